@@ -4,7 +4,6 @@ public static class Program
 {
     public static int Main(string[] args)
     {
-        Console.WriteLine("Freekick: the engine loop is not wired up yet.");
-        return 0;
+        return Proto.Run(args[0], int.Parse(args[1], System.Globalization.CultureInfo.InvariantCulture));
     }
 }

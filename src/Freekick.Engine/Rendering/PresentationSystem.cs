@@ -1,0 +1,21 @@
+namespace Freekick.Engine;
+
+/// <summary>
+/// The per-frame work behind what is seen and heard: UI presses and clicks after Update, then particles,
+/// trails and sound playheads after the late update, when every transform has its final pose. It joins the
+/// engine loop the first time a canvas, an effect or a sound source becomes active.
+/// </summary>
+internal sealed class PresentationSystem : IEngineSystem
+{
+    private static readonly PresentationSystem instance = new();
+
+    public static void Ensure() => EngineLoop.AddSystem(instance);
+
+    public void AfterUpdate(float dt) => UIPointer.Process();
+
+    public void AfterLateUpdate(float dt)
+    {
+        RenderRegistry.StepEffects(dt, Time.time);
+        AudioPlayback.Advance(Time.unscaledDeltaTime);
+    }
+}
