@@ -1,9 +1,45 @@
+using Freekick.Engine;
+using Freekick.Game.Content;
+
 namespace Freekick.Desktop;
 
+/// <summary>The program: read the command line, set up the data folder and the log, open the window.</summary>
 public static class Program
 {
+    public const int ExitUsage = 2;
+
     public static int Main(string[] args)
     {
-        return Proto.Run(args[0], int.Parse(args[1], System.Globalization.CultureInfo.InvariantCulture));
+        if (!HostOptionsParser.TryParse(args, out var options, out var error))
+        {
+            Console.Error.WriteLine("Freekick: " + error);
+            Console.Error.WriteLine();
+            Console.Error.WriteLine(HostOptionsParser.HelpText);
+            return ExitUsage;
+        }
+        if (options.Help)
+        {
+            Console.WriteLine(HostOptionsParser.HelpText);
+            return 0;
+        }
+        Debug.MinimumLevel = options.LogLevel;
+        if (options.Bench)
+        {
+            // The headless benchmark (scripted match, frame-time figures as JSON) plugs in here.
+            Console.Error.WriteLine("Freekick: --bench is not available in this build yet");
+            return ExitUsage;
+        }
+        Application.UseDataFolder(options.DataDir ?? Application.persistentDataPath);
+        RegisterScenes();
+        var start = options.Scene ?? FirstLookScene.Name;
+        if (!SceneManager.IsRegistered(start))
+        {
+            Console.Error.WriteLine($"Freekick: no scene named '{start}'");
+            return ExitUsage;
+        }
+        return new DesktopHost(options).Run(start);
     }
+
+    /// <summary>Every scene the host can open by name.</summary>
+    private static void RegisterScenes() => FirstLookScene.Register();
 }

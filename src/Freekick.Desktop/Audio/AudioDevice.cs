@@ -156,7 +156,7 @@ internal sealed unsafe class AudioDevice : IDisposable
             samples[i] = (short)(Math.Clamp(data[i], -1f, 1f) * short.MaxValue);
         var wave = new Wave
         {
-            FrameCount = (uint)data.Length,
+            SampleCount = (uint)data.Length,
             SampleRate = (uint)clip.frequency,
             SampleSize = 16,
             Channels = 1,

@@ -13,9 +13,13 @@ internal sealed class FontAtlas : IFontMetrics, IDisposable
 {
     public const string FontFile = "fonts/DejaVuSans-Bold.ttf";
     private const int BakeSize = 64;
-    private const int TableSize = 0x0530; // Latin, Greek and Cyrillic
+    private const int TableSize = 0x0460; // Latin, Greek and basic Cyrillic
+
+    /// <summary>Dashes, quotes, bullet, ellipsis, euro and trade mark, beyond the table.</summary>
+    private static readonly int[] Extras = [0x2013, 0x2014, 0x2018, 0x2019, 0x201C, 0x201D, 0x2022, 0x2026, 0x20AC, 0x2122];
 
     private readonly float[] advances = new float[TableSize];
+    private readonly Dictionary<int, float> extraAdvances = [];
     private readonly bool owned;
 
     public FontAtlas(string? assetsFolder)
@@ -23,9 +27,10 @@ internal sealed class FontAtlas : IFontMetrics, IDisposable
         var path = assetsFolder is null ? null : Path.Combine(assetsFolder, FontFile);
         if (path is not null && File.Exists(path))
         {
-            var codepoints = new int[TableSize - 32];
-            for (var i = 0; i < codepoints.Length; i++)
+            var codepoints = new int[TableSize - 32 + Extras.Length];
+            for (var i = 0; i < TableSize - 32; i++)
                 codepoints[i] = i + 32;
+            Extras.CopyTo(codepoints, TableSize - 32);
             font = Raylib.LoadFontEx(path, BakeSize, codepoints, codepoints.Length);
             owned = font.GlyphCount > 0;
             if (owned)
@@ -38,18 +43,21 @@ internal sealed class FontAtlas : IFontMetrics, IDisposable
         }
         for (var c = 0; c < TableSize; c++)
             advances[c] = MeasureGlyph(c) / font.BaseSize;
+        foreach (var c in Extras)
+            extraAdvances[c] = MeasureGlyph(c) / font.BaseSize;
     }
 
     public Font font { get; }
 
-    public float Advance(char c, float size) => c == '\n' ? 0f : (c < TableSize ? advances[c] : advances['?']) * size;
+    public float Advance(char c, float size) => c == '\n' ? 0f : size * (c < TableSize ? advances[c]
+        : extraAdvances.TryGetValue(c, out var a) ? a : advances['?']);
 
     /// <summary>Draws one character with its cell's top-left at <paramref name="topLeft"/> (raylib pixels).</summary>
     public void Draw(char c, Vector2 topLeft, float size, Raylib_cs.Color color)
     {
         if (c is ' ' or '\n' or '\r' or '\t')
             return;
-        Raylib.DrawTextCodepoint(font, c < TableSize ? c : '?', topLeft, size, color);
+        Raylib.DrawTextCodepoint(font, c < TableSize || extraAdvances.ContainsKey(c) ? c : '?', topLeft, size, color);
     }
 
     public void Dispose()

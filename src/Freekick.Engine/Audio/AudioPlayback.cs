@@ -6,6 +6,8 @@ namespace Freekick.Engine;
 /// </summary>
 internal static class AudioPlayback
 {
+    static AudioPlayback() => EngineLoop.RegisterStaticReset(Reset);
+
     private const int MaxQueued = 64;
 
     private static readonly List<AudioSource> sourceList = [];

@@ -122,7 +122,7 @@ public sealed class AudioSource : Component
         playing = false;
     }
 
-    protected internal override void OnInstantiated()
+    protected override void OnInstantiated()
     {
         playing = false;
         playedOnAwake = false;

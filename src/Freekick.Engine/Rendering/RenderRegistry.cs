@@ -7,6 +7,8 @@ namespace Freekick.Engine;
 /// </summary>
 internal static class RenderRegistry
 {
+    static RenderRegistry() => EngineLoop.RegisterStaticReset(Reset);
+
     public static readonly List<Camera> cameras = [];
     public static readonly List<Light> lights = [];
     public static readonly List<MeshRenderer> meshRenderers = [];
@@ -42,6 +44,5 @@ internal static class RenderRegistry
         particleSystems.Clear();
         trails.Clear();
         lines.Clear();
-        RenderSettings.Reset();
     }
 }

@@ -3,6 +3,8 @@ namespace Freekick.Engine;
 /// <summary>Scene-wide lighting and fog read by the renderer every frame.</summary>
 public static class RenderSettings
 {
+    static RenderSettings() => EngineLoop.RegisterStaticReset(Reset);
+
     public static bool fog { get; set; }
 
     public static Color fogColor { get; set; } = new(0.75f, 0.82f, 0.9f);

@@ -8,7 +8,7 @@ namespace Freekick.Engine;
 /// </summary>
 public sealed class SafeArea : Behaviour
 {
-    protected internal override void Update() => Apply();
+    protected override void Update() => Apply();
 
     /// <summary>Applies the current safe area now (also done every frame).</summary>
     public void Apply()

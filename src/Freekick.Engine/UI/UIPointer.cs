@@ -92,5 +92,9 @@ internal static class UIPointer
         Array.Clear(pressedText);
     }
 
-    static UIPointer() => Reset();
+    static UIPointer()
+    {
+        Reset();
+        EngineLoop.RegisterStaticReset(Reset);
+    }
 }

@@ -3,6 +3,8 @@ namespace Freekick.Engine;
 /// <summary>The active canvases in drawing order (sorting order, then the order they became active).</summary>
 internal static class UIRegistry
 {
+    static UIRegistry() => EngineLoop.RegisterStaticReset(Reset);
+
     private static readonly List<Canvas> canvasList = [];
 
     public static IReadOnlyList<Canvas> canvases => canvasList;
