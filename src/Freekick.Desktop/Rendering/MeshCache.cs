@@ -1,7 +1,7 @@
 using System.Numerics;
 using Freekick.Engine;
-using RlMesh = Raylib_cs.Mesh;
 using Raylib_cs;
+using RlMesh = Raylib_cs.Mesh;
 
 namespace Freekick.Desktop.Rendering;
 

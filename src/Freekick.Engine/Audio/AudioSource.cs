@@ -85,9 +85,7 @@ public sealed class AudioSource : Component
     /// <summary>The level the device should play at: volume, mute and the mixer's volume.</summary>
     internal float effectiveVolume => mute ? 0f : volume * (outputAudioMixerGroup?.audioMixer.linearVolume ?? 1f);
 
-    internal bool isActiveEnabled => effectivelyEnabledForAudio;
-
-    private bool effectivelyEnabledForAudio;
+    private bool isActiveEnabled => effectivelyEnabled;
 
     internal void Advance(float realSeconds)
     {
@@ -105,7 +103,6 @@ public sealed class AudioSource : Component
 
     protected internal override void OnEngineEnable()
     {
-        effectivelyEnabledForAudio = true;
         AudioPlayback.Register(this);
         if (playOnAwake && !playedOnAwake && clip is not null)
         {
@@ -116,7 +113,6 @@ public sealed class AudioSource : Component
 
     protected internal override void OnEngineDisable()
     {
-        effectivelyEnabledForAudio = false;
         AudioPlayback.Unregister(this);
         // A disabled source stops, as a switched-off speaker would.
         playing = false;
@@ -126,6 +122,5 @@ public sealed class AudioSource : Component
     {
         playing = false;
         playedOnAwake = false;
-        effectivelyEnabledForAudio = false;
     }
 }

@@ -10,7 +10,7 @@ public abstract class Renderer : Component
     private Material? instance;
 
     /// <summary>Drawn only while enabled (and while its object is active).</summary>
-    public bool enabled { get; set; } = true;
+    public bool enabled { get => enabledSelf; set => SetEnabledSelf(value); }
 
     public Material? sharedMaterial
     {

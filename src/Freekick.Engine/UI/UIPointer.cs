@@ -10,6 +10,7 @@ namespace Freekick.Engine;
 internal static class UIPointer
 {
     private const int MaxFingers = 10;
+    private const int Free = int.MinValue;
 
     private static readonly int[] fingerIds = new int[MaxFingers];
     private static readonly Selectable?[] pressed = new Selectable?[MaxFingers];
@@ -42,7 +43,7 @@ internal static class UIPointer
     {
         var slot = Find(fingerId);
         if (slot < 0)
-            slot = Find(-1);
+            slot = Find(Free);
         if (slot < 0)
             return;
         var hit = UIHitTest.Raycast(position);
@@ -59,7 +60,7 @@ internal static class UIPointer
             return;
         var control = pressed[slot];
         var text = pressedText[slot];
-        fingerIds[slot] = -1;
+        fingerIds[slot] = Free;
         pressed[slot] = null;
         pressedText[slot] = null;
         var hit = released ? UIHitTest.Raycast(position) : null;
@@ -79,7 +80,7 @@ internal static class UIPointer
     {
         for (var i = 0; i < MaxFingers; i++)
         {
-            if (fingerIds[i] == fingerId && (fingerId != -1 || pressed[i] is null))
+            if (fingerIds[i] == fingerId)
                 return i;
         }
         return -1;
@@ -87,7 +88,7 @@ internal static class UIPointer
 
     public static void Reset()
     {
-        Array.Fill(fingerIds, -1);
+        Array.Fill(fingerIds, Free);
         Array.Clear(pressed);
         Array.Clear(pressedText);
     }
