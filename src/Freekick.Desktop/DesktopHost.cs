@@ -15,6 +15,7 @@ namespace Freekick.Desktop;
 internal sealed class DesktopHost
 {
     private const int DefaultFrameRate = 60;
+    private const int WarmUpFrames = 30;
     private const string Title = "Freekick";
 
     private readonly HostOptions options;
@@ -23,16 +24,26 @@ internal sealed class DesktopHost
     private SceneRenderer? scene;
     private UiRenderer? ui;
     private int framesDrawn;
+    private volatile bool interrupted;
     private bool screenshotFailed;
     private int appliedFrameRate = -2;
     private double firstFrameSeconds;
+    private double warmSeconds;
+    private long warmBytes;
 
     public DesktopHost(HostOptions options) => this.options = options;
 
     public int Run(string startScene)
     {
+        if (OperatingSystem.IsLinux() && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY"))
+            && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY")))
+        {
+            // raylib's window library crashes the process without a display rather than failing cleanly.
+            Debug.LogError("no display to open a window on (DISPLAY is not set); try xvfb-run for a virtual one");
+            return 1;
+        }
         RaylibLog.Install();
-        var flags = ConfigFlags.ResizableWindow | ConfigFlags.Msaa4xHint;
+        var flags = ConfigFlags.ResizableWindow;
         if (options.Fullscreen)
             flags |= ConfigFlags.FullscreenMode;
         Raylib.SetConfigFlags(flags);
@@ -71,10 +82,16 @@ internal sealed class DesktopHost
     private int Loop(AudioDevice audio)
     {
         var screenshotMode = options.ScreenshotFile is not null;
+        // Ctrl+C in a terminal ends the game the way closing its window does.
+        Console.CancelKeyPress += (_, e) =>
+        {
+            e.Cancel = true;
+            interrupted = true;
+        };
         var last = clock.Elapsed.TotalSeconds;
         while (true)
         {
-            if (Raylib.WindowShouldClose())
+            if (Raylib.WindowShouldClose() || interrupted)
             {
                 // Closing the window is the player quitting: behaviours hear it and preferences are saved.
                 Application.Quit();
@@ -110,6 +127,11 @@ internal sealed class DesktopHost
         {
             firstFrameSeconds = clock.Elapsed.TotalSeconds;
             Debug.Log($"first frame drawn {SinceProcessStart():0} ms after the process started");
+        }
+        if (framesDrawn == WarmUpFrames)
+        {
+            warmSeconds = clock.Elapsed.TotalSeconds;
+            warmBytes = GC.GetAllocatedBytesForCurrentThread();
         }
         if (options.ScreenshotFile is { } file && framesDrawn == options.Frames)
         {
@@ -148,11 +170,15 @@ internal sealed class DesktopHost
         return rate is >= 30 and <= 240 ? rate : DefaultFrameRate;
     }
 
+    /// <summary>Frame rate and allocation after the warm-up frames (first uploads, first layouts) in screenshot runs.</summary>
     private void ReportFrameRate(double now)
     {
-        var seconds = now - firstFrameSeconds;
-        if (framesDrawn > 1 && seconds > 0)
-            Debug.Log($"{framesDrawn} frames at {Screen.width}x{Screen.height}: {(framesDrawn - 1) / seconds:0.0} frames per second");
+        var steady = framesDrawn - WarmUpFrames;
+        if (steady < 1 || now <= warmSeconds)
+            return;
+        var bytes = GC.GetAllocatedBytesForCurrentThread() - warmBytes;
+        Debug.Log($"{steady} frames at {Screen.width}x{Screen.height} after warm-up: {steady / (now - warmSeconds):0.0} frames per second, "
+            + $"{(double)bytes / steady:0} bytes allocated per frame");
     }
 
 }

@@ -1,4 +1,6 @@
 using System.Numerics;
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
 using Freekick.Engine;
 using Raylib_cs;
 
@@ -20,7 +22,11 @@ internal sealed unsafe class AudioDevice : IDisposable
 
     public AudioDevice()
     {
+        SilenceAlsa();
+        // A missing device is reported once, below, in our words rather than raylib's as well.
+        Raylib.SetTraceLogLevel(TraceLogLevel.Error);
         Raylib.InitAudioDevice();
+        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         available = Raylib.IsAudioDeviceReady();
         if (!available)
             Debug.LogWarning("no audio device could be opened; the game runs without sound");
@@ -147,6 +153,32 @@ internal sealed unsafe class AudioDevice : IDisposable
         }
         return voices;
     }
+
+    /// <summary>
+    /// ALSA prints a screen of errors to the terminal while looking for a sound card that is not there;
+    /// our own one-line warning says the same.
+    /// </summary>
+    private static void SilenceAlsa()
+    {
+        if (!OperatingSystem.IsLinux())
+            return;
+        try
+        {
+            snd_lib_error_set_handler(&IgnoreAlsaError);
+        }
+        catch (Exception e) when (e is DllNotFoundException or EntryPointNotFoundException)
+        {
+            // No ALSA on this machine: nothing will print either.
+        }
+    }
+
+    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+    private static void IgnoreAlsaError(sbyte* file, int line, sbyte* function, int error, sbyte* format)
+    {
+    }
+
+    [DllImport("libasound.so.2", CallingConvention = CallingConvention.Cdecl)]
+    private static extern int snd_lib_error_set_handler(delegate* unmanaged[Cdecl]<sbyte*, int, sbyte*, int, sbyte*, void> handler);
 
     private static Sound Load(AudioClip clip)
     {

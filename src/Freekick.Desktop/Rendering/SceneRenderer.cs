@@ -83,7 +83,7 @@ internal sealed class SceneRenderer : IDisposable
             else
                 DrawRenderer(r, material);
         }
-        Array.Sort(transparent, 0, transparentCount, TransparentItem.FarFirst);
+        SortFarFirst();
         Rlgl.DrawRenderBatchActive();
         Rlgl.DisableDepthMask();
         for (var i = 0; i < transparentCount; i++)
@@ -140,6 +140,25 @@ internal sealed class SceneRenderer : IDisposable
         transparent[transparentCount++] = new TransparentItem(renderer, distanceSquared, queue);
     }
 
+    /// <summary>
+    /// Insertion sort by queue, then far to near. Array.Sort with a comparer wraps it in a new delegate on
+    /// every call, and the list is short and nearly sorted from the last frame anyway.
+    /// </summary>
+    private void SortFarFirst()
+    {
+        for (var i = 1; i < transparentCount; i++)
+        {
+            var item = transparent[i];
+            var j = i;
+            while (j > 0 && TransparentItem.DrawsBefore(item, transparent[j - 1]))
+            {
+                transparent[j] = transparent[j - 1];
+                j--;
+            }
+            transparent[j] = item;
+        }
+    }
+
     private void SortCameras()
     {
         cameraOrder.Clear();
@@ -163,7 +182,7 @@ internal sealed class SceneRenderer : IDisposable
 
     private readonly record struct TransparentItem(MeshRenderer renderer, float distanceSquared, int queue)
     {
-        public static readonly IComparer<TransparentItem> FarFirst = Comparer<TransparentItem>.Create(static (a, b) =>
-            a.queue != b.queue ? a.queue.CompareTo(b.queue) : b.distanceSquared.CompareTo(a.distanceSquared));
+        public static bool DrawsBefore(TransparentItem a, TransparentItem b) =>
+            a.queue != b.queue ? a.queue < b.queue : a.distanceSquared > b.distanceSquared;
     }
 }
