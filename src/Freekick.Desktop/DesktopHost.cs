@@ -15,7 +15,7 @@ namespace Freekick.Desktop;
 internal sealed class DesktopHost
 {
     private const int DefaultFrameRate = 60;
-    private const int WarmUpFrames = 30;
+    private const int WarmUpFrames = 120;
     private const string Title = "Freekick";
 
     private readonly HostOptions options;
@@ -108,10 +108,7 @@ internal sealed class DesktopHost
             Raylib.EndDrawing();
             audio.Update();
             if (screenshotMode && framesDrawn >= options.Frames)
-            {
-                ReportFrameRate(now);
                 return screenshotFailed ? 1 : 0;
-            }
             if (Application.isQuitRequested)
                 return 0;
         }
@@ -135,6 +132,7 @@ internal sealed class DesktopHost
         }
         if (options.ScreenshotFile is { } file && framesDrawn == options.Frames)
         {
+            ReportFrameRate(clock.Elapsed.TotalSeconds);
             // Read back before the frame is presented: after the swap the back buffer is undefined.
             Rlgl.DrawRenderBatchActive();
             screenshotFailed = !Screenshot.Save(file);
