@@ -25,6 +25,8 @@ internal sealed class DesktopHost
     private UiRenderer? ui;
     private int framesDrawn;
     private volatile bool interrupted;
+    private bool focused = true;
+    private bool minimised;
     private bool screenshotFailed;
     private int appliedFrameRate = -2;
     private double firstFrameSeconds;
@@ -55,6 +57,8 @@ internal sealed class DesktopHost
         }
         // Escape is the game's back key, not a way out of the program.
         Raylib.SetExitKey(KeyboardKey.Null);
+        // Only changes are reported: a virtual display without a window manager never gives focus.
+        focused = Raylib.IsWindowFocused();
         var assets = AssetLocator.FindAssetsFolder();
         var font = new FontAtlas(assets);
         Text.fontMetrics = font;
@@ -99,6 +103,7 @@ internal sealed class DesktopHost
             }
             ApplyFrameRate(screenshotMode);
             UpdateScreen();
+            UpdateWindowState();
             input.Poll(Screen.height);
             var now = clock.Elapsed.TotalSeconds;
             var frameSeconds = (float)(now - last);
@@ -149,7 +154,33 @@ internal sealed class DesktopHost
     {
         int w = Raylib.GetScreenWidth(), h = Raylib.GetScreenHeight();
         if (w != Screen.width || h != Screen.height)
-            Screen.Configure(w, h);
+            Screen.Configure(w, h, pixelsPerInch: MonitorDpi());
+    }
+
+    /// <summary>Pixels per inch of the monitor when it reports its physical size (virtual displays often do not).</summary>
+    private static float? MonitorDpi()
+    {
+        var monitor = Raylib.GetCurrentMonitor();
+        var millimetres = Raylib.GetMonitorPhysicalWidth(monitor);
+        var pixels = Raylib.GetMonitorWidth(monitor);
+        return millimetres > 0 && pixels > 0 ? pixels / (millimetres / 25.4f) : null;
+    }
+
+    /// <summary>Focus and minimising reach the game as focus and pause notifications.</summary>
+    private void UpdateWindowState()
+    {
+        var focusedNow = Raylib.IsWindowFocused();
+        if (focusedNow != focused)
+        {
+            focused = focusedNow;
+            Application.NotifyFocus(focusedNow);
+        }
+        var minimisedNow = Raylib.IsWindowMinimized();
+        if (minimisedNow != minimised)
+        {
+            minimised = minimisedNow;
+            Application.NotifyPause(minimisedNow);
+        }
     }
 
     /// <summary>The game's frame-rate cap; -1 (unset) means the display rate, 60 by default. Screenshots run uncapped.</summary>

@@ -1,6 +1,4 @@
 using System.Numerics;
-using System.Runtime.CompilerServices;
-using System.Runtime.InteropServices;
 using Freekick.Engine;
 using Raylib_cs;
 
@@ -10,7 +8,7 @@ namespace Freekick.Desktop.Audio;
 /// Mirrors the engine's sound state to raylib's audio device once per frame. With no device (a server, a
 /// CI machine) it says so once and plays nothing; the engine side behaves the same either way.
 /// </summary>
-internal sealed unsafe class AudioDevice : IDisposable
+internal sealed class AudioDevice : IDisposable
 {
     private const int VoicesPerClip = 4;
     private const float MinDistance = 1f;
@@ -22,7 +20,7 @@ internal sealed unsafe class AudioDevice : IDisposable
 
     public AudioDevice()
     {
-        SilenceAlsa();
+        AlsaQuiet.Install();
         // A missing device is reported once, below, in our words rather than raylib's as well.
         Raylib.SetTraceLogLevel(TraceLogLevel.Error);
         Raylib.InitAudioDevice();
@@ -148,55 +146,10 @@ internal sealed unsafe class AudioDevice : IDisposable
     {
         if (!clips.TryGetValue(clip, out var voices))
         {
-            voices = new ClipVoices(Load(clip));
+            voices = new ClipVoices(ClipUpload.ToSound(clip));
             clips[clip] = voices;
         }
         return voices;
-    }
-
-    /// <summary>
-    /// ALSA prints a screen of errors to the terminal while looking for a sound card that is not there;
-    /// our own one-line warning says the same.
-    /// </summary>
-    private static void SilenceAlsa()
-    {
-        if (!OperatingSystem.IsLinux())
-            return;
-        try
-        {
-            snd_lib_error_set_handler(&IgnoreAlsaError);
-        }
-        catch (Exception e) when (e is DllNotFoundException or EntryPointNotFoundException)
-        {
-            // No ALSA on this machine: nothing will print either.
-        }
-    }
-
-    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
-    private static void IgnoreAlsaError(sbyte* file, int line, sbyte* function, int error, sbyte* format)
-    {
-    }
-
-    [DllImport("libasound.so.2", CallingConvention = CallingConvention.Cdecl)]
-    private static extern int snd_lib_error_set_handler(delegate* unmanaged[Cdecl]<sbyte*, int, sbyte*, int, sbyte*, void> handler);
-
-    private static Sound Load(AudioClip clip)
-    {
-        var data = clip.GetData();
-        var samples = (short*)Raylib.MemAlloc((uint)(data.Length * sizeof(short)));
-        for (var i = 0; i < data.Length; i++)
-            samples[i] = (short)(Math.Clamp(data[i], -1f, 1f) * short.MaxValue);
-        var wave = new Wave
-        {
-            SampleCount = (uint)data.Length,
-            SampleRate = (uint)clip.frequency,
-            SampleSize = 16,
-            Channels = 1,
-            Data = samples,
-        };
-        var sound = Raylib.LoadSoundFromWave(wave);
-        Raylib.UnloadWave(wave);
-        return sound;
     }
 
     private sealed class ClipVoices(Sound sound)
