@@ -60,7 +60,11 @@ internal sealed class SceneRenderer : IDisposable
         var aspect = (float)width / Math.Max(1, height);
 
         Raylib.BeginMode3D(new Camera3D(Vector3.Zero, Vector3.UnitZ, Vector3.UnitY, 60f, CameraProjection.Perspective));
-        Rlgl.SetMatrixProjection(Matrix4x4.Transpose(GlMatrices.Perspective(camera.fieldOfView, aspect, camera.nearClipPlane, camera.farClipPlane)));
+        // Out-of-range camera settings would give a broken projection; draw with the nearest sane ones.
+        var fov = Math.Clamp(camera.fieldOfView, 1f, 179f);
+        var near = MathF.Max(0.001f, camera.nearClipPlane);
+        var far = MathF.Max(near * 2f, camera.farClipPlane);
+        Rlgl.SetMatrixProjection(Matrix4x4.Transpose(GlMatrices.Perspective(fov, aspect, near, far)));
         Rlgl.SetMatrixModelView(Matrix4x4.Transpose(GlMatrices.View(position, rotation)));
         Rlgl.EnableBackfaceCulling();
         Rlgl.SetCullFace(CullEngineBackFaces);
