@@ -256,4 +256,29 @@ public sealed class TaskTimingTests
         h.AdvanceSeconds(1f);
         Assert.Equal(4, count);
     }
+
+    [Fact]
+    public void DeactivatingTheObjectStopsTheTasksOfADisabledBehaviourToo()
+    {
+        using var h = new EngineHarness();
+        var host = NewHost();
+        var ticks = 0;
+        host.StartCoroutine(Count());
+        host.enabled = false;
+        h.Frame();
+        Assert.Equal(2, ticks);
+        host.gameObject.SetActive(false);
+        host.gameObject.SetActive(true);
+        h.Frames(3);
+        Assert.Equal(2, ticks);
+
+        IEnumerator Count()
+        {
+            while (true)
+            {
+                ticks++;
+                yield return null;
+            }
+        }
+    }
 }
