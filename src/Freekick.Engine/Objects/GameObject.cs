@@ -26,6 +26,14 @@ public sealed partial class GameObject : EngineObject
         transformRef.RefreshState();
     }
 
+    /// <summary>A new object with the given components added in order.</summary>
+    public GameObject(string name, params Type[] componentTypes)
+        : this(name)
+    {
+        for (var i = 0; i < componentTypes.Length; i++)
+            AddComponent(componentTypes[i]);
+    }
+
     public override string name
     {
         get => objectName;
