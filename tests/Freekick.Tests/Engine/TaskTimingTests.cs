@@ -133,14 +133,24 @@ public sealed class TaskTimingTests
         var log = new List<string>();
         var host = NewHost();
         host.StartCoroutine(Outer());
-        h.Frames(3);
+        Assert.Equal(["outer", "inner"], log);
+        h.Frame();
+        Assert.Equal(["outer", "inner"], log);
+        h.Frame();
         Assert.Equal(["outer", "inner", "inner done", "outer done"], log);
 
         IEnumerator Outer()
         {
             log.Add("outer");
+            yield return Nothing();
             yield return Inner();
             log.Add("outer done");
+        }
+
+        // A task that ends at once does not cost its waiter a frame.
+        static IEnumerator Nothing()
+        {
+            yield break;
         }
 
         IEnumerator Inner()
