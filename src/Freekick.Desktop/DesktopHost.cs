@@ -85,7 +85,8 @@ internal sealed class DesktopHost
 
     private int Loop(AudioDevice audio)
     {
-        var screenshotMode = options.ScreenshotFile is not null;
+        // Timed and screenshot runs draw as fast as they can; play follows the frame-rate cap.
+        var timedRun = options.LastFrame is not null;
         // Ctrl+C in a terminal ends the game the way closing its window does.
         Console.CancelKeyPress += (_, e) =>
         {
@@ -101,7 +102,7 @@ internal sealed class DesktopHost
                 Application.Quit();
                 return 0;
             }
-            ApplyFrameRate(screenshotMode);
+            ApplyFrameRate(timedRun);
             UpdateScreen();
             UpdateWindowState();
             input.Poll(Screen.height);
@@ -112,7 +113,7 @@ internal sealed class DesktopHost
             EngineLoop.Step(framesDrawn == 0 ? 0f : frameSeconds);
             Raylib.EndDrawing();
             audio.Update();
-            if (screenshotMode && framesDrawn >= options.Frames)
+            if (options.LastFrame is { } lastFrame && framesDrawn >= lastFrame)
                 return screenshotFailed ? 1 : 0;
             if (Application.isQuitRequested)
                 return 0;
@@ -135,9 +136,10 @@ internal sealed class DesktopHost
             warmSeconds = clock.Elapsed.TotalSeconds;
             warmBytes = GC.GetAllocatedBytesForCurrentThread();
         }
-        if (options.ScreenshotFile is { } file && framesDrawn == options.Frames)
-        {
+        if (framesDrawn == options.LastFrame)
             ReportFrameRate(clock.Elapsed.TotalSeconds);
+        if (options.ScreenshotFile is { } file && framesDrawn == options.LastFrame)
+        {
             // Read back before the frame is presented: after the swap the back buffer is undefined.
             Rlgl.DrawRenderBatchActive();
             screenshotFailed = !Screenshot.Save(file);
@@ -183,7 +185,7 @@ internal sealed class DesktopHost
         }
     }
 
-    /// <summary>The game's frame-rate cap; -1 (unset) means the display rate, 60 by default. Screenshots run uncapped.</summary>
+    /// <summary>The game's frame-rate cap; -1 (unset) means the display rate, 60 by default. Timed runs (--frames, --screenshot) run uncapped.</summary>
     private void ApplyFrameRate(bool uncapped)
     {
         var wanted = uncapped ? 0 : Application.targetFrameRate > 0 ? Application.targetFrameRate : DisplayRate();
