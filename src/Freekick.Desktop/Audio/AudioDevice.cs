@@ -58,7 +58,9 @@ internal sealed class AudioDevice : IDisposable
             return;
         foreach (var voices in clips.Values)
         {
-            foreach (var alias in voices.aliases)
+            foreach (var alias in voices.oneShots)
+                Raylib.UnloadSoundAlias(alias);
+            foreach (var alias in voices.owned)
                 Raylib.UnloadSoundAlias(alias);
             Raylib.UnloadSound(voices.sound);
         }
@@ -91,8 +93,7 @@ internal sealed class AudioDevice : IDisposable
         }
         if (!voice.valid || !ReferenceEquals(voice.clip, clip))
         {
-            if (voice.valid)
-                Raylib.StopSound(voice.sound);
+            Release(voice);
             voice = new SourceVoice(clip, VoicesFor(clip).NewSourceAlias(), -1, true, frame);
         }
         var gain = source.effectiveVolume;
@@ -121,6 +122,15 @@ internal sealed class AudioDevice : IDisposable
         sources[source] = voice with { serial = source.playSerial, seen = frame };
     }
 
+    /// <summary>Stops a source's voice and gives it back (a source that left, or changed clips).</summary>
+    private void Release(SourceVoice voice)
+    {
+        if (!voice.valid || voice.clip is null)
+            return;
+        Raylib.StopSound(voice.sound);
+        VoicesFor(voice.clip).Release(voice.sound);
+    }
+
     /// <summary>Sources that left the scene since the last frame stop sounding.</summary>
     private void StopStale()
     {
@@ -131,9 +141,7 @@ internal sealed class AudioDevice : IDisposable
         }
         foreach (var source in stale)
         {
-            var voice = sources[source];
-            if (voice.valid)
-                Raylib.StopSound(voice.sound);
+            Release(sources[source]);
             sources.Remove(source);
         }
         stale.Clear();
@@ -152,25 +160,46 @@ internal sealed class AudioDevice : IDisposable
         return voices;
     }
 
+    /// <summary>
+    /// One clip on the device: a few voices that one-shots take in turn (the oldest is cut when all sound),
+    /// and a voice of its own for every source playing it.
+    /// </summary>
     private sealed class ClipVoices(Sound sound)
     {
         public readonly Sound sound = sound;
-        public readonly List<Sound> aliases = [];
+        public readonly List<Sound> oneShots = [];
+        public readonly List<Sound> owned = [];
         private int next;
 
         public Sound NextAlias()
         {
-            if (aliases.Count < VoicesPerClip)
-                return NewSourceAlias();
+            if (oneShots.Count < VoicesPerClip)
+            {
+                oneShots.Add(Raylib.LoadSoundAlias(sound));
+                return oneShots[^1];
+            }
             next = (next + 1) % VoicesPerClip;
-            return aliases[next];
+            return oneShots[next];
         }
 
         public Sound NewSourceAlias()
         {
             var alias = Raylib.LoadSoundAlias(sound);
-            aliases.Add(alias);
+            owned.Add(alias);
             return alias;
+        }
+
+        public void Release(Sound alias)
+        {
+            for (var i = 0; i < owned.Count; i++)
+            {
+                if (owned[i].Stream.Buffer == alias.Stream.Buffer)
+                {
+                    Raylib.UnloadSoundAlias(alias);
+                    owned.RemoveAt(i);
+                    return;
+                }
+            }
         }
     }
 
