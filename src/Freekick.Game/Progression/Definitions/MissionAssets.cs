@@ -16,7 +16,7 @@ public static class MissionAssets
     public static List<MissionDefinition> Load(string assetRoot)
     {
         var path = Path.Combine(assetRoot, TableFile);
-        if (!Read(path, out var table, out var error))
+        if (!GameAssets.TryReadJson(path, MissionJsonContext.Default.MissionTableDefinition, out var table, out var error))
         {
             Debug.LogError("Missions: " + path + " could not be read (" + error + "); there are no missions");
             return [];
@@ -68,16 +68,20 @@ public static class MissionAssets
         return specs;
     }
 
-    private static string? Check(MissionDefinition mission)
+    private static string? Check(MissionDefinition? mission)
     {
+        if (mission == null)
+            return "it is null";
         if (!Enum.IsDefined(mission.type))
             return "type " + (int)mission.type + " is not a mission type";
         if (mission.requiredLevel < 1)
             return "requiredLevel must be 1 or more";
         if (mission.task.Count == 0)
             return "it has no tasks";
-        foreach (var task in mission.task)
+        foreach (TaskDefinition? task in mission.task)
         {
+            if (task == null)
+                return "a task is null";
             if (!Enum.IsDefined(task.taskType))
                 return "taskType " + (int)task.taskType + " is not a task type";
         }

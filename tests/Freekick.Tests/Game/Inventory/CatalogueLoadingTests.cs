@@ -53,6 +53,9 @@ public sealed class CatalogueLoadingTests : IDisposable
 
     [Theory]
     [InlineData("{ not json")]
+    [InlineData("null")]
+    [InlineData("""{ "itemID": 1, "itemName": "Null icon", "categoryMain": "Ball", "categorySub": "Common1", "payment": { "required": 1 }, "itemIcon": null }""")]
+    [InlineData("""{ "itemID": 1, "itemName": "Null price", "categoryMain": "Ball", "categorySub": "Common1", "payment": null, "itemIcon": { "pattern": "p", "primary": "#FFFFFF", "secondary": "#000000" } }""")]
     [InlineData("""{ "itemID": 1, "itemName": "No page" }""")]
     [InlineData("""{ "itemID": 1, "itemName": "Typo", "categoryMain": "Ball", "categorySub": "Common1", "payment": { "required": 1 }, "itemIcon": { "pattern": "p", "primary": "#FFFFFF", "secondary": "#000000" }, "soldAlon": true }""")]
     [InlineData("""{ "itemID": 1, "itemName": "Bad kind", "categoryMain": "Ball", "categorySub": "Common1", "payment": { "required": 1, "paymentType": 3 }, "itemIcon": { "pattern": "p", "primary": "#FFFFFF", "secondary": "#000000" } }""")]
