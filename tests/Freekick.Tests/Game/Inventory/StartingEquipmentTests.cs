@@ -23,7 +23,7 @@ public sealed class StartingEquipmentTests : IDisposable
         StartingEquipment.Apply(0, 159);
 
         Assert.Equal("0:1:1|159:1:1|", PlayerPrefs.GetString(TovraPlayer.SaveKey));
-        Assert.Equal(["ball 0", "skin 159"], looks[^2..]);
+        Assert.Equal(["ball 0", "skin 159"], looks);
     }
 
     [Fact]
