@@ -1,4 +1,3 @@
-using Freekick.Engine;
 
 namespace Freekick.Game.Inventory;
 

@@ -12,7 +12,6 @@ internal static class InventoryStatics
         TovraPayments.instance = null;
         TovraItemData.PreviewingItemID = -1;
         ItemLooks.ResetForTests();
-        ItemRandom.ResetForTests();
         PurchaseNotices.notEnoughCoins = null;
     }
 }

@@ -1,4 +1,3 @@
-using Freekick.Engine;
 using static Freekick.Game.Inventory.TovraEnums;
 
 namespace Freekick.Game.Inventory;

@@ -21,7 +21,7 @@ public sealed partial class TovraItems
         if (!unequipedOnly)
             return item;
         var player = TovraPlayer.Instance();
-        // The bound only matters for a broken draw source; a uniform one covers every index long before.
+        // A safety bound only: uniform draws cover every index long before it.
         var drawsLeft = 1000 * page.Count;
         while (player.IsOwned(item.itemID) && drawn.Count < page.Count && --drawsLeft > 0)
             item = Draw(page, drawn);
@@ -30,7 +30,7 @@ public sealed partial class TovraItems
 
     private static TovraItemData Draw(List<TovraItemData> page, HashSet<int> drawn)
     {
-        var index = ItemRandom.Range(0, page.Count);
+        var index = Random.Range(0, page.Count);
         drawn.Add(index);
         return page[index];
     }

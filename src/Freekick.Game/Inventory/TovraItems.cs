@@ -1,4 +1,3 @@
-using Freekick.Engine;
 using Freekick.Game.Inventory.Definitions;
 using static Freekick.Game.Inventory.TovraEnums;
 

@@ -47,7 +47,7 @@ public sealed class TovraPayments
         foreach (var definition in definitions)
         {
             if (!tovraPayment.TryAdd(definition.paymentType, new TovraPaymentData(definition)))
-                Engine.Debug.LogError("TOVRA STORE: a second payment asset of type " + definition.paymentType + " was ignored");
+                Debug.LogError("TOVRA STORE: a second payment asset of type " + definition.paymentType + " was ignored");
         }
     }
 

@@ -1,6 +1,5 @@
 using System.Globalization;
 using System.Text;
-using Freekick.Engine;
 
 namespace Freekick.Game.Inventory;
 

@@ -1,4 +1,3 @@
-using Freekick.Engine;
 using Freekick.Game.Inventory;
 using Freekick.Game.Progression.Definitions;
 

@@ -1,5 +1,4 @@
 using System.Text.Json.Serialization.Metadata;
-using Freekick.Engine;
 
 namespace Freekick.Game.Inventory.Definitions;
 

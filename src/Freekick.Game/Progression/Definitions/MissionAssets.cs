@@ -1,4 +1,3 @@
-using Freekick.Engine;
 using MissionTask = Freekick.Game.Progression.MissionsAndAchievements.Task;
 using Reward = Freekick.Game.Progression.MissionsAndAchievements.Reward;
 using TaskSpecs = Freekick.Game.Progression.MissionsAndAchievements.TaskSpecs;

@@ -1,4 +1,3 @@
-using Freekick.Engine;
 using Freekick.Game.Inventory;
 
 namespace Freekick.Tests.Game.Inventory;
