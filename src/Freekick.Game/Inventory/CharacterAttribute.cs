@@ -1,4 +1,3 @@
-
 namespace Freekick.Game.Inventory;
 
 /// <summary>
