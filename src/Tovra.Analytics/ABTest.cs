@@ -59,8 +59,9 @@ public sealed class ABTest
 
     public bool IsInTest => RandomNumber < Percent;
 
-    /// <summary>0 outside the test, otherwise 1 … <see cref="GroupCount"/>.</summary>
-    public int GroupID => IsInTest ? (int)MathF.Ceiling(RandomNumber / Percent * GroupCount) : 0;
+    /// <summary>0 outside the test, otherwise 1 … <see cref="GroupCount"/>. A player whose number is exactly 0
+    /// is in the test and so in group 1, not in the "outside" group 0.</summary>
+    public int GroupID => IsInTest ? Math.Max(1, (int)MathF.Ceiling(RandomNumber / Percent * GroupCount)) : 0;
 
     internal string PreferenceKey => "abr_" + Name;
 }
