@@ -36,6 +36,9 @@ internal static class ProbeRecorder
             }
             if (n % 97 == 0)
                 Analytics.OnPause(true);
+            // About a game frame's worth of events per millisecond: the process lives long enough for
+            // uploads to start, be answered and be confirmed between the kills.
+            Thread.Sleep(1);
         }
     }
 

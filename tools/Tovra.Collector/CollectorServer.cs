@@ -130,7 +130,7 @@ public sealed class CollectorServer : IDisposable
             }
             catch (Exception e) when (e is IOException or SocketException or OperationCanceledException or ObjectDisposedException)
             {
-                // The client went away; nothing was stored for this request unless it was answered.
+                // The client went away (or was killed) mid-request: nothing of it was stored.
             }
         }
     }

@@ -12,7 +12,8 @@ internal static class HttpRequestReader
     private const int MaxHeaderBytes = 16 * 1024;
     private const int MaxBodyBytes = 256 * 1024 * 1024;
 
-    /// <summary>The request, or null when the connection closed or sent something that is not one.</summary>
+    /// <summary>The request, or null when the connection sent something that is not one. A connection that
+    /// closes before the request is whole (a client killed while sending) throws EndOfStreamException.</summary>
     public static async Task<HttpRequest?> ReadAsync(Stream stream, CancellationToken cancel)
     {
         var buffer = new byte[8192];
@@ -22,7 +23,7 @@ internal static class HttpRequestReader
         {
             var read = await stream.ReadAsync(buffer, cancel).ConfigureAwait(false);
             if (read == 0)
-                return null;
+                throw new EndOfStreamException("the connection closed inside the request head");
             head.Write(buffer, 0, read);
             headerEnd = IndexOfHeaderEnd(head.GetBuffer().AsSpan(0, (int)head.Length));
             if (headerEnd >= 0)
@@ -62,7 +63,7 @@ internal static class HttpRequestReader
         {
             var read = await stream.ReadAsync(body.AsMemory(filled), cancel).ConfigureAwait(false);
             if (read == 0)
-                return null;
+                throw new EndOfStreamException("the connection closed inside the request body");
             filled += read;
         }
         return new HttpRequest(requestLine[0], requestLine[1], contentType, body);
