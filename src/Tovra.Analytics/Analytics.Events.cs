@@ -3,6 +3,7 @@ namespace Tovra.Analytics;
 public sealed partial class Analytics
 {
     private static readonly JsonMap eventObject = new();
+    private static bool buildingEvent;
 
     public static void LogEvent(string eventName) => LogEventInternal(eventName, null);
 
@@ -67,23 +68,35 @@ public sealed partial class Analytics
             AnalyticsLog.Error(LogLevel.ERROR, "Please initialise Analytics first");
             return;
         }
-        var defaults = defaultParameters ??= BuildDefaultParameters(settings);
-        defaults.Set("type", JsonValue.FromString(eventName ?? string.Empty));
-        defaults.Set("time", JsonValue.FromNumber(Now()));
-        var json = eventObject;
-        json.Clear();
-        json.SetAll(defaults);
-        foreach (var test in settings.ABTests)
-            json.Set("ab_" + test.Name, JsonValue.FromNumber(test.GroupID));
-        json.SetAll(userProperties);
-        if (parameters != null)
+        // A log subscriber may record an event of its own while this one is built (an invalid value logs
+        // an error); that inner event gets a map of its own instead of clearing this one.
+        var outermost = !buildingEvent;
+        var json = outermost ? eventObject : new JsonMap();
+        buildingEvent = true;
+        try
         {
-            foreach (var (key, value) in parameters)
-                SetConverted(json, key, value);
+            var defaults = defaultParameters ??= BuildDefaultParameters(settings);
+            defaults.Set("type", JsonValue.FromString(eventName ?? string.Empty));
+            defaults.Set("time", JsonValue.FromNumber(Now()));
+            json.Clear();
+            json.SetAll(defaults);
+            foreach (var test in settings.ABTests)
+                json.Set("ab_" + test.Name, JsonValue.FromNumber(test.GroupID));
+            json.SetAll(userProperties);
+            if (parameters != null)
+            {
+                foreach (var (key, value) in parameters)
+                    SetConverted(json, key, value);
+            }
+            var text = json.ToJson();
+            eventLog.Add(text);
+            AnalyticsLog.Info(LogLevel.DEBUG, text);
         }
-        var text = json.ToJson();
-        eventLog.Add(text);
-        AnalyticsLog.Info(LogLevel.DEBUG, text);
+        finally
+        {
+            if (outermost)
+                buildingEvent = false;
+        }
     }
 
     /// <summary>Sets <paramref name="key"/> to the JSON form of <paramref name="value"/>; a value of an

@@ -38,7 +38,7 @@ internal sealed class EventJournal(string path) : IDisposable
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            AnalyticsLog.Error(LogLevel.ERROR, "LoadEventLog: " + e.Message);
+            AnalyticsLog.Error(LogLevel.ERROR, "LoadEventLog: " + e.Message + KeepAside());
             NeedsRewrite = true;
             return events;
         }
@@ -129,6 +129,22 @@ internal sealed class EventJournal(string path) : IDisposable
     }
 
     public void Dispose() => Close();
+
+    // A file that cannot be read is not overwritten by the next save: it is renamed, so its events can
+    // still be recovered by hand.
+    private string KeepAside()
+    {
+        var aside = path + ".unreadable";
+        try
+        {
+            File.Move(path, aside, overwrite: true);
+            return "; the file was kept as " + Path.GetFileName(aside);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            return "; the file could not be kept aside either (" + e.Message + ")";
+        }
+    }
 
     private static void WriteLines(FileStream output, List<string>? lines)
     {

@@ -50,7 +50,8 @@ internal sealed class Uploader(Settings settings, EventQueue queue, CollectorCli
         var answer = collector.PostAsync(body);
         while (!answer.IsCompleted)
             yield return null;
-        var error = answer.Result;
+        // PostAsync reports failures as text; a fault of any other kind still only fails this upload.
+        var error = answer.IsCompletedSuccessfully ? answer.Result : answer.Exception?.GetBaseException().Message ?? "the request was cancelled";
         if (error != null)
         {
             AnalyticsLog.Error(LogLevel.WARNING, "API ERROR: " + error);

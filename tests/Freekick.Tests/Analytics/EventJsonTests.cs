@@ -76,6 +76,22 @@ public sealed class EventJsonTests : IDisposable
         Assert.Contains(fixture.Log, l => l.Message == "TOVRA_ANALYTICS: Analytics property : small has invalid type of: Int16");
     }
 
+    [Fact]
+    public void AnEventRecordedByALogSubscriberWhileAnotherIsBuiltLeavesBothWhole()
+    {
+        fixture.Start();
+        Debug.MessageLogged += (message, _, _) =>
+        {
+            if (message.Contains("invalid type", StringComparison.Ordinal))
+                LogEvent("from subscriber", new Dictionary<string, object> { ["inner"] = 1 });
+        };
+        LogEvent("outer", new Dictionary<string, object> { ["first"] = 1, ["bad"] = new object(), ["last"] = 2 });
+
+        Assert.EndsWith("\"udid\":\"device-1\",\"inner\":1}", AnalyticsFixture.Queue[^2]);
+        Assert.StartsWith("{\"type\":\"outer\",", AnalyticsFixture.Queue[^1]);
+        Assert.EndsWith("\"udid\":\"device-1\",\"first\":1,\"last\":2}", AnalyticsFixture.Queue[^1]);
+    }
+
     [Theory]
     [InlineData(LogLevel.DEBUG, true)]
     [InlineData(LogLevel.WARNING, true)]
