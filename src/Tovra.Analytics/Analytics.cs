@@ -98,6 +98,7 @@ public sealed partial class Analytics
     internal static void ResetForTests()
     {
         Debug.MessageLogged -= HandleApplicationLog;
+        DestroyComponent();
         uploader?.Dispose();
         eventLog?.Dispose();
         uploader = null;

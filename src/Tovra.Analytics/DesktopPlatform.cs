@@ -1,6 +1,6 @@
 using System.Globalization;
-using System.Reflection;
 using System.Runtime.InteropServices;
+using Freekick.Engine;
 
 namespace Tovra.Analytics;
 
@@ -10,27 +10,13 @@ internal static class DesktopPlatform
 {
     internal const string DeviceIdentifierFile = "tovra_an_udid";
 
-    public static string ApplicationIdentifier => Assembly.GetEntryAssembly()?.GetName().Name ?? "unknown";
+    public static string ApplicationIdentifier => Application.identifier;
 
-    public static string ApplicationVersion
-    {
-        get
-        {
-            var entry = Assembly.GetEntryAssembly();
-            var informational = entry?.GetCustomAttribute<AssemblyInformationalVersionAttribute>()?.InformationalVersion;
-            if (!string.IsNullOrEmpty(informational))
-            {
-                // The build appends "+<commit>"; the version alone is what reports group by.
-                var plus = informational.IndexOf('+', StringComparison.Ordinal);
-                return plus < 0 ? informational : informational[..plus];
-            }
-            return entry?.GetName().Version?.ToString() ?? "0";
-        }
-    }
+    public static string ApplicationVersion => Application.version;
 
     /// <summary>The folder of the client's files: the one the settings give, else the application's.</summary>
     public static string DataFolder(Settings settings) =>
-        string.IsNullOrEmpty(settings.DataFolder) ? ApplicationDataFolder() : settings.DataFolder;
+        string.IsNullOrEmpty(settings.DataFolder) ? Application.persistentDataPath : settings.DataFolder;
 
     /// <summary>The operating system's name as reports expect it: "android" on a phone, else the desktop's.</summary>
     public static string OperatingSystemName =>
@@ -50,12 +36,6 @@ internal static class DesktopPlatform
         0,
         CpuMegahertz(),
         BatteryLevel());
-
-    private static string ApplicationDataFolder()
-    {
-        var root = Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.Create);
-        return Path.Combine(string.IsNullOrEmpty(root) ? Path.GetTempPath() : root, ApplicationIdentifier);
-    }
 
     // Linux publishes the clock in /proc/cpuinfo; elsewhere the figure is unknown and reported as 0.
     private static int CpuMegahertz()

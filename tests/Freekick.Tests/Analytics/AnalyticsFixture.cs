@@ -14,10 +14,9 @@ internal sealed class AnalyticsFixture : IDisposable
     {
         Folder = Path.Combine(Path.GetTempPath(), "tovra-test-" + Guid.NewGuid().ToString("N"));
         Directory.CreateDirectory(Folder);
+        EngineLoop.ResetAll();
         Tovra.Analytics.Analytics.ResetForTests();
-        Debug.ResetForTests();
         Debug.EchoToConsole = false;
-        PlayerPrefs.Use(new PreferenceStore());
         Debug.MessageLogged += (message, _, type) => Log.Add((message, type));
     }
 
@@ -69,8 +68,7 @@ internal sealed class AnalyticsFixture : IDisposable
     public void Dispose()
     {
         Tovra.Analytics.Analytics.ResetForTests();
-        Debug.ResetForTests();
-        PlayerPrefs.ResetForTests();
+        EngineLoop.ResetAll();
         try
         {
             Directory.Delete(Folder, recursive: true);
