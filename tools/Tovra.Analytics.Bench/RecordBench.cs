@@ -43,15 +43,20 @@ internal static class RecordBench
                 bytes = (GC.GetAllocatedBytesForCurrentThread() - before) / EventsPerRound;
                 nanoseconds[round] = clock.Elapsed.TotalNanoseconds / EventsPerRound;
             }
+            // What a pause or an upload step costs after a few seconds of play: the flush to the device.
+            Analytics.OnPause(true);
+            Record(parameters, 200);
             var flush = Stopwatch.StartNew();
             Analytics.OnPause(true);
             flush.Stop();
+            var tickBytes = IdleFrameBytes();
             Array.Sort(nanoseconds);
             var eventBytes = Analytics.eventLog!.Queued[^1].Length;
             Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
                 $"{{\"record_ns_per_event_median\":{nanoseconds[Rounds / 2]:F0},\"record_ns_per_event_max\":{nanoseconds[^1]:F0},"
                 + $"\"allocated_bytes_per_event\":{bytes},\"event_json_chars\":{eventBytes},\"events_per_round\":{EventsPerRound},"
-                + $"\"flush_to_device_ms\":{flush.Elapsed.TotalMilliseconds:F2}}}"));
+                + $"\"flush_after_200_events_ms\":{flush.Elapsed.TotalMilliseconds:F2},"
+                + $"\"idle_frame_allocated_bytes\":{tickBytes}}}"));
             return 0;
         }
         finally
@@ -59,6 +64,17 @@ internal static class RecordBench
             Analytics.ResetForTests();
             Directory.Delete(folder, recursive: true);
         }
+    }
+
+    // A frame with nothing to send: the allowance refill and the upload check, which must not allocate.
+    private static double IdleFrameBytes()
+    {
+        const int frames = 100_000;
+        Analytics.Tick(0.016f, 0.016f, 1f);
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var i = 0; i < frames; i++)
+            Analytics.Tick(0.016f, 0.016f, 1f);
+        return (GC.GetAllocatedBytesForCurrentThread() - before) / (double)frames;
     }
 
     private static void Record(Dictionary<string, object> parameters, int count)
