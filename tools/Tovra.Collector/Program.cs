@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Net;
+using System.Runtime.InteropServices;
 using Tovra.Collector;
 
 // A local analytics collector for development, demos and tests:
@@ -49,11 +50,13 @@ server.BatchStored += events => Console.WriteLine("stored " + events.Count + " e
 server.Start();
 Console.WriteLine("collector on " + server.BaseAddress + " (events to " + server.EventsFile + "); Ctrl+C stops it");
 using var stop = new ManualResetEventSlim();
-Console.CancelKeyPress += (_, e) =>
+void Stop(PosixSignalContext context)
 {
-    e.Cancel = true;
+    context.Cancel = true;
     stop.Set();
-};
+}
+using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, Stop);
+using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, Stop);
 stop.Wait();
 Console.WriteLine("stored " + server.StoredEvents + " events from " + server.Requests + " requests ("
     + server.FailedRequests + " failed on purpose, " + server.MalformedRequests + " malformed)");

@@ -46,11 +46,19 @@ public sealed class EventJsonTests : IDisposable
     [Fact]
     public void StartUpKeepsTheCultureButWritesPointAsDecimalSeparator()
     {
-        CultureInfo.CurrentCulture = new CultureInfo("de-DE");
-        fixture.Start();
-        Assert.Equal("de-DE", CultureInfo.CurrentCulture.Name);
-        Assert.Equal("0.5", 0.5f.ToString(CultureInfo.CurrentCulture));
-        Assert.Equal("1,234.5", 1234.5.ToString("N1", CultureInfo.CurrentCulture));
+        var original = CultureInfo.CurrentCulture;
+        try
+        {
+            CultureInfo.CurrentCulture = new CultureInfo("de-DE");
+            fixture.Start();
+            Assert.Equal("de-DE", CultureInfo.CurrentCulture.Name);
+            Assert.Equal("0.5", 0.5f.ToString(CultureInfo.CurrentCulture));
+            Assert.Equal("1,234.5", 1234.5.ToString("N1", CultureInfo.CurrentCulture));
+        }
+        finally
+        {
+            CultureInfo.CurrentCulture = original;
+        }
     }
 
     [Fact]
