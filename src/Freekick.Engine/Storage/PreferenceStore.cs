@@ -89,15 +89,40 @@ public sealed class PreferenceStore
         if (FilePath == null)
             return;
         var json = Serialize();
-        var directory = Path.GetDirectoryName(Path.GetFullPath(FilePath))!;
-        Directory.CreateDirectory(directory);
         var temp = FilePath + ".tmp";
-        using (var stream = new FileStream(temp, FileMode.Create, FileAccess.Write, FileShare.None))
+        try
         {
-            stream.Write(json);
-            stream.Flush(flushToDisk: true);
+            var directory = Path.GetDirectoryName(Path.GetFullPath(FilePath))!;
+            Directory.CreateDirectory(directory);
+            using (var stream = new FileStream(temp, FileMode.Create, FileAccess.Write, FileShare.None))
+            {
+                stream.Write(json);
+                stream.Flush(flushToDisk: true);
+            }
+            BeforeReplace?.Invoke(temp);
+            File.Move(temp, FilePath, overwrite: true);
         }
-        File.Move(temp, FilePath, overwrite: true);
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            // The old file is still whole; the values stay in memory and the next change tries again.
+            Debug.LogError($"Preferences could not be written to '{FilePath}' ({e.Message}); the previous file is kept.");
+            TryDelete(temp);
+        }
+    }
+
+    /// <summary>Test hook: runs between the flushed temporary file and the rename (to simulate a crash there).</summary>
+    internal static Action<string>? BeforeReplace { get; set; }
+
+    private static void TryDelete(string path)
+    {
+        try
+        {
+            File.Delete(path);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            // A stale temporary file is harmless: the next save overwrites it.
+        }
     }
 
     private bool RemoveEverywhere(string key)
@@ -168,18 +193,41 @@ public sealed class PreferenceStore
             foreach (var p in Section(root, "int"))
                 ints[p.Name] = p.Value.GetInt32();
             foreach (var p in Section(root, "float"))
-                floats[p.Name] = p.Value.GetSingle();
+                floats[p.Name] = float.IsFinite(p.Value.GetSingle()) ? p.Value.GetSingle() : throw new JsonException($"'{p.Name}' is not a finite number");
             foreach (var p in Section(root, "string"))
                 strings[p.Name] = p.Value.GetString() ?? throw new JsonException($"'{p.Name}' is not a string");
         }
-        catch (Exception e) when (e is JsonException or FormatException or InvalidOperationException or DecoderFallbackException)
+        catch (Exception e) when (e is JsonException or FormatException or InvalidOperationException or DecoderFallbackException
+                                       or IOException or UnauthorizedAccessException)
         {
             ints.Clear();
             floats.Clear();
             strings.Clear();
-            var aside = path + ".corrupt-" + DateTime.UtcNow.ToString("yyyyMMddHHmmss", System.Globalization.CultureInfo.InvariantCulture);
-            File.Move(path, aside, overwrite: true);
-            Debug.LogError($"Preferences in '{path}' could not be read ({e.Message}); kept aside as '{aside}', starting from defaults.");
+            var aside = MoveAside(path);
+            Debug.LogError(aside != null
+                ? $"Preferences in '{path}' could not be read ({e.Message}); kept aside as '{aside}', starting from defaults."
+                : $"Preferences in '{path}' could not be read ({e.Message}) nor moved aside; starting from defaults.");
+        }
+    }
+
+    // A fresh name each time, so that a second bad file never replaces the first one kept aside.
+    private static string? MoveAside(string path)
+    {
+        var stamp = DateTime.UtcNow.ToString("yyyyMMddHHmmss", System.Globalization.CultureInfo.InvariantCulture);
+        try
+        {
+            for (var n = 0; ; n++)
+            {
+                var aside = path + ".corrupt-" + stamp + (n == 0 ? "" : "-" + n.ToString(System.Globalization.CultureInfo.InvariantCulture));
+                if (File.Exists(aside))
+                    continue;
+                File.Move(path, aside, overwrite: false);
+                return aside;
+            }
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            return null;
         }
     }
 
