@@ -15,11 +15,25 @@ public sealed class LogCaptureTests : IDisposable
     {
         fixture.Start();
         var before = LogEvents();
-        for (var i = 0; i < 60; i++)
-            Debug.LogError("burst " + i);
+        // The warning is written while the engine hands a message to its subscribers, so it reaches the
+        // console only (subscribers are not called again from inside their own dispatch).
+        var console = new StringWriter();
+        var standardError = Console.Error;
+        Console.SetError(console);
+        Debug.EchoToConsole = true;
+        try
+        {
+            for (var i = 0; i < 60; i++)
+                Debug.LogError("burst " + i);
+        }
+        finally
+        {
+            Console.SetError(standardError);
+            Debug.EchoToConsole = false;
+        }
 
         Assert.Equal(50, LogEvents() - before);
-        Assert.Equal(10, fixture.Log.Count(l => l.Message == TooMuch && l.Type == LogType.Error));
+        Assert.Equal(10, console.ToString().Split('\n').Count(line => line == "[error] " + TooMuch));
 
         Frames(192); // 3.2 s: 0.96 of a token
         Debug.Log("still too early");
