@@ -23,7 +23,6 @@ public sealed partial class Analytics
     public static readonly string SESSION_ID = Guid.NewGuid().ToString("N");
 
     internal static Settings? settings;
-    internal static float initialPushInterval;
     internal static JsonMap? defaultParameters;
     internal static readonly JsonMap userProperties = new();
     internal static EventQueue? eventLog;
@@ -48,13 +47,15 @@ public sealed partial class Analytics
 
     internal static double lastPush => uploader?.LastPush ?? 0;
 
+    /// <summary>The pause between uploads given at start-up, to which a success returns.</summary>
+    internal static float initialPushInterval => uploader?.InitialPushInterval ?? 0f;
+
     /// <summary>Starts the client with <paramref name="clientSettings"/>; does nothing when it already runs.</summary>
     public static void Init(Settings clientSettings)
     {
         if (settings != null)
             return;
         settings = clientSettings;
-        initialPushInterval = clientSettings.PushInterval;
         dataFolder = DesktopPlatform.DataFolder(clientSettings);
         mainThreadId = Environment.CurrentManagedThreadId;
         instance = CreateComponent();

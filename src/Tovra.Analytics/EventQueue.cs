@@ -7,7 +7,10 @@ namespace Tovra.Analytics;
 /// </summary>
 internal sealed class EventQueue(EventJournal journal) : IDisposable
 {
+    private const long RetryMilliseconds = 1000;
+
     private readonly List<string> queued = [];
+    private long retryAt;
     private List<string>? inFlight;
 
     /// <summary>The events waiting for the next upload, in recording order.</summary>
@@ -32,10 +35,18 @@ internal sealed class EventQueue(EventJournal journal) : IDisposable
     public void Add(string json)
     {
         queued.Add(json);
-        if (journal.NeedsRewrite)
-            journal.Rewrite(inFlight, queued);
-        else
-            journal.Append(json);
+        if (!journal.NeedsRewrite)
+        {
+            if (journal.Append(json))
+                return;
+            retryAt = Environment.TickCount64 + RetryMilliseconds;
+            return;
+        }
+        // While the file cannot be written, recording retries the whole rewrite at most once a second, so
+        // a full disk does not cost every event a rewrite of the whole queue; pause, quit and uploads
+        // always retry.
+        if (Environment.TickCount64 >= retryAt && !journal.Rewrite(inFlight, queued))
+            retryAt = Environment.TickCount64 + RetryMilliseconds;
     }
 
     /// <summary>Moves every queued event into the batch of a new upload; they stay in the file.</summary>

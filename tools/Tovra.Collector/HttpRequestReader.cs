@@ -3,9 +3,6 @@ using System.Text;
 
 namespace Tovra.Collector;
 
-/// <summary>One HTTP/1.1 request as the collector needs it: method, path and a body sized by Content-Length.</summary>
-internal sealed record HttpRequest(string Method, string Path, string ContentType, byte[] Body);
-
 /// <summary>Reads one request from a connection, refusing oversized or malformed ones.</summary>
 internal static class HttpRequestReader
 {

@@ -38,7 +38,9 @@ public sealed class CrashTests(ITestOutputHelper output) : IDisposable
         collector.Server.FailAtRandom(0, 0);
         using (var drain = StartProbe("--drain", data, collector.Address))
         {
-            Assert.True(drain.WaitForExit(RunTimeout), "the last run did not finish uploading");
+            var finished = drain.WaitForExit(RunTimeout);
+            KillIfRunning(drain);
+            Assert.True(finished, "the last run did not finish uploading");
             Assert.Equal(0, drain.ExitCode);
         }
 
@@ -68,21 +70,27 @@ public sealed class CrashTests(ITestOutputHelper output) : IDisposable
         var printed = 0;
         var uploading = false;
         var seen = waitFor == null;
-        while (printed < target || !seen)
+        try
         {
-            Assert.True(lines.TryTake(out var line, RunTimeout - clock.Elapsed), "the recorder stopped printing");
-            if (line == "upload-start" || line == "upload-end")
+            while (printed < target || !seen)
             {
-                uploading = line == "upload-start";
-                seen |= printed >= target && line == waitFor;
-            }
-            else
-            {
-                recorded.Add(line);
-                printed++;
+                Assert.True(lines.TryTake(out var line, RunTimeout - clock.Elapsed), "the recorder stopped printing");
+                if (line == "upload-start" || line == "upload-end")
+                {
+                    uploading = line == "upload-start";
+                    seen |= printed >= target && line == waitFor;
+                }
+                else
+                {
+                    recorded.Add(line);
+                    printed++;
+                }
             }
         }
-        probe.Kill();
+        finally
+        {
+            KillIfRunning(probe);
+        }
         Assert.True(probe.WaitForExit(RunTimeout));
         probe.WaitForExit(); // the rest of its output: ids printed before it died count as recorded
         foreach (var line in lines)
@@ -91,6 +99,13 @@ public sealed class CrashTests(ITestOutputHelper output) : IDisposable
                 recorded.Add(line);
         }
         return uploading;
+    }
+
+    // Process.Kill sends SIGKILL: the recorder gets no chance to save or close anything.
+    private static void KillIfRunning(Process process)
+    {
+        if (!process.HasExited)
+            process.Kill();
     }
 
     private static Process StartProbe(string mode, string data, string address, string? run = null, BlockingCollection<string>? lines = null)

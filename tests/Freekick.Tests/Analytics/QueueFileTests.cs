@@ -65,6 +65,7 @@ public sealed class QueueFileTests : IDisposable
 
         Directory.Delete(fixture.QueueFile + ".tmp");
         LogEvent("mended");
+        OnPause(true);
         Assert.Equal(AnalyticsFixture.Queue, ReadLines());
         Assert.Equal(["install", "session_start", "while broken", "mended"], AnalyticsFixture.Types(ReadLines()));
     }
