@@ -22,6 +22,8 @@ public static class Program
         {
             switch (args[i])
             {
+                case "--headless":
+                    break;
                 case "--frames" when i + 1 < args.Length && int.TryParse(args[i + 1], NumberStyles.None, CultureInfo.InvariantCulture, out var n) && n > 0:
                     frames = n;
                     i++;
@@ -34,11 +36,20 @@ public static class Program
                     i++;
                     break;
                 default:
-                    Console.Error.WriteLine($"Unknown or incomplete option '{args[i]}'. Options: --frames N, --data-dir PATH, --log-level info|warning|error");
+                    Console.Error.WriteLine($"Unknown or incomplete option '{args[i]}'. Options: --headless, --frames N, --data-dir PATH, --log-level info|warning|error");
                     return 2;
             }
         }
         Application.UseDataFolder(dataDir ?? Application.persistentDataPath);
+        return RunHeadless(frames);
+    }
+
+    /// <summary>
+    /// Runs the loop without a window: <paramref name="frames"/> frames of 1/60 s as fast as possible, or in
+    /// real time until Ctrl+C. Prints frames, game and wall seconds and bytes allocated per frame as JSON.
+    /// </summary>
+    public static int RunHeadless(int? frames)
+    {
         Application.isPlaying = true;
         if (SceneManager.sceneCountInBuildSettings > 0)
             SceneManager.LoadScene(0);

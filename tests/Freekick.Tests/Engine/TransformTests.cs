@@ -116,4 +116,24 @@ public sealed class TransformTests
         Assert.Null(a.parent);
         Assert.Contains(h.Logged, m => m.type == LogType.Error);
     }
+
+    private sealed class PanelTransform : Transform
+    {
+    }
+
+    [Fact]
+    public void AddingATransformTypeReplacesTheTransformAndKeepsPoseAndHierarchy()
+    {
+        using var h = new EngineHarness();
+        var (parent, child) = Pair();
+        var grandchild = new GameObject("g").transform;
+        grandchild.SetParent(child, false);
+        var replaced = child.gameObject.AddComponent<PanelTransform>();
+        Assert.Same(replaced, child.gameObject.transform);
+        Assert.Same(parent, replaced.parent);
+        Assert.Same(replaced, parent.GetChild(0));
+        Assert.Same(replaced, grandchild.parent);
+        Near(new Vector3(3, 0, 0), replaced.position);
+        Assert.Same(replaced, replaced.gameObject.AddComponent<PanelTransform>());
+    }
 }
