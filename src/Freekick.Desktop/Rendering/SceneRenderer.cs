@@ -30,12 +30,9 @@ internal sealed class SceneRenderer : IDisposable
             Debug.LogError("the lit shader did not compile; meshes are drawn unlit by raylib's default shader");
     }
 
-    public int drawnMeshes { get; private set; }
-
     public void Draw(int width, int height, float seconds)
     {
         frame++;
-        drawnMeshes = 0;
         SortCameras();
         if (cameraOrder.Count == 0)
             Raylib.ClearBackground(ToRl(RenderSettings.skyHorizonColor));
@@ -134,7 +131,6 @@ internal sealed class SceneRenderer : IDisposable
         Raylib.DrawMesh(gpu, shader.material, Matrix4x4.Transpose(renderer.transform.localToWorldMatrix));
         if (material.doubleSided)
             Rlgl.EnableBackfaceCulling();
-        drawnMeshes++;
     }
 
     private void AddTransparent(MeshRenderer renderer, float distanceSquared, int queue)
