@@ -20,6 +20,7 @@ internal sealed partial class PoseTargets
         public Vector3 sumPosition, sumScale;
         public Quaternion sumRotation;
         public float weightPosition, weightRotation, weightScale;
+        public int layerStamp;
     }
 
     private sealed class FloatTarget(Component component, AnimatedProperty.Accessor accessor)
@@ -29,6 +30,7 @@ internal sealed partial class PoseTargets
         public float defaultValue = accessor.get(component);
         public float sum;
         public float weight;
+        public int layerStamp;
     }
 
     private readonly Transform _root;
@@ -37,6 +39,9 @@ internal sealed partial class PoseTargets
     private readonly List<FloatTarget> _floats = [];
     private readonly Dictionary<(Component, string), int> _floatIndex = [];
     private readonly Dictionary<AnimationClip, BoundClip> _bound = [];
+
+    private int _layerStamp;
+    private float _layerWeight = 1f;
 
     public PoseTargets(Transform root) => _root = root;
 
@@ -67,6 +72,8 @@ internal sealed partial class PoseTargets
     /// <summary>Starts a new evaluation.</summary>
     public void Begin()
     {
+        _layerStamp++;
+        _layerWeight = 1f;
         foreach (var t in _transforms)
         {
             t.sumPosition = Vector3.Zero;
@@ -81,14 +88,30 @@ internal sealed partial class PoseTargets
         }
     }
 
+    /// <summary>
+    /// Starts a layer that overrides what the layers before it put on the channels it animates, by
+    /// <paramref name="weight"/>: those sums are scaled by (1 − weight) the first time the layer touches them.
+    /// </summary>
+    public void BeginLayer(float weight)
+    {
+        _layerStamp++;
+        _layerWeight = weight;
+    }
+
     /// <summary>Adds a clip sampled at clip-local <paramref name="time"/> with <paramref name="weight"/>.</summary>
     public void Add(BoundClip clip, float time, float weight)
     {
         if (weight <= 0f)
             return;
+        weight *= _layerWeight;
         foreach (var track in clip.transforms)
         {
             var target = _transforms[track.target];
+            if (target.layerStamp != _layerStamp)
+            {
+                target.layerStamp = _layerStamp;
+                Fade(target, 1f - _layerWeight);
+            }
             if (track.hasPosition)
             {
                 var d = target.defaultPosition;
@@ -123,6 +146,12 @@ internal sealed partial class PoseTargets
         foreach (var track in clip.floats)
         {
             var target = _floats[track.target];
+            if (target.layerStamp != _layerStamp)
+            {
+                target.layerStamp = _layerStamp;
+                target.sum *= 1f - _layerWeight;
+                target.weight *= 1f - _layerWeight;
+            }
             target.sum += track.curve.Evaluate(time) * weight;
             target.weight += weight;
         }
@@ -154,6 +183,19 @@ internal sealed partial class PoseTargets
             var value = writeDefaults ? f.sum + f.defaultValue * MathF.Max(0f, 1f - f.weight) : f.sum / f.weight;
             f.accessor.set(f.component, value);
         }
+    }
+
+    private static void Fade(TransformTarget target, float keep)
+    {
+        if (keep >= 1f)
+            return;
+        target.sumPosition *= keep;
+        target.sumScale *= keep;
+        target.sumRotation = new Quaternion(target.sumRotation.X * keep, target.sumRotation.Y * keep,
+            target.sumRotation.Z * keep, target.sumRotation.W * keep);
+        target.weightPosition *= keep;
+        target.weightRotation *= keep;
+        target.weightScale *= keep;
     }
 
     private Vector3 Mix(Vector3 sum, float weight, Vector3 fallback)

@@ -13,6 +13,13 @@ public abstract partial class Collider : Component
     private PhysicMaterial? _sharedMaterial;
     private bool _ownsMaterial;
 
+    /// <summary>A disabled collider leaves the physics scene; its contacts end with exit calls at the next step.</summary>
+    public bool enabled
+    {
+        get => enabledSelf;
+        set => SetEnabledSelf(value);
+    }
+
     /// <summary>True for a volume that reports overlaps and pushes nothing.</summary>
     public bool isTrigger { get; set; }
 

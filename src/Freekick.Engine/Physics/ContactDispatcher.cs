@@ -45,15 +45,15 @@ internal sealed class ContactDispatcher
             {
                 if (trigger)
                 {
-                    if (hook == Hook.Enter) behaviour.OnTriggerEnter(other);
-                    else if (hook == Hook.Stay) behaviour.OnTriggerStay(other);
-                    else behaviour.OnTriggerExit(other);
+                    if (hook == Hook.Enter) behaviour.CallTriggerEnter(other);
+                    else if (hook == Hook.Stay) behaviour.CallTriggerStay(other);
+                    else behaviour.CallTriggerExit(other);
                 }
                 else
                 {
-                    if (hook == Hook.Enter) behaviour.OnCollisionEnter(collision);
-                    else if (hook == Hook.Stay) behaviour.OnCollisionStay(collision);
-                    else behaviour.OnCollisionExit(collision);
+                    if (hook == Hook.Enter) behaviour.CallCollisionEnter(collision);
+                    else if (hook == Hook.Stay) behaviour.CallCollisionStay(collision);
+                    else behaviour.CallCollisionExit(collision);
                 }
             }
             catch (Exception e)

@@ -59,7 +59,7 @@ internal sealed partial class PhysicsWorld
     /// Jitter2 combines the two bodies' coefficients its own way; before the first sub-step the contacts
     /// get the combination of the two colliders' materials instead.
     /// </summary>
-    private void ApplyMaterials(float dt)
+    private void ApplyMaterials(Jitter2.TimeStep step)
     {
         if (_materialsApplied)
             return;

@@ -11,6 +11,9 @@ namespace Freekick.Engine;
 /// </summary>
 public sealed class PreferenceStore
 {
+    /// <summary>The file's name inside the data folder.</summary>
+    public const string FileName = "preferences.json";
+
     private readonly Dictionary<string, int> ints = new(StringComparer.Ordinal);
     private readonly Dictionary<string, float> floats = new(StringComparer.Ordinal);
     private readonly Dictionary<string, string> strings = new(StringComparer.Ordinal);

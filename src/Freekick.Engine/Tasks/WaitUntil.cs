@@ -1,0 +1,9 @@
+namespace Freekick.Engine;
+
+/// <summary>Resumes a task once the condition holds (checked after Update each frame).</summary>
+public sealed class WaitUntil(Func<bool> predicate) : CustomYieldInstruction
+{
+    private readonly Func<bool> predicate = predicate ?? throw new ArgumentNullException(nameof(predicate));
+
+    public override bool keepWaiting => !predicate();
+}
