@@ -20,7 +20,7 @@ internal sealed class AnimationSystem : IEngineSystem
             if (_instance is null)
             {
                 _instance = new AnimationSystem();
-                EngineLoop.AddSystem(_instance);
+                EngineLoop.RegisterStaticReset(_instance.Reset);
             }
             return _instance;
         }
@@ -30,6 +30,7 @@ internal sealed class AnimationSystem : IEngineSystem
 
     public void Add(Animator animator)
     {
+        EngineLoop.AddSystem(this);
         if (!_animators.Contains(animator))
             _animators.Add(animator);
     }
@@ -38,6 +39,7 @@ internal sealed class AnimationSystem : IEngineSystem
 
     public void Add(Animation player)
     {
+        EngineLoop.AddSystem(this);
         if (!_players.Contains(player))
             _players.Add(player);
     }

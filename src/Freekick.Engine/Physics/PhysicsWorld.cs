@@ -33,7 +33,7 @@ internal sealed partial class PhysicsWorld : IEngineSystem
         _collectAll = CollectFilter;
     }
 
-    /// <summary>The process's physics scene, created (and registered with the frame loop) on first use.</summary>
+    /// <summary>The process's physics scene, created on first use; it joins the frame loop with its first body or collider.</summary>
     public static PhysicsWorld Instance
     {
         get
@@ -41,7 +41,6 @@ internal sealed partial class PhysicsWorld : IEngineSystem
             if (_instance is null)
             {
                 _instance = new PhysicsWorld();
-                EngineLoop.AddSystem(_instance);
                 EngineLoop.RegisterStaticReset(_instance.Reset);
             }
             return _instance;
@@ -99,6 +98,7 @@ internal sealed partial class PhysicsWorld : IEngineSystem
     {
         if (rb.body is not null)
             return;
+        EngineLoop.AddSystem(this);
         rb.CreateBody(_world);
         _bodies.Add(rb);
         // Colliders already registered below this body (as static ones or on a parent body) move onto it.
@@ -112,14 +112,14 @@ internal sealed partial class PhysicsWorld : IEngineSystem
 
     internal void RemoveBody(Rigidbody rb)
     {
-        if (rb.body is null)
+        if (rb.body is not { } body)
             return;
         _scratch.Clear();
         _scratch.AddRange(rb.colliders);
         foreach (var collider in _scratch)
             Detach(collider);
-        _world.Remove(rb.body);
         rb.ForgetBody();
+        _world.Remove(body);
         rb.colliders.Clear();
         _bodies.Remove(rb);
         // The colliders stay in the scene: they fall back to a parent body or become static.
@@ -133,6 +133,7 @@ internal sealed partial class PhysicsWorld : IEngineSystem
     {
         if (collider.isRegistered)
             return;
+        EngineLoop.AddSystem(this);
         collider.physicsId = _nextColliderId++;
         collider.isRegistered = true;
         _colliders.Add(collider);
