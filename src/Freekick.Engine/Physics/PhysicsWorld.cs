@@ -66,7 +66,6 @@ internal sealed partial class PhysicsWorld : IEngineSystem
     {
         world.NarrowPhaseFilter = _narrowPhase;
         world.BroadPhaseFilter = _broadPhase;
-        world.PreSubStep += ApplyMaterials;
         world.Gravity = Physics.gravity.ToJ();
     }
 
