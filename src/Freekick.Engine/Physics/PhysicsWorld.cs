@@ -89,8 +89,6 @@ internal sealed partial class PhysicsWorld : IEngineSystem
         _colliderByShape.Clear();
         _contacts.Clear();
         _nextColliderId = 1;
-        Physics.ResetSettings();
-        LayerMask.ResetNames();
     }
 
     internal void AddBody(Rigidbody rb)
