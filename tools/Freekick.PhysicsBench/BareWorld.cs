@@ -70,7 +70,6 @@ internal sealed class BareWorld : IBenchWorld
 
     public void Step()
     {
-        var time = _step * BenchScene.Step;
         if (_step > 0 && _step % BenchScene.StepsPerShot == 0)
             Shoot(_step / BenchScene.StepsPerShot);
         var next = time + BenchScene.Step;
