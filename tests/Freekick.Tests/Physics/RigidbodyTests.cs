@@ -101,4 +101,34 @@ public class RigidbodyTests
         Assert.Equal(1f, bounds.size.X, 4);
         Assert.Equal(4f, bounds.size.Z, 4);
     }
+
+    [Fact]
+    public void A_non_finite_velocity_is_refused_and_the_ball_keeps_flying()
+    {
+        using var h = new EngineHarness();
+        var ball = FloatingBall(h, 1f);
+        ball.velocity = new Vector3(1f, 0f, 0f);
+        ball.velocity = new Vector3(float.NaN, 0f, 0f);
+        h.Frames(3);
+        Assert.Equal(1f, ball.velocity.X, 4);
+        Assert.True(float.IsFinite(ball.position.X));
+        Assert.Contains(h.Logged, l => l.type == LogType.Error && l.message.Contains("non-finite velocity"));
+    }
+
+    [Fact]
+    public void A_static_collider_moved_under_a_rigid_body_becomes_part_of_it()
+    {
+        using var h = new EngineHarness();
+        var carrier = PhysicsFixtures.Ball(new Vector3(0f, 5f, 0f));
+        carrier.isKinematic = true;
+        var shield = PhysicsFixtures.Box("Shield", new Vector3(10f, 0f, 0f), Vector3.One);
+        h.Frame();
+        Assert.Null(shield.attachedRigidbody);
+
+        shield.transform.SetParent(carrier.transform, false);
+        shield.transform.localPosition = new Vector3(0f, 0f, 1f);
+        h.Frames(2);
+        Assert.Same(carrier, shield.attachedRigidbody);
+        Assert.Contains(shield, carrier.colliders);
+    }
 }
