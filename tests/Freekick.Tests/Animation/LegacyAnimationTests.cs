@@ -111,4 +111,18 @@ public class LegacyAnimationTests
         Assert.False(player.isPlaying);
         Assert.Contains(h.Logged, l => l.type == LogType.Warning && l.message.Contains("Missing"));
     }
+
+    [Fact]
+    public void An_instantiated_panel_plays_on_its_own()
+    {
+        using var h = new EngineHarness();
+        var (panel, player) = Panel();
+        var copy = EngineObject.Instantiate(panel);
+        var copyPlayer = copy.GetComponent<Animation>()!;
+        player.Play("Open");
+        h.Frames(10);
+        Assert.False(copyPlayer.isPlaying);
+        Assert.Equal(1f, copy.GetComponent<Fader>()!.alpha);
+        Assert.NotSame(player["Open"], copyPlayer["Open"]);
+    }
 }
