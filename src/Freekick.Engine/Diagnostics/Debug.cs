@@ -13,6 +13,9 @@ public static class Debug
 
     public static event LogCallback? MessageLogged;
 
+    [ThreadStatic]
+    private static bool dispatching;
+
     /// <summary>The least severe type still echoed to the console (Log echoes everything).</summary>
     public static LogType MinimumLevel { get; set; } = LogType.Log;
 
@@ -31,11 +34,25 @@ public static class Debug
     private static void Write(string message, LogType type, string? stackTrace = null)
     {
         var handlers = MessageLogged;
-        if (handlers != null)
+        // A subscriber that logs is not called again for its own message, and one that throws does not
+        // take the caller down with it.
+        if (handlers != null && !dispatching)
         {
             // The stack is only captured when somebody listens: it is the expensive part of a log call.
             stackTrace ??= new StackTrace(2, false).ToString();
-            handlers(message, stackTrace, type);
+            dispatching = true;
+            try
+            {
+                handlers(message, stackTrace, type);
+            }
+            catch (Exception e)
+            {
+                Console.Error.WriteLine("[error] A log subscriber failed: " + e.Message);
+            }
+            finally
+            {
+                dispatching = false;
+            }
         }
         if (EchoToConsole && Severity(type) <= Severity(MinimumLevel))
             Console.Error.WriteLine(Prefix(type) + message);

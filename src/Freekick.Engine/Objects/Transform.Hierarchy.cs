@@ -93,11 +93,14 @@ public partial class Transform
         var worldRotationValue = rotation;
         var worldScale = lossyScale;
         var go = gameObject;
+        // A subtree belongs to the scene of its root; a transform that leaves its parent stays in that scene.
+        var targetScene = (newParent is null ? root : newParent.root).gameObject.sceneData;
         if (parentRef is null)
             go.sceneData.roots.Remove(go);
         else
             parentRef.children.Remove(this);
         parentRef = newParent;
+        go.sceneData = targetScene;
         if (newParent is null)
             go.sceneData.roots.Add(go);
         else
