@@ -18,8 +18,6 @@ public sealed partial class Animation
     /// <summary>Advances the playing clips by <paramref name="dt"/> seconds, applies them and fires their events.</summary>
     internal void Advance(float dt)
     {
-        if (!_enabled)
-            return;
         var pose = Pose();
         pose.Begin();
         var any = false;
