@@ -125,4 +125,19 @@ public class LegacyAnimationTests
         Assert.Equal(1f, copy.GetComponent<Fader>()!.alpha);
         Assert.NotSame(player["Open"], copyPlayer["Open"]);
     }
+
+    [Fact]
+    public void The_default_clip_plays_automatically_even_when_assigned_after_the_player_was_added()
+    {
+        using var h = new EngineHarness();
+        var (panel, _) = Panel();
+        var marker = new GameObject("Marker");
+        var player = marker.AddComponent<Animation>();
+        player.clip = AnimatorFixtures.Slide("Bob", 1f, WrapMode.Loop);
+        new GameObject("Arm").transform.SetParent(marker.transform, false);
+        h.Frames(30);
+        Assert.True(player.isPlaying);
+        Assert.Equal(0.5f, marker.transform.Find("Arm")!.localPosition.X, 1);
+        Assert.False(panel.GetComponent<Animation>()!.isPlaying); // its playAutomatically is off
+    }
 }
