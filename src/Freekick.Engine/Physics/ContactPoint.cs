@@ -2,7 +2,11 @@ using System.Numerics;
 
 namespace Freekick.Engine;
 
-/// <summary>One point of a contact: where, the surface normal, and how far the shapes are apart (negative: overlapping).</summary>
+/// <summary>
+/// One point of a collision, seen from the side that receives it: <see cref="normal"/> points away from
+/// the other collider (the way this side is pushed), <see cref="separation"/> is negative while the
+/// surfaces overlap.
+/// </summary>
 public readonly struct ContactPoint(Vector3 point, Vector3 normal, float separation, Collider thisCollider, Collider otherCollider)
 {
     public Vector3 point { get; } = point;
@@ -14,4 +18,7 @@ public readonly struct ContactPoint(Vector3 point, Vector3 normal, float separat
     public Collider thisCollider { get; } = thisCollider;
 
     public Collider otherCollider { get; } = otherCollider;
+
+    /// <summary>The same point seen from the other side.</summary>
+    internal ContactPoint Flipped() => new(point, -normal, separation, otherCollider, thisCollider);
 }

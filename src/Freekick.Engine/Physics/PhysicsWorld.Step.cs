@@ -1,0 +1,42 @@
+namespace Freekick.Engine;
+
+internal sealed partial class PhysicsWorld
+{
+    /// <summary>Wall-clock cost of the last steps, for the benchmark (ticks of <see cref="System.Diagnostics.Stopwatch"/>).</summary>
+    internal long lastStepTicks;
+
+    /// <summary>
+    /// One physics step: bodies and colliders take up their transforms' moves, Jitter2 steps, dynamic
+    /// bodies write their poses back, and the contacts of the step become enter/stay/exit calls.
+    /// </summary>
+    public void FixedStep(float dt)
+    {
+        if (dt <= 0f)
+            return;
+        var start = System.Diagnostics.Stopwatch.GetTimestamp();
+        _world.Gravity = Physics.gravity.ToJ();
+
+        foreach (var rb in _bodies)
+            rb.BeforeStep(dt);
+        foreach (var collider in _colliders)
+            if (collider.Follow())
+                _rebuild.Add(collider);
+        if (_rebuild.Count > 0)
+        {
+            foreach (var collider in _rebuild)
+                if (collider.isRegistered)
+                    Rehost(collider);
+            _rebuild.Clear();
+        }
+
+        _contacts.BeginStep();
+        _materialsApplied = false;
+        _world.Step(dt, false);
+
+        foreach (var rb in _bodies)
+            rb.AfterStep();
+        CollectCollisions();
+        lastStepTicks = System.Diagnostics.Stopwatch.GetTimestamp() - start;
+        _contacts.Dispatch();
+    }
+}
