@@ -1,92 +1,45 @@
-using System.Diagnostics;
-using System.Globalization;
 using Freekick.Engine;
-using Debug = Freekick.Engine.Debug;
+using Freekick.Game.Content;
 
 namespace Freekick.Desktop;
 
-/// <summary>
-/// Entry point. For now the game runs headless: the engine loop steps at 60 frames a second in real time
-/// until interrupted, or as fast as it can for <c>--frames N</c> frames of 1/60 s, and reports what a frame cost.
-/// </summary>
+/// <summary>The program: read the command line, set up the data folder and the log, open the window.</summary>
 public static class Program
 {
-    private const float FrameSeconds = 1f / 60f;
-    private const int WarmUpFrames = 60;
+    public const int ExitUsage = 2;
 
     public static int Main(string[] args)
     {
-        int? frames = null;
-        string? dataDir = null;
-        for (var i = 0; i < args.Length; i++)
+        if (!HostOptionsParser.TryParse(args, out var options, out var error))
         {
-            switch (args[i])
-            {
-                case "--frames" when i + 1 < args.Length && int.TryParse(args[i + 1], NumberStyles.None, CultureInfo.InvariantCulture, out var n) && n > 0:
-                    frames = n;
-                    i++;
-                    break;
-                case "--data-dir" when i + 1 < args.Length:
-                    dataDir = args[++i];
-                    break;
-                case "--log-level" when i + 1 < args.Length && Debug.ParseLevel(args[i + 1]) is { } level:
-                    Debug.MinimumLevel = level;
-                    i++;
-                    break;
-                default:
-                    Console.Error.WriteLine($"Unknown or incomplete option '{args[i]}'. Options: --frames N, --data-dir PATH, --log-level info|warning|error");
-                    return 2;
-            }
+            Console.Error.WriteLine("Freekick: " + error);
+            Console.Error.WriteLine();
+            Console.Error.WriteLine(HostOptionsParser.HelpText);
+            return ExitUsage;
         }
-        Application.UseDataFolder(dataDir ?? Application.persistentDataPath);
-        Application.isPlaying = true;
-        if (SceneManager.sceneCountInBuildSettings > 0)
-            SceneManager.LoadScene(0);
-        var interrupted = false;
-        Console.CancelKeyPress += (_, e) =>
+        if (options.Help)
         {
-            e.Cancel = true;
-            interrupted = true;
-        };
-        var report = frames is { } count ? RunFast(count) : RunRealTime(() => interrupted);
-        Application.Quit();
-        Console.WriteLine(report);
-        return 0;
-    }
-
-    // Simulated 1/60 s frames back to back: the numbers measure the engine, not the clock.
-    private static string RunFast(int frames)
-    {
-        var steady = Math.Max(0, frames - WarmUpFrames);
-        for (var i = 0; i < frames - steady; i++)
-            EngineLoop.Step(FrameSeconds);
-        var allocatedBefore = GC.GetAllocatedBytesForCurrentThread();
-        var clock = Stopwatch.StartNew();
-        for (var i = 0; i < steady && !Application.isQuitRequested; i++)
-            EngineLoop.Step(FrameSeconds);
-        clock.Stop();
-        var allocated = GC.GetAllocatedBytesForCurrentThread() - allocatedBefore;
-        return Summary(steady, allocated, clock.Elapsed.TotalSeconds);
-    }
-
-    private static string RunRealTime(Func<bool> interrupted)
-    {
-        var clock = Stopwatch.StartNew();
-        var last = clock.Elapsed.TotalSeconds;
-        var frames = 0;
-        while (!interrupted() && !Application.isQuitRequested)
-        {
-            var now = clock.Elapsed.TotalSeconds;
-            EngineLoop.Step((float)(now - last));
-            last = now;
-            frames++;
-            var spare = FrameSeconds - (clock.Elapsed.TotalSeconds - now);
-            if (spare > 0)
-                Thread.Sleep(TimeSpan.FromSeconds(spare));
+            Console.WriteLine(HostOptionsParser.HelpText);
+            return 0;
         }
-        return Summary(frames, 0, clock.Elapsed.TotalSeconds);
+        Debug.MinimumLevel = options.LogLevel;
+        if (options.Bench)
+        {
+            // The headless benchmark (scripted match, frame-time figures as JSON) plugs in here.
+            Console.Error.WriteLine("Freekick: --bench is not available in this build yet");
+            return ExitUsage;
+        }
+        Application.UseDataFolder(options.DataDir ?? Application.persistentDataPath);
+        RegisterScenes();
+        var start = options.Scene ?? FirstLookScene.Name;
+        if (!SceneManager.IsRegistered(start))
+        {
+            Console.Error.WriteLine($"Freekick: no scene named '{start}'");
+            return ExitUsage;
+        }
+        return new DesktopHost(options).Run(start);
     }
 
-    private static string Summary(int frames, long allocatedBytes, double wallSeconds) => string.Create(CultureInfo.InvariantCulture,
-        $"{{\"frames\":{frames},\"gameSeconds\":{Time.time:0.###},\"wallSeconds\":{wallSeconds:0.###},\"bytesPerFrame\":{(frames > 0 ? allocatedBytes / (double)frames : 0):0.#}}}");
+    /// <summary>Every scene the host can open by name.</summary>
+    private static void RegisterScenes() => FirstLookScene.Register();
 }

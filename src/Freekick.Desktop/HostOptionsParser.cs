@@ -1,0 +1,121 @@
+using System.Globalization;
+using Freekick.Engine;
+
+namespace Freekick.Desktop;
+
+/// <summary>
+/// Turns the command line into <see cref="HostOptions"/>. A mistake never starts the game half-configured:
+/// the caller gets an error text and prints it with the help.
+/// </summary>
+public static class HostOptionsParser
+{
+    public const string HelpText =
+        """
+        Usage: Freekick [options]
+
+          --data-dir DIR        folder for preferences and saved data (default: $XDG_DATA_HOME/freekick)
+          --window WxH          window size in pixels (default: 720x1280, portrait)
+          --fullscreen          start in full screen
+          --scene NAME          open this scene instead of the first one
+          --screenshot FILE     draw a few frames, save the window as a PNG file and exit
+          --frames N            frames drawn before the screenshot (default: 3)
+          --log-level LEVEL     info, warning or error (default: warning)
+          --bench               print headless frame-time figures as JSON and exit
+          --help                show this text
+        """;
+
+    /// <summary>Parses <paramref name="args"/>; on failure returns false with a one-line reason.</summary>
+    public static bool TryParse(IReadOnlyList<string> args, out HostOptions options, out string error)
+    {
+        options = new HostOptions();
+        error = string.Empty;
+        for (var i = 0; i < args.Count; i++)
+        {
+            var arg = args[i];
+            switch (arg)
+            {
+                case "--help" or "-h":
+                    options = options with { Help = true };
+                    break;
+                case "--fullscreen":
+                    options = options with { Fullscreen = true };
+                    break;
+                case "--bench":
+                    options = options with { Bench = true };
+                    break;
+                case "--data-dir" or "--window" or "--scene" or "--screenshot" or "--frames" or "--log-level":
+                    if (i + 1 >= args.Count || args[i + 1].StartsWith("--", StringComparison.Ordinal))
+                    {
+                        error = $"option {arg} needs a value";
+                        return false;
+                    }
+                    if (!TryApply(arg, args[++i], ref options, out error))
+                        return false;
+                    break;
+                default:
+                    error = $"unknown option '{arg}'";
+                    return false;
+            }
+        }
+        if (options.Frames < 1)
+        {
+            error = "--frames must be at least 1";
+            return false;
+        }
+        return true;
+    }
+
+    private static bool TryApply(string name, string value, ref HostOptions options, out string error)
+    {
+        error = string.Empty;
+        switch (name)
+        {
+            case "--data-dir":
+                options = options with { DataDir = value };
+                return true;
+            case "--scene":
+                options = options with { Scene = value };
+                return true;
+            case "--screenshot":
+                options = options with { ScreenshotFile = value };
+                return true;
+            case "--window":
+                if (!TryParseSize(value, out var w, out var h))
+                {
+                    error = $"--window expects WIDTHxHEIGHT such as 720x1280, not '{value}'";
+                    return false;
+                }
+                options = options with { Width = w, Height = h };
+                return true;
+            case "--frames":
+                if (!int.TryParse(value, NumberStyles.None, CultureInfo.InvariantCulture, out var frames) || frames < 1)
+                {
+                    error = $"--frames expects a whole number of at least 1, not '{value}'";
+                    return false;
+                }
+                options = options with { Frames = frames };
+                return true;
+            default: // --log-level
+                var level = Debug.ParseLevel(value);
+                if (level is null)
+                {
+                    error = $"--log-level expects info, warning or error, not '{value}'";
+                    return false;
+                }
+                options = options with { LogLevel = level.Value };
+                return true;
+        }
+    }
+
+    /// <summary>Reads "WxH" with both sides between 64 and 16384 pixels.</summary>
+    public static bool TryParseSize(string text, out int width, out int height)
+    {
+        width = height = 0;
+        var x = text.IndexOfAny(['x', 'X']);
+        if (x <= 0 || x == text.Length - 1)
+            return false;
+        var ok = int.TryParse(text.AsSpan(0, x), NumberStyles.None, CultureInfo.InvariantCulture, out width)
+            & int.TryParse(text.AsSpan(x + 1), NumberStyles.None, CultureInfo.InvariantCulture, out height);
+        return ok && width is >= 64 and <= 16384 && height is >= 64 and <= 16384;
+    }
+}

@@ -1,0 +1,169 @@
+using System.Numerics;
+using Freekick.Engine;
+using Raylib_cs;
+using EngineColor = Freekick.Engine.Color;
+
+namespace Freekick.Desktop.Rendering;
+
+/// <summary>
+/// Draws the world for every enabled camera in depth order: the sky or clear colour, opaque meshes, then
+/// transparent meshes far to near with depth writes off, then particles, trails and lines. All lists are
+/// kept between frames so a steady frame allocates nothing.
+/// </summary>
+internal sealed class SceneRenderer : IDisposable
+{
+    private const int CullEngineBackFaces = 0; // GL_FRONT: the mirrored view turns the engine's front faces into GL's back faces
+
+    private static readonly Engine.Material fallbackMaterial = new(new EngineColor(1f, 0f, 1f), "Missing");
+
+    private readonly LitShader shader = new();
+    private readonly MeshCache meshes = new();
+    private readonly EffectRenderer effects = new();
+    private readonly List<Camera> cameraOrder = [];
+    private TransparentItem[] transparent = new TransparentItem[64];
+    private int transparentCount;
+    private int frame;
+
+    public SceneRenderer()
+    {
+        if (!shader.isValid)
+            Debug.LogError("the lit shader did not compile; meshes are drawn unlit by raylib's default shader");
+    }
+
+    public int drawnMeshes { get; private set; }
+
+    public void Draw(int width, int height, float seconds)
+    {
+        frame++;
+        drawnMeshes = 0;
+        SortCameras();
+        if (cameraOrder.Count == 0)
+            Raylib.ClearBackground(ToRl(RenderSettings.skyHorizonColor));
+        for (var i = 0; i < cameraOrder.Count; i++)
+            DrawCamera(cameraOrder[i], width, height, seconds, i == 0);
+        if ((frame & 255) == 0)
+            meshes.Prune(frame, 600);
+    }
+
+    public void Dispose()
+    {
+        meshes.Dispose();
+        shader.Dispose();
+    }
+
+    private void DrawCamera(Camera camera, int width, int height, float seconds, bool first)
+    {
+        Clear(camera, width, height, first);
+        var t = camera.transform;
+        var position = t.position;
+        var rotation = t.rotation;
+        var aspect = (float)width / Math.Max(1, height);
+
+        Raylib.BeginMode3D(new Camera3D(Vector3.Zero, Vector3.UnitZ, Vector3.UnitY, 60f, CameraProjection.Perspective));
+        Rlgl.SetMatrixProjection(Matrix4x4.Transpose(GlMatrices.Perspective(camera.fieldOfView, aspect, camera.nearClipPlane, camera.farClipPlane)));
+        Rlgl.SetMatrixModelView(Matrix4x4.Transpose(GlMatrices.View(position, rotation)));
+        Rlgl.EnableBackfaceCulling();
+        Rlgl.SetCullFace(CullEngineBackFaces);
+
+        var light = Light.current;
+        var toLight = light is null ? Vector3.UnitY : light.towardLight;
+        var lightColor = light is null ? EngineColor.black : light.color * light.intensity;
+        shader.SetFrame(position, toLight, lightColor, seconds);
+
+        transparentCount = 0;
+        var renderers = RenderRegistry.meshRenderers;
+        for (var i = 0; i < renderers.Count; i++)
+        {
+            var r = renderers[i];
+            if ((camera.cullingMask & (1 << r.gameObject.layer)) == 0)
+                continue;
+            var material = r.sharedMaterial ?? fallbackMaterial;
+            if (material.transparent || material.effectiveAlpha < 0.999f)
+                AddTransparent(r, Vector3.DistanceSquared(position, r.transform.position), material.renderQueue);
+            else
+                DrawRenderer(r, material);
+        }
+        Array.Sort(transparent, 0, transparentCount, TransparentItem.FarFirst);
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.DisableDepthMask();
+        for (var i = 0; i < transparentCount; i++)
+            DrawRenderer(transparent[i].renderer, transparent[i].renderer.sharedMaterial ?? fallbackMaterial);
+        Array.Clear(transparent, 0, transparentCount);
+
+        Rlgl.DisableBackfaceCulling();
+        effects.Draw(camera.cullingMask, position, rotation);
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.EnableDepthMask();
+        Rlgl.SetCullFace(1);
+        Rlgl.DisableBackfaceCulling();
+        Raylib.EndMode3D();
+    }
+
+    private static void Clear(Camera camera, int width, int height, bool first)
+    {
+        switch (camera.clearFlags)
+        {
+            case CameraClearFlags.SolidColor:
+                Raylib.ClearBackground(ToRl(camera.backgroundColor));
+                break;
+            case CameraClearFlags.Skybox:
+                Raylib.ClearBackground(ToRl(RenderSettings.skyHorizonColor));
+                // Sky from zenith colour at the top of the window to the horizon colour at its middle.
+                Raylib.DrawRectangleGradientV(0, 0, width, height / 2 + 1, ToRl(RenderSettings.skyTopColor), ToRl(RenderSettings.skyHorizonColor));
+                break;
+            default:
+                if (first)
+                    Raylib.ClearBackground(ToRl(camera.backgroundColor));
+                break;
+        }
+        Rlgl.DrawRenderBatchActive();
+    }
+
+    private void DrawRenderer(MeshRenderer renderer, Engine.Material material)
+    {
+        var mesh = renderer.mesh;
+        if (mesh is null || !meshes.TryGet(mesh, frame, out var gpu))
+            return;
+        shader.SetMaterial(material);
+        if (material.doubleSided)
+            Rlgl.DisableBackfaceCulling();
+        Raylib.DrawMesh(gpu, shader.material, Matrix4x4.Transpose(renderer.transform.localToWorldMatrix));
+        if (material.doubleSided)
+            Rlgl.EnableBackfaceCulling();
+        drawnMeshes++;
+    }
+
+    private void AddTransparent(MeshRenderer renderer, float distanceSquared, int queue)
+    {
+        if (transparentCount == transparent.Length)
+            Array.Resize(ref transparent, transparent.Length * 2);
+        transparent[transparentCount++] = new TransparentItem(renderer, distanceSquared, queue);
+    }
+
+    private void SortCameras()
+    {
+        cameraOrder.Clear();
+        var cameras = RenderRegistry.cameras;
+        for (var i = 0; i < cameras.Count; i++)
+        {
+            var c = cameras[i];
+            var j = cameraOrder.Count;
+            cameraOrder.Add(c);
+            while (j > 0 && cameraOrder[j - 1].depth > c.depth)
+            {
+                cameraOrder[j] = cameraOrder[j - 1];
+                j--;
+            }
+            cameraOrder[j] = c;
+        }
+    }
+
+    internal static Raylib_cs.Color ToRl(EngineColor c) =>
+        new(MeshCache.ToByte(c.r), MeshCache.ToByte(c.g), MeshCache.ToByte(c.b), MeshCache.ToByte(c.a));
+
+    private readonly record struct TransparentItem(MeshRenderer renderer, float distanceSquared, int queue)
+    {
+        public static readonly IComparer<TransparentItem> FarFirst = Comparer<TransparentItem>.Create(static (a, b) =>
+            a.queue != b.queue ? a.queue.CompareTo(b.queue) : b.distanceSquared.CompareTo(a.distanceSquared));
+    }
+}

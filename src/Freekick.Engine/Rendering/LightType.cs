@@ -1,0 +1,8 @@
+namespace Freekick.Engine;
+
+public enum LightType
+{
+    Directional,
+    Point,
+    Spot,
+}

@@ -1,0 +1,72 @@
+namespace Freekick.Engine;
+
+/// <summary>
+/// How a surface is drawn by the engine's one lit shader: a colour (its alpha is the opacity), whether it
+/// is blended, whether it is lit, and named float and colour properties the shader reads:
+/// "_Opacity" (multiplies alpha), "_AnimationScale" (ripple strength), "_GridCells" (draws only grid lines,
+/// for nets) and "_EmissionColor" (added light). Unknown names are kept so game code can store its own.
+/// </summary>
+public sealed class Material
+{
+    public const string OpacityProperty = "_Opacity";
+    public const string AnimationScaleProperty = "_AnimationScale";
+    public const string GridCellsProperty = "_GridCells";
+    public const string EmissionColorProperty = "_EmissionColor";
+
+    private readonly Dictionary<string, float> floats = new(StringComparer.Ordinal);
+    private readonly Dictionary<string, Color> colors = new(StringComparer.Ordinal);
+
+    public Material(Color color, string name = "Material")
+    {
+        this.color = color;
+        this.name = name;
+    }
+
+    public Material(Material source)
+    {
+        name = source.name;
+        color = source.color;
+        transparent = source.transparent;
+        lit = source.lit;
+        doubleSided = source.doubleSided;
+        renderQueue = source.renderQueue;
+        foreach (var pair in source.floats)
+            floats[pair.Key] = pair.Value;
+        foreach (var pair in source.colors)
+            colors[pair.Key] = pair.Value;
+    }
+
+    public string name { get; set; }
+
+    public Color color { get; set; }
+
+    /// <summary>Blended and drawn after the opaque objects, far to near.</summary>
+    public bool transparent { get; set; }
+
+    /// <summary>False for surfaces that ignore the light (sky, markers): colour only, still fogged.</summary>
+    public bool lit { get; set; } = true;
+
+    /// <summary>Both sides drawn (nets, flags).</summary>
+    public bool doubleSided { get; set; }
+
+    /// <summary>Order among transparent objects at the same distance class; lower first.</summary>
+    public int renderQueue { get; set; }
+
+    public bool HasProperty(string property) => floats.ContainsKey(property) || colors.ContainsKey(property);
+
+    public void SetFloat(string property, float value) => floats[property] = value;
+
+    /// <summary>The stored value, or 0 when the property was never set (as engines do).</summary>
+    public float GetFloat(string property) => floats.TryGetValue(property, out var v) ? v : 0f;
+
+    public bool TryGetFloat(string property, out float value) => floats.TryGetValue(property, out value);
+
+    public void SetColor(string property, Color value) => colors[property] = value;
+
+    public Color GetColor(string property) => colors.TryGetValue(property, out var v) ? v : Color.clear;
+
+    public bool TryGetColor(string property, out Color value) => colors.TryGetValue(property, out value);
+
+    /// <summary>The alpha the shader ends up with: colour alpha times "_Opacity" (1 when unset).</summary>
+    public float effectiveAlpha => color.a * (floats.TryGetValue(OpacityProperty, out var o) ? o : 1f);
+}

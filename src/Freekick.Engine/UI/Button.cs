@@ -1,0 +1,11 @@
+using System.Numerics;
+
+namespace Freekick.Engine;
+
+/// <summary>A control that runs its click list when a press is released over it while interactable.</summary>
+public sealed class Button : Selectable
+{
+    public UIEvent onClick { get; } = new();
+
+    private protected override void OnClick(Vector2 screen) => onClick.Invoke();
+}

@@ -1,0 +1,107 @@
+using System.Numerics;
+using System.Text;
+
+namespace Freekick.Engine;
+
+/// <summary>
+/// A text drawn in the game's font, with rich-text colour, bold, size and link tags (see
+/// <c>RichText</c>). Layout is redone only when the text, its style or its rectangle changes. A click on a
+/// &lt;link=ID&gt; part raises <see cref="onLinkClicked"/> with the ID.
+/// </summary>
+public sealed class Text : Graphic
+{
+    private readonly StringBuilder plain = new();
+    private readonly List<TextSpan> spans = [];
+    private readonly List<string> links = [];
+    private readonly List<TextRun> runs = [];
+    private string content = string.Empty;
+    private bool parsed;
+    private Vector2 laidOutSize = new(-1f, -1f);
+    private bool laidOut;
+
+    /// <summary>The font widths used for layout; the host installs the real font's.</summary>
+    public static IFontMetrics fontMetrics { get; set; } = new FixedFontMetrics();
+
+    public string text
+    {
+        get => content;
+        set
+        {
+            var v = value ?? string.Empty;
+            if (v == content)
+                return;
+            content = v;
+            parsed = false;
+        }
+    }
+
+    /// <summary>Size in canvas units (the height of a line before line spacing).</summary>
+    public float fontSize { get; set { if (field != value) { field = value; parsed = false; } } } = 40f;
+
+    public TextAnchor alignment { get; set { field = value; laidOut = false; } } = TextAnchor.UpperLeft;
+
+    public bool richText { get; set { field = value; parsed = false; } } = true;
+
+    /// <summary>Break lines at spaces to stay inside the rectangle's width.</summary>
+    public bool wrap { get; set { field = value; laidOut = false; } } = true;
+
+    public float lineSpacing { get; set { field = value; laidOut = false; } } = 1f;
+
+    public bool bold { get; set; }
+
+    public UIEvent<string> onLinkClicked { get; } = new();
+
+    /// <summary>The text without its tags.</summary>
+    public string plainText
+    {
+        get
+        {
+            EnsureParsed();
+            return plain.ToString();
+        }
+    }
+
+    /// <summary>The laid-out runs for a rectangle of <paramref name="size"/> canvas units.</summary>
+    internal List<TextRun> Layout(Vector2 size)
+    {
+        EnsureParsed();
+        if (!laidOut || laidOutSize != size)
+        {
+            TextLayout.Build(plain, spans, fontSize, size.X, size.Y, wrap, alignment, lineSpacing, fontMetrics, runs);
+            laidOutSize = size;
+            laidOut = true;
+        }
+        return runs;
+    }
+
+    internal StringBuilder characters
+    {
+        get
+        {
+            EnsureParsed();
+            return plain;
+        }
+    }
+
+    /// <summary>The link ID under a point given in canvas units from the rectangle's top-left, or null.</summary>
+    internal string? LinkAt(Vector2 fromTopLeft)
+    {
+        for (var i = 0; i < runs.Count; i++)
+        {
+            var r = runs[i];
+            if (r.link >= 0 && fromTopLeft.X >= r.x && fromTopLeft.X <= r.x + r.width && fromTopLeft.Y >= r.top
+                && fromTopLeft.Y <= r.top + r.size * TextLayout.LineHeightFactor)
+                return links[r.link];
+        }
+        return null;
+    }
+
+    private void EnsureParsed()
+    {
+        if (parsed)
+            return;
+        RichText.Parse(content, Color.white, fontSize, richText, plain, spans, links);
+        parsed = true;
+        laidOut = false;
+    }
+}

@@ -1,0 +1,42 @@
+namespace Freekick.Engine;
+
+/// <summary>The active canvases in drawing order (sorting order, then the order they became active).</summary>
+internal static class UIRegistry
+{
+    static UIRegistry() => EngineLoop.RegisterStaticReset(Reset);
+
+    private static readonly List<Canvas> canvasList = [];
+
+    public static IReadOnlyList<Canvas> canvases => canvasList;
+
+    public static void AddCanvas(Canvas canvas)
+    {
+        PresentationSystem.Ensure();
+        if (canvasList.Contains(canvas))
+            return;
+        var i = canvasList.Count;
+        while (i > 0 && canvasList[i - 1].sortingOrder > canvas.sortingOrder)
+            i--;
+        canvasList.Insert(i, canvas);
+    }
+
+    public static void RemoveCanvas(Canvas canvas) => canvasList.Remove(canvas);
+
+    /// <summary>Keeps the order right when a sorting order was changed after the canvas became active.</summary>
+    public static void SortIfNeeded()
+    {
+        for (var i = 1; i < canvasList.Count; i++)
+        {
+            var c = canvasList[i];
+            var j = i;
+            while (j > 0 && canvasList[j - 1].sortingOrder > c.sortingOrder)
+            {
+                canvasList[j] = canvasList[j - 1];
+                j--;
+            }
+            canvasList[j] = c;
+        }
+    }
+
+    public static void Reset() => canvasList.Clear();
+}

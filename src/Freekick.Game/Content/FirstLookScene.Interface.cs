@@ -1,0 +1,57 @@
+namespace Freekick.Game.Content;
+
+public static partial class FirstLookScene
+{
+    public const string TitleText = "FREEKICK";
+    public const float BannerHeight = 220f;
+    public static readonly Color BannerColor = new(0.06f, 0.1f, 0.22f, 0.88f);
+    public static readonly Color TitleColor = Color.white;
+    public const float ButtonWidth = 520f;
+    public const float ButtonHeight = 150f;
+    public const float ButtonBottom = 170f;
+
+    private static void BuildInterface()
+    {
+        var canvas = UIFactory.Canvas("Canvas");
+        var safe = UIFactory.Image("Safe Area", canvas.transform, Color.clear);
+        safe.raycastTarget = false;
+        safe.rectTransform.Stretch();
+        safe.gameObject.AddComponent<SafeArea>();
+
+        var banner = UIFactory.Image("Banner", safe.transform, BannerColor);
+        var br = banner.rectTransform;
+        br.anchorMin = new Vector2(0f, 1f);
+        br.anchorMax = Vector2.One;
+        br.pivot = new Vector2(0.5f, 1f);
+        br.sizeDelta = new Vector2(0f, BannerHeight);
+        var title = UIFactory.Text("Title", banner.transform, TitleText, 110f, TitleColor);
+        title.rectTransform.Stretch();
+        title.rectTransform.sizeDelta = new Vector2(0f, -70f);
+        title.rectTransform.anchoredPosition = new Vector2(0f, 25f);
+        var subtitle = UIFactory.Text("Subtitle", banner.transform,
+            "Free kick from <color=#FFD54A>12 m</color> — beat the keeper", 42f, new Color(0.85f, 0.9f, 1f));
+        var sr = subtitle.rectTransform;
+        sr.anchorMin = Vector2.Zero;
+        sr.anchorMax = new Vector2(1f, 0f);
+        sr.pivot = new Vector2(0.5f, 0f);
+        sr.sizeDelta = new Vector2(0f, 60f);
+        sr.anchoredPosition = new Vector2(0f, 18f);
+
+        var play = UIFactory.Button("Play Button", safe.transform, new Color(1f, 0.8f, 0.18f), "PLAY", 72f, new Color(0.1f, 0.1f, 0.12f));
+        ((Image)play.targetGraphic!).cornerRadius = 40f;
+        var pr = play.GetComponent<RectTransform>()!;
+        pr.anchorMin = pr.anchorMax = new Vector2(0.5f, 0f);
+        pr.pivot = new Vector2(0.5f, 0f);
+        pr.sizeDelta = new Vector2(ButtonWidth, ButtonHeight);
+        pr.anchoredPosition = new Vector2(0f, ButtonBottom);
+        var label = play.GetComponentInChildren<Text>()!;
+        var presses = 0;
+        play.onClick.AddListener(() =>
+        {
+            presses++;
+            label.text = "PLAY  <size=50%>×" + presses + "</size>";
+            AudioSource.PlayClipAtPoint(StockSounds.click, Camera.main != null ? Camera.main.transform.position : Vector3.Zero);
+            AudioSource.PlayClipAtPoint(StockSounds.kick, Camera.main != null ? Camera.main.transform.position : Vector3.Zero);
+        });
+    }
+}

@@ -1,0 +1,83 @@
+namespace Freekick.Game.Content;
+
+public static partial class FirstLookScene
+{
+    public const float PitchHalfWidth = 34f;
+    public const float PitchLength = 105f;
+    public const float StripeLength = 5.25f;
+    public const float LineWidth = 0.12f;
+    public const float PenaltyAreaDepth = 16.5f;
+    public const float PenaltyAreaWidth = 40.32f;
+    public const float GoalAreaDepth = 5.5f;
+    public const float GoalAreaWidth = 18.32f;
+
+    public static readonly Color GrassLight = new(0.3f, 0.62f, 0.24f);
+    public static readonly Color GrassDark = new(0.25f, 0.54f, 0.2f);
+
+    private const float LineHeight = 0.01f;
+
+    private static void BuildPitch()
+    {
+        var pitch = new GameObject("Pitch");
+        Solid("Grass", StripedGrass(), Color.white, Vector3.Zero, pitch.transform);
+        var lines = new GameObject("Lines").transform;
+        lines.SetParent(pitch.transform, false);
+        var white = new Color(0.95f, 0.95f, 0.95f);
+        // Goal line across the whole pitch, then the two boxes in front of the goal.
+        Line(lines, white, new Vector3(0f, LineHeight, GoalLineZ), new Vector3(PitchHalfWidth * 2f, 0f, LineWidth));
+        Box(lines, white, PenaltyAreaWidth, PenaltyAreaDepth);
+        Box(lines, white, GoalAreaWidth, GoalAreaDepth);
+        Line(lines, white, new Vector3(0f, LineHeight, GoalLineZ - 11f), new Vector3(0.22f, 0f, 0.22f));
+    }
+
+    /// <summary>Mown stripes across the pitch: one mesh built by code, coloured per vertex.</summary>
+    private static Mesh StripedGrass()
+    {
+        var builder = new MeshBuilder();
+        var stripes = (int)(PitchLength / StripeLength) + 8;
+        var z0 = GoalLineZ - PitchLength;
+        var colors = new List<Color>();
+        for (var s = 0; s < stripes; s++)
+        {
+            float za = z0 + s * StripeLength, zb = za + StripeLength;
+            var a = builder.AddVertex(new Vector3(-PitchHalfWidth - 20f, 0f, za), Vector3.UnitY, Vector2.Zero);
+            var b = builder.AddVertex(new Vector3(-PitchHalfWidth - 20f, 0f, zb), Vector3.UnitY, Vector2.UnitY);
+            var c = builder.AddVertex(new Vector3(PitchHalfWidth + 20f, 0f, zb), Vector3.UnitY, Vector2.One);
+            var d = builder.AddVertex(new Vector3(PitchHalfWidth + 20f, 0f, za), Vector3.UnitY, Vector2.UnitX);
+            // Clockwise seen from above (+y) with x right and z forward.
+            builder.AddQuad(a, b, c, d);
+            var color = s % 2 == 0 ? GrassLight : GrassDark;
+            colors.AddRange([color, color, color, color]);
+        }
+        var mesh = builder.ToMesh("Striped grass");
+        mesh.colors = [.. colors];
+        return mesh;
+    }
+
+    private static void Box(Transform parent, Color color, float width, float depth)
+    {
+        var back = GoalLineZ - depth;
+        Line(parent, color, new Vector3(0f, LineHeight, back), new Vector3(width, 0f, LineWidth));
+        Line(parent, color, new Vector3(-width * 0.5f, LineHeight, back + depth * 0.5f), new Vector3(LineWidth, 0f, depth));
+        Line(parent, color, new Vector3(width * 0.5f, LineHeight, back + depth * 0.5f), new Vector3(LineWidth, 0f, depth));
+    }
+
+    private static void Line(Transform parent, Color color, Vector3 centre, Vector3 size) =>
+        Solid("Line", PrimitiveMeshes.Plane(size.X, size.Z), color, centre, parent);
+
+    private static void BuildStands()
+    {
+        var stands = new GameObject("Stands").transform;
+        var concrete = new Color(0.36f, 0.38f, 0.42f);
+        var seats = new Color(0.62f, 0.16f, 0.18f);
+        for (var tier = 0; tier < 5; tier++)
+        {
+            var z = GoalLineZ + 9f + tier * 2.2f;
+            var h = 1.2f + tier * 1.6f;
+            Solid("Tier " + tier, PrimitiveMeshes.Box(new Vector3(110f, h, 2.2f)), tier % 2 == 0 ? seats : concrete,
+                new Vector3(0f, h * 0.5f, z), stands);
+        }
+        Solid("Advertising", PrimitiveMeshes.Box(new Vector3(60f, 1f, 0.2f)), new Color(0.1f, 0.22f, 0.55f),
+            new Vector3(0f, 0.5f, GoalLineZ + 5f), stands);
+    }
+}

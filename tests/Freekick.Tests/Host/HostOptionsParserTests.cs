@@ -1,0 +1,60 @@
+using Freekick.Desktop;
+
+namespace Freekick.Tests.Host;
+
+public sealed class HostOptionsParserTests
+{
+    [Fact]
+    public void No_arguments_give_a_portrait_window_and_normal_play()
+    {
+        Assert.True(HostOptionsParser.TryParse([], out var o, out _));
+        Assert.Equal((720, 1280, false, null, null), (o.Width, o.Height, o.Fullscreen, o.Scene, o.ScreenshotFile));
+    }
+
+    [Fact]
+    public void Every_option_is_read()
+    {
+        string[] args = ["--data-dir", "/tmp/d", "--window", "1080x1920", "--fullscreen", "--scene", "Stadium",
+            "--screenshot", "out.png", "--frames", "12", "--log-level", "error"];
+        Assert.True(HostOptionsParser.TryParse(args, out var o, out var error), error);
+        Assert.Equal("/tmp/d", o.DataDir);
+        Assert.Equal((1080, 1920), (o.Width, o.Height));
+        Assert.True(o.Fullscreen);
+        Assert.Equal(("Stadium", "out.png", 12, LogType.Error), (o.Scene, o.ScreenshotFile, o.Frames, o.LogLevel));
+    }
+
+    [Theory]
+    [InlineData("unknown option '--bogus'", "--bogus")]
+    [InlineData("unknown option 'stadium'", "stadium")]
+    [InlineData("option --window needs a value", "--window")]
+    [InlineData("option --scene needs a value", "--scene", "--fullscreen")]
+    [InlineData("--window expects WIDTHxHEIGHT such as 720x1280, not '720'", "--window", "720")]
+    [InlineData("--window expects WIDTHxHEIGHT such as 720x1280, not '10x10'", "--window", "10x10")]
+    [InlineData("--window expects WIDTHxHEIGHT such as 720x1280, not '-720x1280'", "--window", "-720x1280")]
+    [InlineData("--frames expects a whole number of at least 1, not '0'", "--frames", "0")]
+    [InlineData("--frames expects a whole number of at least 1, not 'ten'", "--frames", "ten")]
+    [InlineData("--log-level expects info, warning or error, not 'loud'", "--log-level", "loud")]
+    public void Mistakes_are_refused_with_a_reason(string reason, params string[] args)
+    {
+        Assert.False(HostOptionsParser.TryParse(args, out _, out var error));
+        Assert.Equal(reason, error);
+    }
+
+    [Fact]
+    public void An_unknown_option_exits_with_usage_status_and_prints_the_help()
+    {
+        var previous = Console.Error;
+        using var captured = new StringWriter();
+        Console.SetError(captured);
+        try
+        {
+            Assert.Equal(2, Program.Main(["--no-such-thing"]));
+        }
+        finally
+        {
+            Console.SetError(previous);
+        }
+        Assert.Contains("unknown option '--no-such-thing'", captured.ToString());
+        Assert.Contains("--screenshot FILE", captured.ToString());
+    }
+}
