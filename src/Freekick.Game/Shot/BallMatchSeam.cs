@@ -21,6 +21,12 @@ internal static class BallMatchSeam
     public static float ShootTargetX() => 0f;
 
     public static bool PlayCameraFade() => false;
+
+    public static bool goalkeeperGame;
+
+    public static void BreakEffect() => effectBreak = true;
+
+    public static float UserBallBeginSpeed() => 0f;
 }
 
 // Stand-in for the shot model's members the kicker calls, until the shot model is merged in; removed then.
