@@ -14,6 +14,8 @@ public sealed partial class GameObject
         ArgumentNullException.ThrowIfNull(type);
         if (!typeof(Component).IsAssignableFrom(type) || type.IsAbstract)
             throw new ArgumentException(type.Name + " is not a concrete component type.", nameof(type));
+        if (type == transformRef.GetType())
+            return transformRef;
         var component = (Component)Activator.CreateInstance(type, nonPublic: true)!;
         if (component is Transform replacement)
         {
