@@ -20,9 +20,6 @@ public sealed partial class MainController
         /// <summary>The computer shooter's tuning component destroyed and its reference cleared.</summary>
         public static Action computerShooter = Nothing;
 
-        /// <summary>The ball collision component destroyed and its reference cleared.</summary>
-        public static Action ballCollision = Nothing;
-
         /// <summary>The ball-following camera rig destroyed and its reference cleared.</summary>
         public static Action ballFollow = Nothing;
 
@@ -37,7 +34,7 @@ public sealed partial class MainController
 
         internal static void Reset()
         {
-            wall = targets = computerShooter = ballCollision = Nothing;
+            wall = targets = computerShooter = Nothing;
             ballFollow = cameraShake = keeperFollow = goalkeeper = Nothing;
         }
 
@@ -58,7 +55,9 @@ public sealed partial class MainController
         TeamPlayer.Clean();
         Teardown.targets();
         Teardown.computerShooter();
-        Teardown.ballCollision();
+        if (BallCollisionController.instance is not null)
+            Destroy(BallCollisionController.instance);
+        BallCollisionController.instance = null;
         Teardown.ballFollow();
         Teardown.cameraShake();
         Teardown.keeperFollow();

@@ -14,6 +14,9 @@ public sealed partial class ShooterController
 
     private Coroutine? curveTask;
 
+    // The ball's kick sound plays from the shooting camera, where the listener is.
+    private readonly AudioSource? kickSound;
+
     /// <summary>
     /// The kick: launches the user's ball on the ballistic path that reaches the target in the planned time,
     /// starts the flight clock and, for a shot not made by the computer, the curve.
@@ -34,7 +37,7 @@ public sealed partial class ShooterController
         secondaryEffectForce = Vector3.Zero;
         waitingTarget = Vector3.Zero;
         GrassParticle(ball.transform.position, ball.transform.position - ShootTarget);
-        ball.audioSource?.Play();
+        kickSound?.Play();
         if (ShooterControlledBy != ControlType.Computer)
         {
             Effect(lastSavedEffectVelocity);

@@ -80,6 +80,7 @@ public sealed partial class ShooterController
         swipeOffset = SwipeOffsetScreenShare * Screen.height;
         targetLayerMask = LayerMask.GetMask(TargetLayerName);
         handlers = new Handlers(this);
+        kickSound = main.shootVirtualCamera?.GetComponent<AudioSource>();
         ImportantPositionList.Clear();
         if (ShooterControlledBy == ControlType.Player)
             ShooterReset();
