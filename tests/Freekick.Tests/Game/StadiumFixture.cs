@@ -1,0 +1,38 @@
+using Freekick.Game.Content;
+using Freekick.Game.Core;
+using Freekick.Game.Shot;
+using Freekick.Tests.Harness;
+
+namespace Freekick.Tests.Game;
+
+/// <summary>The stadium match scene loaded and started on a phone-sized screen, with its controllers at hand.</summary>
+internal sealed class StadiumFixture : IDisposable
+{
+    public const int Width = 1080;
+    public const int Height = 1920;
+
+    public readonly EngineHarness h = new(seed: 1);
+
+    public StadiumFixture()
+    {
+        h.SetScreen(Width, Height);
+        HyperStadium.Register();
+        SceneManager.LoadScene(HyperStadium.Name);
+        h.Frame();
+    }
+
+    public MainController Main => MainController.instance!;
+
+    public ShooterController Shooter => Main.shooterController;
+
+    public BallController Ball => Main.userBall;
+
+    /// <summary>Where the main camera shows a world point, in screen pixels from the bottom-left.</summary>
+    public Vector2 OnScreen(Vector3 world)
+    {
+        var p = Main.mainCamera.WorldToScreenPoint(world);
+        return new Vector2(p.X, p.Y);
+    }
+
+    public void Dispose() => h.Dispose();
+}
