@@ -13,9 +13,11 @@ internal sealed class StadiumFixture : IDisposable
 
     public readonly EngineHarness h = new(seed: 1);
 
-    public StadiumFixture()
+    /// <param name="beforeLoad">Sets the process-wide mode (after the reset, before the scene starts).</param>
+    public StadiumFixture(Action? beforeLoad = null)
     {
         h.SetScreen(Width, Height);
+        beforeLoad?.Invoke();
         HyperStadium.Register();
         SceneManager.LoadScene(HyperStadium.Name);
         h.Frame();

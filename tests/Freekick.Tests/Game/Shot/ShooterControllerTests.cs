@@ -1,6 +1,6 @@
 using Freekick.Game.Core;
-using Freekick.Game.Shot;
 using Freekick.Game.Players;
+using Freekick.Game.Shot;
 
 namespace Freekick.Tests.Game.Shot;
 
@@ -142,5 +142,19 @@ public sealed class ShooterControllerTests
         // Thrown left of the straight line by the impulse, then steered back onto the top right corner.
         Assert.True(leftOfLine < -0.05f, $"never left the straight line: {leftOfLine}");
         Assert.True(closest < 0.6f, $"missed the target by {closest} m");
+    }
+
+    [Fact]
+    public void A_flick_toward_the_top_corner_lands_just_under_the_bar()
+    {
+        using var f = new StadiumFixture(() => MainController.SelectedType = MainController.ShootType.FlickShoot);
+        Assert.Equal(MainController.ShootType.FlickShoot, f.Shooter.shootType);
+        var from = f.OnScreen(f.Ball.transform.position);
+        f.h.Swipe(from, f.OnScreen(new Vector3(2f, 2.3f, 52.4f)), 8);
+        Assert.True(BallController.IsOnAir);
+        var target = f.Shooter.ShootTarget;
+        // Started on the ball, so the raw target is 1.2 times the flick from the ball: above the bar, then remapped.
+        Assert.InRange(target.Y, 2.1f, 2.3f);
+        Assert.InRange(target.X, 0.5f, 2.6f);
     }
 }
