@@ -26,7 +26,9 @@ internal static class BallMatchSeam
 
     public static void BreakEffect() => effectBreak = true;
 
-    public static float UserBallBeginSpeed() => 0f;
+    public static float userBallBeginSpeed;
+
+    public static float UserBallBeginSpeed() => userBallBeginSpeed;
 }
 
 // Stand-in for the shot model's members the kicker calls, until the shot model is merged in; removed then.
