@@ -70,10 +70,9 @@ internal sealed class BareWorld : IBenchWorld
 
     public void Step()
     {
-        var time = _step * BenchScene.Step;
         if (_step > 0 && _step % BenchScene.StepsPerShot == 0)
             Shoot(_step / BenchScene.StepsPerShot);
-        var next = time + BenchScene.Step;
+        var next = (_step + 1) * BenchScene.Step;
         for (var f = 0; f < _figures.Length; f++)
         {
             var target = BenchScene.RootPosition(f, next);

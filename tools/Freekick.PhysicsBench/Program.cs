@@ -32,10 +32,13 @@ internal static class Program
         // Several rounds, interleaved, keeping each configuration's best round: this irons out a noisy machine.
         for (var round = 0; round < 3; round++)
         {
-            Keep(results, "bare_ccd", Measure(() => new BareWorld(ccd: true), steps));
-            Keep(results, "bare_discrete", Measure(() => new BareWorld(ccd: false), steps));
-            Keep(results, "engine_ccd", Measure(() => new EngineWorld(ccd: true), steps));
-            Keep(results, "engine_discrete", Measure(() => new EngineWorld(ccd: false), steps));
+            foreach (var ccd in new[] { true, false })
+            {
+                var suffix = ccd ? "_ccd" : "_discrete";
+                var (bare, engine) = MeasurePair(() => new BareWorld(ccd), () => new EngineWorld(ccd), steps);
+                Keep(results, "bare" + suffix, bare);
+                Keep(results, "engine" + suffix, engine);
+            }
         }
 
         var report = new Dictionary<string, object>
@@ -58,27 +61,50 @@ internal static class Program
             results[key] = figures;
     }
 
-    private static Figures Measure(Func<IBenchWorld> create, int steps)
+    /// <summary>
+    /// Steps two worlds in alternation, timing each step, so that whatever else the machine does falls
+    /// on both alike.
+    /// </summary>
+    private static (Figures first, Figures second) MeasurePair(Func<IBenchWorld> createFirst, Func<IBenchWorld> createSecond, int steps)
     {
-        using var world = create();
+        using var first = createFirst();
+        using var second = createSecond();
         for (var i = 0; i < WarmupSteps; i++)
-            world.Step();
-        var ticks = new long[steps];
-        var allocatedBefore = GC.GetAllocatedBytesForCurrentThread();
+        {
+            first.Step();
+            second.Step();
+        }
+        var ticksFirst = new long[steps];
+        var ticksSecond = new long[steps];
+        long allocatedFirst = 0, allocatedSecond = 0;
         for (var i = 0; i < steps; i++)
         {
-            var start = Stopwatch.GetTimestamp();
-            world.Step();
-            ticks[i] = Stopwatch.GetTimestamp() - start;
+            var a0 = GC.GetAllocatedBytesForCurrentThread();
+            var t0 = Stopwatch.GetTimestamp();
+            first.Step();
+            var t1 = Stopwatch.GetTimestamp();
+            var a1 = GC.GetAllocatedBytesForCurrentThread();
+            second.Step();
+            var t2 = Stopwatch.GetTimestamp();
+            var a2 = GC.GetAllocatedBytesForCurrentThread();
+            ticksFirst[i] = t1 - t0;
+            ticksSecond[i] = t2 - t1;
+            allocatedFirst += a1 - a0;
+            allocatedSecond += a2 - a1;
         }
-        var allocated = GC.GetAllocatedBytesForCurrentThread() - allocatedBefore;
+        return (Summarize(first.name, ticksFirst, allocatedFirst), Summarize(second.name, ticksSecond, allocatedSecond));
+    }
+
+    private static Figures Summarize(string name, long[] ticks, long allocated)
+    {
+        var steps = ticks.Length;
         Array.Sort(ticks);
         double Us(long t) => t * 1e6 / Stopwatch.Frequency;
         var total = 0L;
         foreach (var t in ticks)
             total += t;
         return new Figures(
-            world.name,
+            name,
             Math.Round(Us(ticks[steps / 2]), 2),
             Math.Round(Us(ticks[(int)(steps * 0.99)]), 2),
             Math.Round(Us(total) / steps, 2),

@@ -85,8 +85,9 @@ public sealed partial class Animator : IAnimatorParameters
     /// <summary>Clears the triggers a fired transition tested.</summary>
     private void ConsumeTriggers(AnimatorStateTransition transition)
     {
-        foreach (var c in transition.conditions)
-            if (_parameterIndex.TryGetValue(c.parameter, out var i) && _types[i] == AnimatorControllerParameterType.Trigger)
+        var conditions = transition.conditions;
+        for (var k = 0; k < conditions.Count; k++)
+            if (_parameterIndex.TryGetValue(conditions[k].parameter, out var i) && _types[i] == AnimatorControllerParameterType.Trigger)
                 _values[i] = 0f;
     }
 }

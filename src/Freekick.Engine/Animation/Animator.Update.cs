@@ -114,9 +114,11 @@ public sealed partial class Animator
 
     private void TryTransition(AnimatorLayerState ls, float before, float after)
     {
-        var machine = ls.layer.stateMachine;
-        foreach (var t in machine.anyStateTransitions)
+        // Indexed loops: these lists are read-only interfaces, and foreach over them would allocate.
+        var any = ls.layer.stateMachine.anyStateTransitions;
+        for (var i = 0; i < any.Count; i++)
         {
+            var t = any[i];
             if (!t.canTransitionToSelf && t.destinationState == ls.current)
                 continue;
             if (Passes(t, before, after))
@@ -125,8 +127,10 @@ public sealed partial class Animator
                 return;
             }
         }
-        foreach (var t in ls.current!.transitions)
+        var own = ls.current!.transitions;
+        for (var i = 0; i < own.Count; i++)
         {
+            var t = own[i];
             if (Passes(t, before, after))
             {
                 Take(ls, t);
@@ -141,8 +145,9 @@ public sealed partial class Animator
             return false;
         if (t.hasExitTime && !PassedExitTime(t.exitTime, before, after))
             return false;
-        foreach (var c in t.conditions)
-            if (!ConditionHolds(c))
+        var conditions = t.conditions;
+        for (var i = 0; i < conditions.Count; i++)
+            if (!ConditionHolds(conditions[i]))
                 return false;
         return true;
     }

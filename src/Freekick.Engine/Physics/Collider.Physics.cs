@@ -128,7 +128,7 @@ public abstract partial class Collider
     /// <summary>
     /// Once per step: a static collider follows its moved transform; a collider on a child of a rigid
     /// body (a bone under an animated figure) follows its pose relative to the body. Returns true when the
-    /// scale changed, which needs the shapes rebuilt.
+    /// shapes must be rebuilt: the scale changed, or a move took the collider to another rigid body.
     /// </summary>
     internal bool Follow()
     {
@@ -144,7 +144,8 @@ public abstract partial class Collider
                 _followedRotation = rotation;
                 ownBody.Position = position.ToJ();
                 ownBody.Orientation = Quaternion.Normalize(rotation).ToJ();
-                return Abs(transform.lossyScale) != _builtScale;
+                // Moved under a rigid body (re-parented), or rescaled: the shapes must be built again.
+                return Abs(transform.lossyScale) != _builtScale || FindHost() is not null;
             }
             return false;
         }
@@ -153,6 +154,8 @@ public abstract partial class Collider
         ComputeOffset(out var offsetPosition, out var offsetRotation);
         if (offsetPosition == _offsetPosition && offsetRotation == _offsetRotation)
             return false;
+        if (FindHost() != host)
+            return true; // re-parented to another body, or out of this one
         _offsetPosition = offsetPosition;
         _offsetRotation = offsetRotation;
         _offsetShape.Translation = (offsetPosition + Vector3.Transform(localCentre * _builtScale, offsetRotation)).ToJ();

@@ -12,7 +12,11 @@ public struct LayerMask : IEquatable<LayerMask>
     private static readonly string[] BuiltIn = ["Default", "TransparentFX", "Ignore Raycast", "", "Water", "UI"];
     private static readonly string[] Names = new string[LayerCount];
 
-    static LayerMask() => ResetNames();
+    static LayerMask()
+    {
+        ResetNames();
+        EngineLoop.RegisterStaticReset(ResetNames);
+    }
 
     public int value;
 

@@ -15,7 +15,11 @@ public static partial class Physics
     private static readonly Vector3 DefaultGravity = new(0f, -9.81f, 0f);
     private static readonly uint[] CollisionMasks = new uint[LayerMask.LayerCount];
 
-    static Physics() => ResetSettings();
+    static Physics()
+    {
+        ResetSettings();
+        EngineLoop.RegisterStaticReset(ResetSettings);
+    }
 
     /// <summary>Acceleration of every body that uses gravity; a match may change it while it runs.</summary>
     public static Vector3 gravity { get; set; }

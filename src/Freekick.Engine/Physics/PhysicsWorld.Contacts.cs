@@ -11,9 +11,13 @@ internal sealed partial class PhysicsWorld
     /// <summary>Contacts closer than this still count as touching (the solver keeps a small gap).</summary>
     private const float TouchSlop = 0.01f;
 
+    /// <summary>Impacts slower than this (metres per second along the normal) do not bounce.</summary>
+    private const float BounceThreshold = 1f;
+
+    private readonly List<ContactPair> _newCollisions = new(8);
+
     private readonly NarrowPhase _narrowPhase;
     private readonly LayerFilter _broadPhase;
-    private bool _materialsApplied;
 
     /// <summary>
     /// Drops pairs whose layers do not collide, and pairs that can never produce a call or a push
@@ -48,7 +52,10 @@ internal sealed partial class PhysicsWorld
             if (a is null || b is null)
                 return true;
             if (!a.isTrigger && !b.isTrigger)
+            {
+                owner.ApplyMaterials(shapeA, shapeB, a, b);
                 return true;
+            }
             if (penetration >= 0f)
                 owner._contacts.Touch(a, b, trigger: true);
             return false;
@@ -56,25 +63,20 @@ internal sealed partial class PhysicsWorld
     }
 
     /// <summary>
-    /// Jitter2 combines the two bodies' coefficients its own way; before the first sub-step the contacts
-    /// get the combination of the two colliders' materials instead.
+    /// Jitter2 combines the two bodies' coefficients its own way and reads them when a contact is made;
+    /// so before the contact is registered, its arbiter gets the combination of the two colliders'
+    /// materials (the arbiter is keyed by the shape ids, smaller first, as Jitter2 does it).
     /// </summary>
-    private void ApplyMaterials(Jitter2.TimeStep step)
+    private void ApplyMaterials(RigidBodyShape shapeA, RigidBodyShape shapeB, Collider a, Collider b)
     {
-        if (_materialsApplied)
-            return;
-        _materialsApplied = true;
-        foreach (ref var data in _world.RawData.ActiveContacts)
-        {
-            var a = ColliderOf(data.Key.Key1);
-            var b = ColliderOf(data.Key.Key2);
-            if (a is null || b is null)
-                continue;
-            var ma = a.sharedMaterial ?? PhysicMaterial.Default;
-            var mb = b.sharedMaterial ?? PhysicMaterial.Default;
-            data.Restitution = PhysicMaterial.Combine(ma.bounciness, ma.bounceCombine, mb.bounciness, mb.bounceCombine);
-            data.Friction = PhysicMaterial.Combine(ma.dynamicFriction, ma.frictionCombine, mb.dynamicFriction, mb.frictionCombine);
-        }
+        if (shapeA.ShapeId > shapeB.ShapeId)
+            (shapeA, shapeB, a, b) = (shapeB, shapeA, b, a);
+        _world.GetOrCreateArbiter(shapeA.ShapeId, shapeB.ShapeId, shapeA.RigidBody, shapeB.RigidBody, out var arbiter);
+        ref var data = ref arbiter.Handle.Data;
+        var ma = a.sharedMaterial ?? PhysicMaterial.Default;
+        var mb = b.sharedMaterial ?? PhysicMaterial.Default;
+        data.Restitution = PhysicMaterial.Combine(ma.bounciness, ma.bounceCombine, mb.bounciness, mb.bounceCombine);
+        data.Friction = PhysicMaterial.Combine(ma.dynamicFriction, ma.frictionCombine, mb.dynamicFriction, mb.frictionCombine);
     }
 
     /// <summary>Records every touching collider pair of the step, with up to four contact points.</summary>
@@ -89,7 +91,9 @@ internal sealed partial class PhysicsWorld
             var p1 = data.Body1.Data.Position;
             var p2 = data.Body2.Data.Position;
             var pair = (ContactPair?)null;
-            var valid = data.UsageMask;
+            // Low bits: contacts valid now; high bits: contacts the solver used in this step (a swept
+            // contact that stopped a fast body may already be gone from the low bits).
+            var valid = (data.UsageMask | (data.UsageMask >> 4)) & 0xFu;
             for (var i = 0; i < 4; i++)
             {
                 if ((valid & (1u << i)) == 0)
@@ -111,6 +115,8 @@ internal sealed partial class PhysicsWorld
                         pair.pointsStep = _contacts.step;
                         pair.pointCount = 0;
                         pair.relativeVelocity = VelocityOf(pair.b) - VelocityOf(pair.a);
+                        if (!pair.entered)
+                            _newCollisions.Add(pair);
                     }
                 }
                 if (pair.pointCount >= ContactPair.MaxPoints)
@@ -125,6 +131,49 @@ internal sealed partial class PhysicsWorld
                     pair.b);
             }
         }
+    }
+
+    /// <summary>
+    /// Jitter2's swept (continuous) contacts stop a fast body at the surface but ignore restitution, so a
+    /// ball with continuous collision would never bounce. For each new collision of such a body this puts
+    /// back what the materials ask for: the normal part of the relative velocity becomes −bounciness times
+    /// its value before the impact (slow impacts below <see cref="BounceThreshold"/> do not bounce).
+    /// </summary>
+    private void RestoreBounces()
+    {
+        foreach (var pair in _newCollisions)
+        {
+            if (pair.pointCount == 0)
+                continue;
+            Bounce(pair.a, pair.b, pair.points[0].normal);
+            Bounce(pair.b, pair.a, -pair.points[0].normal);
+        }
+        _newCollisions.Clear();
+    }
+
+    private static void Bounce(Collider self, Collider other, Vector3 normal)
+    {
+        if (self.host is not { body: { } body } rb || !body.EnableCcd || rb.isKinematic)
+            return;
+        var otherBody = other.host;
+        var otherBefore = otherBody?.velocityBeforeStep ?? Vector3.Zero;
+        var approach = Vector3.Dot(rb.velocityBeforeStep - otherBefore, normal);
+        if (approach > -BounceThreshold)
+            return;
+        var ma = self.sharedMaterial ?? PhysicMaterial.Default;
+        var mb = other.sharedMaterial ?? PhysicMaterial.Default;
+        var e = PhysicMaterial.Combine(ma.bounciness, ma.bounceCombine, mb.bounciness, mb.bounceCombine);
+        var velocity = body.Velocity.ToNumerics();
+        var otherNow = otherBody?.body is { } ob ? ob.Velocity.ToNumerics() : Vector3.Zero;
+        var separating = Vector3.Dot(velocity - otherNow, normal);
+        var wanted = -e * approach;
+        if (separating >= wanted)
+            return;
+        var change = normal * (wanted - separating);
+        body.Velocity = (velocity + change).ToJ();
+        // A dynamic body on the other side takes the opposite impulse.
+        if (otherBody is { isKinematic: false, body: { } dynamicOther })
+            dynamicOther.Velocity = (otherNow - change * (rb.mass / otherBody.mass)).ToJ();
     }
 
     private static ref ContactData.Contact Slot(ref ContactData data, int index)

@@ -30,12 +30,12 @@ internal sealed partial class PhysicsWorld
         }
 
         _contacts.BeginStep();
-        _materialsApplied = false;
         _world.Step(dt, false);
 
         foreach (var rb in _bodies)
             rb.AfterStep();
         CollectCollisions();
+        RestoreBounces();
         lastStepTicks = System.Diagnostics.Stopwatch.GetTimestamp() - start;
         _contacts.Dispatch();
     }

@@ -66,7 +66,6 @@ internal sealed partial class PhysicsWorld : IEngineSystem
     {
         world.NarrowPhaseFilter = _narrowPhase;
         world.BroadPhaseFilter = _broadPhase;
-        world.PreSubStep += ApplyMaterials;
         world.Gravity = Physics.gravity.ToJ();
     }
 
@@ -90,8 +89,6 @@ internal sealed partial class PhysicsWorld : IEngineSystem
         _colliderByShape.Clear();
         _contacts.Clear();
         _nextColliderId = 1;
-        Physics.ResetSettings();
-        LayerMask.ResetNames();
     }
 
     internal void AddBody(Rigidbody rb)
@@ -183,8 +180,19 @@ internal sealed partial class PhysicsWorld : IEngineSystem
         collider.DetachShapes(_world);
     }
 
-    internal Collider? ColliderOf(RigidBodyShape shape) =>
-        _colliderByShape.TryGetValue(shape.ShapeId, out var collider) ? collider : null;
+    /// <summary>The collider a shape belongs to: straight from the body's tag for a static collider or a
+    /// body with one collider (the common cases, checked for every candidate pair), else by shape id.</summary>
+    internal Collider? ColliderOf(RigidBodyShape shape)
+    {
+        switch (shape.RigidBody?.Tag)
+        {
+            case Collider own:
+                return own;
+            case Rigidbody { colliders.Count: 1 } rb when rb.colliders[0].shapes.Count == 1:
+                return rb.colliders[0];
+        }
+        return _colliderByShape.TryGetValue(shape.ShapeId, out var collider) ? collider : null;
+    }
 
     internal Collider? ColliderOf(ulong shapeId) =>
         _colliderByShape.TryGetValue(shapeId, out var collider) ? collider : null;

@@ -101,6 +101,8 @@ public sealed partial class Rigidbody : Component
         get => body is null ? _velocity : body.Velocity.ToNumerics();
         set
         {
+            if (!Valid(value, nameof(velocity)))
+                return;
             _velocity = value;
             if (body is not null)
             {
@@ -116,6 +118,8 @@ public sealed partial class Rigidbody : Component
         get => body is null ? _angularVelocity : body.AngularVelocity.ToNumerics();
         set
         {
+            if (!Valid(value, nameof(angularVelocity)))
+                return;
             _angularVelocity = value;
             if (body is not null)
             {
@@ -131,6 +135,8 @@ public sealed partial class Rigidbody : Component
         get => body is null ? transform.position : body.Position.ToNumerics();
         set
         {
+            if (!Valid(value, nameof(position)))
+                return;
             transform.position = value;
             if (body is not null)
                 body.Position = value.ToJ();
@@ -156,4 +162,13 @@ public sealed partial class Rigidbody : Component
     public bool IsSleeping() => body is not null && !body.IsActive;
 
     public void WakeUp() => body?.SetActivationState(true);
+
+    /// <summary>A NaN or infinite vector would poison the whole simulation: it is refused with a log line.</summary>
+    private bool Valid(Vector3 value, string what)
+    {
+        if (float.IsFinite(value.X) && float.IsFinite(value.Y) && float.IsFinite(value.Z))
+            return true;
+        Debug.LogError("Rigidbody on \"" + name + "\": ignored a non-finite " + what + " " + value);
+        return false;
+    }
 }
