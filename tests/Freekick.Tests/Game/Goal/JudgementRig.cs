@@ -30,20 +30,30 @@ internal sealed class JudgementRig
     {
         BallMatchSeam.shootTimeTotal = ShotSeconds;
         BallMatchSeam.userBallBeginSpeed = LaunchSpeed;
-        Physics.gravity = new Vector3(0f, -8.496f, 0f);
+        Freekick.Engine.Physics.gravity = new Vector3(0f, -8.496f, 0f);
         Trigger("Goal volume", "GoalCheck", new Vector3(0f, Height * 0.5f, GoalLineZ + 1.1f), new Vector3(HalfWidth * 2f, Height, 1.8f));
-        Trigger("Out right", "OutCheck", new Vector3(10f, 4f, GoalLineZ + 2f), new Vector3(12.6f, 8f, 2f));
-        Trigger("Out left", "OutCheck", new Vector3(-10f, 4f, GoalLineZ + 2f), new Vector3(12.6f, 8f, 2f));
+        // Beside the goal the out volumes start just behind the posts' front.
+        Trigger("Out right", "OutCheck", new Vector3(10f, 4f, GoalLineZ + 1.8f), new Vector3(12.3f, 8f, 3.4f));
+        Trigger("Out left", "OutCheck", new Vector3(-10f, 4f, GoalLineZ + 1.8f), new Vector3(12.3f, 8f, 3.4f));
         Trigger("Out over", "OutCheck", new Vector3(0f, 5.5f, GoalLineZ + 2f), new Vector3(7.4f, 5f, 2f));
-        Solid("Post left", "GoalPost", new Vector3(-HalfWidth - PostRadius, Height * 0.5f, GoalLineZ), new Vector3(PostRadius * 2f, Height, PostRadius * 2f));
-        Solid("Post right", "GoalPost", new Vector3(HalfWidth + PostRadius, Height * 0.5f, GoalLineZ), new Vector3(PostRadius * 2f, Height, PostRadius * 2f));
+        Post("Post left", new Vector3(-HalfWidth - PostRadius, Height * 0.5f, GoalLineZ));
+        Post("Post right", new Vector3(HalfWidth + PostRadius, Height * 0.5f, GoalLineZ));
         Solid("Bar", "GoalPost", new Vector3(0f, Height + PostRadius, GoalLineZ), new Vector3(HalfWidth * 2f + 0.24f, PostRadius * 2f, PostRadius * 2f));
         Solid("Ground", "Untagged", new Vector3(0f, -0.5f, 40f), new Vector3(80f, 1f, 60f));
 
         ball = new GameObject("Ball") { tag = "Ball" };
         ball.SetActive(false);
         ball.transform.position = new Vector3(0f, 0.11f, 40.43f);
-        ball.AddComponent<SphereCollider>().radius = 0.11f;
+        var sphere = ball.AddComponent<SphereCollider>();
+        sphere.radius = 0.11f;
+        sphere.sharedMaterial = new PhysicMaterial("Ball")
+        {
+            bounciness = 0.6f,
+            dynamicFriction = 0.05f,
+            staticFriction = 0.05f,
+            bounceCombine = PhysicMaterialCombine.Maximum,
+            frictionCombine = PhysicMaterialCombine.Minimum,
+        };
         body = ball.AddComponent<Rigidbody>();
         body.mass = 0.43f;
         body.collisionDetectionMode = CollisionDetectionMode.ContinuousDynamic;
@@ -93,6 +103,42 @@ internal sealed class JudgementRig
         body.position = from;
         ball.transform.position = from;
         body.velocity = BallController.CalculateTrajectoryVelocity(from, target, seconds);
+    }
+
+    /// <summary>Where a ball shot from the spot at <paramref name="target"/> crosses the plane z = <paramref name="z"/> (before any contact).</summary>
+    public static Vector3 PointAt(Vector3 target, float z)
+    {
+        var seconds = ShotSeconds * 0.75f;
+        var v = BallController.CalculateTrajectoryVelocity(Spot, target, seconds);
+        var t = (z - Spot.Z) / v.Z;
+        return Spot + v * t + 0.5f * Freekick.Engine.Physics.gravity * t * t;
+    }
+
+    private static void Post(string name, Vector3 centre)
+    {
+        var go = new GameObject(name) { tag = "GoalPost" };
+        go.transform.position = centre;
+        var round = go.AddComponent<CapsuleCollider>();
+        round.radius = PostRadius;
+        round.height = Height + PostRadius * 2f;
+    }
+
+    /// <summary>
+    /// A thin plate along the path of a shot at <paramref name="target"/>, just touching the ball's left
+    /// (<paramref name="side"/> −1) or right (+1) side where the ball crosses z: a glancing touch that barely
+    /// changes the flight.
+    /// </summary>
+    public static GameObject Grazer(string name, string tag, Vector3 target, float z, float side)
+    {
+        var at = PointAt(target, z);
+        var v = BallController.CalculateTrajectoryVelocity(Spot, target, ShotSeconds * 0.75f);
+        var yaw = MathF.Atan2(v.X, v.Z) * 180f / MathF.PI;
+        var turn = Quaternion.Euler(0f, yaw, 0f);
+        var go = new GameObject(name) { tag = tag };
+        go.transform.position = at + Vector3.Transform(Vector3.UnitX, turn) * (side * 0.118f);
+        go.transform.rotation = turn;
+        go.AddComponent<BoxCollider>().size = new Vector3(0.02f, 0.6f, 0.6f);
+        return go;
     }
 
     public static GameObject Solid(string name, string tag, Vector3 centre, Vector3 size)

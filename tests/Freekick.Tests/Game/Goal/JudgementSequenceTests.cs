@@ -41,7 +41,7 @@ public sealed class JudgementSequenceTests
     public void Goal_after_a_post_hit()
     {
         // Grazing the inside of the left post on the way in.
-        var fired = Run(r => r.Shoot(new Vector3(-3.55f, 1.2f, 53.4f)));
+        var fired = Run(r => r.Shoot(new Vector3(-3.9f, 1.2f, 53.4f)));
         Assert.Equal(
             ["OnGoal", "stat:Goal", "sub:OnGoal", "OnGoalPostWithGoal", .. Post, "stat:GoalPostWithGoal", "sub:OnGoalPostWithGoal"],
             fired);
@@ -73,7 +73,7 @@ public sealed class JudgementSequenceTests
     public void Out_after_a_post_hit()
     {
         // Clipping the outside of the right post and going wide.
-        var fired = Run(r => r.Shoot(new Vector3(3.9f, 1f, 54f)));
+        var fired = Run(r => r.Shoot(new Vector3(4.4f, 1f, 54f)));
         Assert.Equal(
             [.. Out("Right"), "OnGoalPostWithOut", "OnOut", "stat:Out", "sub:OnOut", .. Post, "sub:OnGoalPostWithOut", .. NoGoal],
             fired);
@@ -82,20 +82,22 @@ public sealed class JudgementSequenceTests
     [Fact]
     public void Corner_after_a_keeper_touch_over_the_bar()
     {
-        // Without the ball's own responses the fingertip lets the ball carry on over the bar.
+        // Without the ball's own responses (which throw a ball back off the keeper) the fingertip lets it carry on over the bar.
+        var target = new Vector3(0f, 4.5f, 54f);
         var fired = Run(
-            r => r.Shoot(new Vector3(0f, 4.5f, 54f)),
+            r => r.Shoot(target),
             ballResponses: false,
-            scene: _ => JudgementRig.Solid("Fingertip", "Keeper", new Vector3(0f, 2.02f, 50.5f), new Vector3(0.3f, 0.06f, 0.3f)));
+            scene: _ => JudgementRig.Grazer("Fingertip", "Keeper", target, 50.5f, -1f));
         Assert.Equal([.. Corner("TopMiddle"), .. NoGoal], fired);
     }
 
     [Fact]
     public void Corner_after_a_team2_touch()
     {
+        var target = new Vector3(8f, 1.5f, 54f);
         var fired = Run(
-            r => r.Shoot(new Vector3(8f, 1.5f, 54f)),
-            scene: _ => JudgementRig.Solid("Defender's shoulder", "Team2", new Vector3(4.6f, 1.6f, 46f), new Vector3(0.3f, 0.1f, 0.3f)));
+            r => r.Shoot(target),
+            scene: _ => JudgementRig.Grazer("Defender's shoulder", "Team2", target, 46f, -1f));
         Assert.Equal([.. Corner("Right"), .. NoGoal], fired);
     }
 
