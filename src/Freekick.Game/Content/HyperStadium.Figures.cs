@@ -1,6 +1,6 @@
 namespace Freekick.Game.Content;
 
-public static partial class FirstLookScene
+public static partial class HyperStadium
 {
     public static readonly Vector3 KickerPosition = new(-1.1f, 0f, 39.3f);
     public static readonly Vector3 KeeperPosition = new(0f, 0f, GoalLineZ - 0.4f);
