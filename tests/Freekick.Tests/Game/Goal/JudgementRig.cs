@@ -1,66 +1,28 @@
+using Freekick.Game.Content;
+using Freekick.Game.Core;
 using Freekick.Game.Goal;
 using Freekick.Game.Shot;
+using Freekick.Tests.Harness;
 
 namespace Freekick.Tests.Game.Goal;
 
 /// <summary>
-/// A goal mouth with the judgement's tagged volumes and colliders, and a ball carrying the judgement, for
-/// shots driven by the real physics. Every handler that runs is written to <see cref="Fired"/>: a built-in
+/// The stadium scene with its goal, judging volumes and ball, shots kicked through the shot model and flown
+/// by the real physics. Every handler that runs after the kick is written to <see cref="Fired"/>: a built-in
 /// handler by its event's name, a subscriber as "sub:" + name, a counter as "stat:" + name.
 /// </summary>
 internal sealed class JudgementRig
 {
-    public const float GoalLineZ = 52.4f;
-    public const float HalfWidth = 3.66f;
-    public const float Height = 2.44f;
-    public const float PostRadius = 0.06f;
+    public const float ShotSeconds = 1f;
 
     public readonly List<string> Fired = [];
-    public readonly GameObject ball;
-    public readonly Rigidbody body;
-    public readonly CheckGoal check;
-    public readonly BallCollisionController? collisions;
 
-    public const float ShotSeconds = 1f;
-    public const float LaunchSpeed = 25f;
-
-    public static readonly Vector3 Spot = new(0f, 0.11f, 40.43f);
-
-    public JudgementRig(bool ballResponses = true)
+    public JudgementRig(EngineHarness h)
     {
-        BallMatchSeam.shootTimeTotal = ShotSeconds;
-        BallMatchSeam.userBallBeginSpeed = LaunchSpeed;
-        Freekick.Engine.Physics.gravity = new Vector3(0f, -8.496f, 0f);
-        Trigger("Goal volume", "GoalCheck", new Vector3(0f, Height * 0.5f, GoalLineZ + 1.1f), new Vector3(HalfWidth * 2f, Height, 1.8f));
-        // Beside the goal the out volumes start just behind the posts' front.
-        Trigger("Out right", "OutCheck", new Vector3(10f, 4f, GoalLineZ + 1.8f), new Vector3(12.3f, 8f, 3.4f));
-        Trigger("Out left", "OutCheck", new Vector3(-10f, 4f, GoalLineZ + 1.8f), new Vector3(12.3f, 8f, 3.4f));
-        Trigger("Out over", "OutCheck", new Vector3(0f, 5.5f, GoalLineZ + 2f), new Vector3(7.4f, 5f, 2f));
-        Post("Post left", new Vector3(-HalfWidth - PostRadius, Height * 0.5f, GoalLineZ));
-        Post("Post right", new Vector3(HalfWidth + PostRadius, Height * 0.5f, GoalLineZ));
-        Solid("Bar", "GoalPost", new Vector3(0f, Height + PostRadius, GoalLineZ), new Vector3(HalfWidth * 2f + 0.24f, PostRadius * 2f, PostRadius * 2f));
-        Solid("Ground", "Untagged", new Vector3(0f, -0.5f, 40f), new Vector3(80f, 1f, 60f));
-
-        ball = new GameObject("Ball") { tag = "Ball" };
-        ball.SetActive(false);
-        ball.transform.position = new Vector3(0f, 0.11f, 40.43f);
-        var sphere = ball.AddComponent<SphereCollider>();
-        sphere.radius = 0.11f;
-        sphere.sharedMaterial = new PhysicMaterial("Ball")
-        {
-            bounciness = 0.6f,
-            dynamicFriction = 0.05f,
-            staticFriction = 0.05f,
-            bounceCombine = PhysicMaterialCombine.Maximum,
-            frictionCombine = PhysicMaterialCombine.Minimum,
-        };
-        body = ball.AddComponent<Rigidbody>();
-        body.mass = 0.43f;
-        body.collisionDetectionMode = CollisionDetectionMode.ContinuousDynamic;
-        check = ball.AddComponent<CheckGoal>();
-        collisions = ballResponses ? ball.AddComponent<BallCollisionController>() : null;
-        ball.SetActive(true);
-
+        h.SetScreen(1080, 1920);
+        HyperStadium.Register();
+        SceneManager.LoadScene(HyperStadium.Name);
+        h.Frames(3);
         CheckGoal.builtInTrace = Fired.Add;
         ShotStatistics.count = s => Fired.Add("stat:" + s);
         foreach (var type in Enum.GetValues<ShootCheck.Type>())
@@ -69,6 +31,14 @@ internal sealed class JudgementRig
             ShootCheck.AddEvent(() => Fired.Add(name), type);
         }
     }
+
+    public static MainController Match => MainController.instance!;
+
+    public static ShooterController Shooter => Match.shooterController;
+
+    public static BallController Ball => Match.userBall;
+
+    public static Vector3 Spot => HyperStadium.BallPosition;
 
     /// <summary>The event a subscription type maps to, by its field name.</summary>
     public static string EventName(ShootCheck.Type type) => type switch
@@ -94,50 +64,54 @@ internal sealed class JudgementRig
         _ => nameof(CheckGoal.OnOpponentOut),
     };
 
-    /// <summary>Launches the ball from the spot to reach <paramref name="target"/> in the shot's flight time.</summary>
-    public void Shoot(Vector3 target) => Shoot(Spot, target, ShotSeconds * 0.75f);
-
-    /// <summary>Launches the ball from <paramref name="from"/> to reach <paramref name="target"/> in <paramref name="seconds"/>.</summary>
-    public void Shoot(Vector3 from, Vector3 target, float seconds)
+    /// <summary>
+    /// Launches the ball at <paramref name="target"/> on the plain ballistic path (no curve steering and no air
+    /// drag, so glancing contacts can be placed exactly); the shot's flight time is what the delays read.
+    /// </summary>
+    public void Shoot(Vector3 target)
     {
-        body.position = from;
-        ball.transform.position = from;
-        body.velocity = BallController.CalculateTrajectoryVelocity(from, target, seconds);
+        Shooter.shootTimeTotal = ShotSeconds;
+        Shooter.shootGameTime = Time.time;
+        Shooter.ShootTarget = target;
+        Ball.ballRB.drag = 0f;
+        Ball.SetVelocity(LaunchVelocity(target));
+        Freekick.Game.Players.TeamPlayer.ShootToGoal = true;
     }
 
-    /// <summary>Where a ball shot from the spot at <paramref name="target"/> crosses the plane z = <paramref name="z"/> (before any contact).</summary>
+    /// <summary>The ball's own responses (the keeper's throw-back among them) taken off the ball.</summary>
+    public static void RemoveBallResponses()
+    {
+        EngineObject.DestroyImmediate(Ball.gameObject.GetComponent<BallCollisionController>()!);
+    }
+
+    /// <summary>The launch velocity of a kick at <paramref name="target"/>.</summary>
+    public static Vector3 LaunchVelocity(Vector3 target) => BallController.CalculateTrajectoryVelocity(Spot, target, ShotSeconds);
+
+    /// <summary>Where a ball kicked at <paramref name="target"/> crosses the plane z = <paramref name="z"/> (before any contact).</summary>
     public static Vector3 PointAt(Vector3 target, float z)
     {
-        var seconds = ShotSeconds * 0.75f;
-        var v = BallController.CalculateTrajectoryVelocity(Spot, target, seconds);
+        var v = LaunchVelocity(target);
         var t = (z - Spot.Z) / v.Z;
         return Spot + v * t + 0.5f * Freekick.Engine.Physics.gravity * t * t;
     }
 
-    private static void Post(string name, Vector3 centre)
-    {
-        var go = new GameObject(name) { tag = "GoalPost" };
-        go.transform.position = centre;
-        var round = go.AddComponent<CapsuleCollider>();
-        round.radius = PostRadius;
-        round.height = Height + PostRadius * 2f;
-    }
-
     /// <summary>
-    /// A thin plate along the path of a shot at <paramref name="target"/>, just touching the ball's left
-    /// (<paramref name="side"/> −1) or right (+1) side where the ball crosses z: a glancing touch that barely
-    /// changes the flight.
+    /// A thin plate beside the path of a shot at <paramref name="target"/>, on the ball's left
+    /// (<paramref name="side"/> −1) or right (+1) where the ball crosses z, turned a few degrees into the path
+    /// so the ball brushes its face: a glancing touch that barely changes the flight.
     /// </summary>
     public static GameObject Grazer(string name, string tag, Vector3 target, float z, float side)
     {
+        const float halfThickness = 0.01f;
+        const float turnIn = 4f;
         var at = PointAt(target, z);
-        var v = BallController.CalculateTrajectoryVelocity(Spot, target, ShotSeconds * 0.75f);
-        var yaw = MathF.Atan2(v.X, v.Z) * 180f / MathF.PI;
-        var turn = Quaternion.Euler(0f, yaw, 0f);
+        var v = LaunchVelocity(target);
+        var pathYaw = MathF.Atan2(v.X, v.Z) * 180f / MathF.PI;
+        var across = Vector3.Transform(Vector3.UnitX, Quaternion.Euler(0f, pathYaw, 0f));
         var go = new GameObject(name) { tag = tag };
-        go.transform.position = at + Vector3.Transform(Vector3.UnitX, turn) * (side * 0.118f);
-        go.transform.rotation = turn;
-        go.AddComponent<BoxCollider>().size = new Vector3(0.02f, 0.6f, 0.6f);
+        go.transform.position = at + across * (side * (HyperStadium.BallRadius + halfThickness - 0.002f));
+        go.transform.rotation = Quaternion.Euler(0f, pathYaw - side * turnIn, 0f);
+        go.AddComponent<BoxCollider>().size = new Vector3(halfThickness * 2f, 0.6f, 0.4f);
         return go;
     }
 
@@ -146,13 +120,6 @@ internal sealed class JudgementRig
         var go = new GameObject(name) { tag = tag };
         go.transform.position = centre;
         go.AddComponent<BoxCollider>().size = size;
-        return go;
-    }
-
-    public static GameObject Trigger(string name, string tag, Vector3 centre, Vector3 size)
-    {
-        var go = Solid(name, tag, centre, size);
-        go.GetComponent<BoxCollider>()!.isTrigger = true;
         return go;
     }
 }

@@ -22,7 +22,9 @@ public sealed class JudgementSequenceTests
     private static List<string> Run(Action<JudgementRig> shoot, bool ballResponses = true, Action<JudgementRig>? scene = null)
     {
         using var h = new EngineHarness();
-        var rig = new JudgementRig(ballResponses);
+        var rig = new JudgementRig(h);
+        if (!ballResponses)
+            JudgementRig.RemoveBallResponses();
         scene?.Invoke(rig);
         h.Frame();
         shoot(rig);
@@ -133,8 +135,8 @@ public sealed class JudgementSequenceTests
         // Nothing decisive touched: only the forced net check decides.
         var fired = Run(r =>
         {
-            r.Shoot(new Vector3(0f, 0.11f, 46f));
-            r.check.SetForceCollideToNet();
+            r.Shoot(new Vector3(0f, 0.1f, 46f));
+            JudgementRig.Ball.gameObject.GetComponent<CheckGoal>()!.SetForceCollideToNet();
         });
         Assert.Equal(NoGoal, fired);
     }
