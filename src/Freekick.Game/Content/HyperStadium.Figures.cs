@@ -7,9 +7,7 @@ public static partial class HyperStadium
 
     private static void BuildFigures()
     {
-        var kicker = Figure("Kicker", new Color(0.85f, 0.12f, 0.14f), new Color(0.95f, 0.95f, 0.95f), new Color(0.86f, 0.66f, 0.5f));
-        kicker.position = KickerPosition;
-        kicker.rotation = Quaternion.Euler(0f, 25f, 0f);
+        StadiumPlayers.Build(BallPosition, 0f);
         var keeper = Figure("Keeper", new Color(0.98f, 0.62f, 0.1f), new Color(0.12f, 0.12f, 0.14f), new Color(0.55f, 0.38f, 0.27f));
         keeper.position = KeeperPosition;
         keeper.rotation = Quaternion.Euler(0f, 180f, 0f);

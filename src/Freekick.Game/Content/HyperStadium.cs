@@ -73,6 +73,7 @@ public static partial class HyperStadium
         BuildFigures();
         BuildInterface();
         BuildMatch(match, goal, ball);
+        StadiumRound.Build(match, BallPosition);
     }
 
     private static readonly Color SkyHorizon = new(0.7f, 0.82f, 0.94f);

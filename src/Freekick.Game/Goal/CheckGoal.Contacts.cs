@@ -1,4 +1,4 @@
-using Freekick.Game.Shot;
+using Freekick.Game.Core;
 
 namespace Freekick.Game.Goal;
 
@@ -52,12 +52,12 @@ public sealed partial class CheckGoal
         else if (other.CompareTag("Team1"))
         {
             CollisionState = (CollisionState | State.TeamOne) & ~(State.Deflected | State.Keeper);
-            Check(BallMatchSeam.shootTimeTotal * PlayerDelayShare);
+            Check(ShootTimeTotal * PlayerDelayShare);
         }
         else if (other.CompareTag("Team2"))
         {
             CollisionState = (CollisionState | State.Deflected) & ~(State.TeamOne | State.Keeper);
-            Check(BallMatchSeam.shootTimeTotal * PlayerDelayShare);
+            Check(ShootTimeTotal * PlayerDelayShare);
         }
     }
 
@@ -74,8 +74,12 @@ public sealed partial class CheckGoal
             OnGoalPostWithGoal?.Invoke();
             return;
         }
-        Check(BallMatchSeam.shootTimeTotal * PostDelayShare);
+        Check(ShootTimeTotal * PostDelayShare);
     }
+
+    /// <summary>Flight time of the current shot (none without a match).</summary>
+    private static float ShootTimeTotal =>
+        MainController.instance is { shooterController: { } shooter } ? shooter.shootTimeTotal : 0f;
 
     private void KeeperContact()
     {

@@ -1,5 +1,5 @@
 using System.Collections;
-using Freekick.Game.Shot;
+using Freekick.Game.Core;
 
 namespace Freekick.Game.Goal;
 
@@ -89,7 +89,11 @@ public sealed partial class CheckGoal
     }
 
     /// <summary>A target was hit: a goal when the shot target is inside the goal's width, otherwise an out to that side.</summary>
-    public void SetForceCollideToTarget() => TargetHit(BallMatchSeam.ShootTargetX());
+    public void SetForceCollideToTarget()
+    {
+        if (MainController.instance is { shooterController: { } shooter })
+            TargetHit(shooter.ShootTarget.X);
+    }
 
     internal void TargetHit(float targetX)
     {

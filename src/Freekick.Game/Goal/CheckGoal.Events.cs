@@ -1,3 +1,4 @@
+using Freekick.Game.Core;
 using Freekick.Game.Shot;
 
 namespace Freekick.Game.Goal;
@@ -87,7 +88,7 @@ public sealed partial class CheckGoal
     {
         builtInTrace?.Invoke(nameof(OnGoal));
         DecisionCompleted = true;
-        if (!BallMatchSeam.shootingRace)
+        if (!MainController.ShootingRaceMode)
             BallController.SetReadyToReset(GoalResetDelay);
         IsGoal = true;
         ShotStatistics.Add(ShotStatistic.Goal);
@@ -156,7 +157,7 @@ public sealed partial class CheckGoal
     private static readonly ShootAction ShootHandler = static () =>
     {
         builtInTrace?.Invoke(nameof(OnShoot));
-        if (BallMatchSeam.shootingRace)
+        if (MainController.ShootingRaceMode)
             BallController.SetReadyToReset(OutResetDelay);
     };
 

@@ -15,8 +15,8 @@ public static class PlayerLinks
     /// <summary>Makes the far idle camera follow a figure and go live (a pass receiver).</summary>
     public static Action<Transform>? followReceiver;
 
-    /// <summary>Yaw in degrees the main kicker faces after placement.</summary>
-    public static Func<float>? kickerYaw;
+    /// <summary>Yaw in degrees of the keeper camera's guide, which the kicker faces in goalkeeper games.</summary>
+    public static Func<float>? keeperCameraYaw;
 
     /// <summary>Puts a skin set on a figure (the figure's skin selector).</summary>
     public static Action<TeamPlayer, int>? setSkin;
@@ -33,6 +33,6 @@ public static class PlayerLinks
         computerKick = null;
         keeper = null;
         followReceiver = null;
-        kickerYaw = null;
+        keeperCameraYaw = null;
     }
 }

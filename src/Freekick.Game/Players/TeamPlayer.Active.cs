@@ -1,5 +1,3 @@
-using Freekick.Game.Shot;
-
 namespace Freekick.Game.Players;
 
 public sealed partial class TeamPlayer
@@ -7,13 +5,16 @@ public sealed partial class TeamPlayer
     /// <summary>Once per frame (the match controller): who is active, and who stands to its left and right.</summary>
     public static void StaticUpdate()
     {
-        if (Players.Count == 0)
+        if (Players.Count == 0 || UserBall is not { transform: { } ballTransform })
             return;
-        var ball = KickSeam.UserBallPosition;
+        var ball = ballTransform.position;
         TeamPlayer? nearest = null;
         var best = float.PositiveInfinity;
         foreach (var player in Players)
         {
+            // A figure off the pitch (a hidden defender) cannot be the one at the ball.
+            if (!player.isActiveAndEnabled)
+                continue;
             var d = Vector3.DistanceSquared(player.transform_.position, ball);
             if (d < best)
             {

@@ -18,10 +18,10 @@ public sealed partial class TeamPlayer
     {
         if (!dribbling || ShootToGoal)
             return;
-        var ball = KickSeam.userBallBody;
+        var ball = UserBall?.ballRB;
         if (ball == null)
             return;
-        var target = KickSeam.shootSet ? transform_.position : dribbleTarget;
+        var target = ShotSet ? transform_.position : dribbleTarget;
         var tf = ball.transform;
         tf.position = Vector3.Lerp(tf.position, target, Mathf.Clamp01(Time.deltaTime * DribblePull));
         tf.Rotate(transform_.right, DribbleSpin * Time.deltaTime * (dribbleTime - Time.time), Space.World);
@@ -30,8 +30,8 @@ public sealed partial class TeamPlayer
     /// <summary>Animation event of each dribble step: the foot touches the ball on.</summary>
     public void Dribble()
     {
-        var ball = KickSeam.userBallBody;
-        if (ball == null || KickSeam.shootSet || ShootToGoal)
+        var ball = UserBall?.ballRB;
+        if (ball == null || ShotSet || ShootToGoal)
             return;
         var tf = ball.transform;
         tf.rotation = Quaternion.Identity;
@@ -45,7 +45,7 @@ public sealed partial class TeamPlayer
     private IEnumerator DribbleStart()
     {
         DribbleActive = true;
-        var ball = KickSeam.userBallBody;
+        var ball = UserBall?.ballRB;
         if (ball != null)
         {
             ShowBall(ball, false);

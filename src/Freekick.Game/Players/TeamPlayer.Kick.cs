@@ -1,4 +1,4 @@
-using Freekick.Game.Shot;
+using Freekick.Game.Core;
 
 namespace Freekick.Game.Players;
 
@@ -12,20 +12,20 @@ public sealed partial class TeamPlayer
     /// <summary>Animation event at the foot's contact with the ball: launches the set (or waiting) shot.</summary>
     public void Shoot()
     {
-        if (!BallMatchSeam.hasMatch)
+        if (Shooter is not { } shooter)
             return;
         if (!ShootToGoal)
         {
-            var set = KickSeam.shootSet;
-            var waiting = !set && KickSeam.WaitingForShoot();
+            var set = shooter.shootSet;
+            var waiting = !set && shooter.WaitingForShoot();
             if (set || waiting)
             {
                 SetSpeed(1f / Time.timeScale);
-                KickSeam.Shoot(waiting);
-                if (KickSeam.shooterIsComputer)
+                shooter.Shoot(waiting);
+                if (MainController.ShooterControlledBy == MainController.ControlType.Computer)
                     PlayerLinks.computerKick?.Invoke();
                 else
-                    KickSeam.UserShootExtras();
+                    shooter.UserShootExtras();
             }
         }
         shooted = true;
@@ -38,12 +38,12 @@ public sealed partial class TeamPlayer
         if (shootForced)
             return;
         shootForced = true;
-        if (!ShootToGoal && BallMatchSeam.hasMatch)
+        if (!ShootToGoal && Shooter is { } shooter)
         {
-            if (KickSeam.flickStyle)
-                KickSeam.FlickShoot();
+            if (MainController.SelectedType == MainController.ShootType.FlickShoot)
+                shooter.FlickShoot();
             else
-                KickSeam.DrawShoot();
+                shooter.DrawShoot();
         }
         Shoot();
     }
@@ -51,7 +51,7 @@ public sealed partial class TeamPlayer
     /// <summary>Animation event at the waiting point of the run-up: without a shot yet, the run-up is held.</summary>
     public void WaitForShoot()
     {
-        if (BallMatchSeam.hasMatch && !KickSeam.shootSet && !KickSeam.WaitingForShoot())
+        if (Shooter is { } shooter && !shooter.shootSet && !shooter.WaitingForShoot())
             SetSpeed(GetSpeed() * FreezeSpeedFactor);
         shootForced = false;
     }

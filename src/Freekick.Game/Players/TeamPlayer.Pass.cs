@@ -1,5 +1,3 @@
-using Freekick.Game.Shot;
-
 namespace Freekick.Game.Players;
 
 public sealed partial class TeamPlayer
@@ -16,17 +14,16 @@ public sealed partial class TeamPlayer
     {
         if (playerType != PlayerType.Shooter || ActivePlayer != this || !ShootToPass || shooted || passed)
             return;
-        var ball = KickSeam.userBallBody;
-        if (ball == null)
+        if (Shooter is not { } shooter || UserBall?.ballRB is not { } ball || ball == null)
             return;
-        var target = KickSeam.ShootTarget;
+        var target = shooter.ShootTarget;
         if (Vector3.Distance(ball.position, target) < ReceiveDistance)
         {
             ball.position = Vector3.Lerp(ball.position, target, Mathf.Clamp01(Time.fixedDeltaTime * ReceivePull));
             ball.velocity = Vector3.Zero;
             ball.angularVelocity = Vector3.Zero;
         }
-        if (KickSeam.shootTimeLeft < PrepareBeforeArrival && !shootInitialized)
+        if (shooter.shootTimeLeft < PrepareBeforeArrival && !shootInitialized)
         {
             ShootInit();
             PlayerLinks.followReceiver?.Invoke(transform_);

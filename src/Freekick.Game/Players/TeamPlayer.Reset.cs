@@ -1,6 +1,5 @@
 using System.Collections;
 using Freekick.Game.Core;
-using Freekick.Game.Shot;
 
 namespace Freekick.Game.Players;
 
@@ -83,8 +82,16 @@ public sealed partial class TeamPlayer
     {
         yield return null;
         PlaceOnSpot();
-        if (PlayerLinks.kickerYaw is { } yaw)
-            transform_.rotation = Quaternion.Euler(0f, yaw(), 0f);
+        if (KickerYaw() is { } yaw)
+            transform_.rotation = Quaternion.Euler(0f, yaw, 0f);
+    }
+
+    /// <summary>The kicker faces the way the view looks: the keeper camera's guide in goalkeeper games, else the shooting camera.</summary>
+    private static float? KickerYaw()
+    {
+        if (MainController.SelectedGame == MainController.GameType.Goalkeeper)
+            return PlayerLinks.keeperCameraYaw?.Invoke();
+        return MainController.instance is { } match && match != null ? match.CameraYaw : null;
     }
 
     private void Idle()

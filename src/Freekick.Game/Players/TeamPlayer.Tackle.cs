@@ -1,5 +1,3 @@
-using Freekick.Game.Shot;
-
 namespace Freekick.Game.Players;
 
 public sealed partial class TeamPlayer
@@ -21,7 +19,7 @@ public sealed partial class TeamPlayer
         var distance = Vector3.Distance(active.transform_.position, transform_.position);
         if (!tackled)
         {
-            if (distance < TackleStartDistance || KickSeam.shootSet)
+            if (distance < TackleStartDistance || ShotSet)
             {
                 if (animator != null)
                     animator.SetTrigger("Tackle");
@@ -43,12 +41,12 @@ public sealed partial class TeamPlayer
         dribbling = false;
         if (animator != null)
             animator.SetTrigger("Interrupt");
-        if (!KickSeam.shootSet && !ShootToGoal)
+        if (!ShotSet && !ShootToGoal)
             Invoke(resetRound ??= ResetRound, ResetAfterFall);
     }
 
     private Action? resetRound;
 
     /// <summary>Takes the ball back after a tackle.</summary>
-    public void ResetRound() => KickSeam.ResetUserBall();
+    public void ResetRound() => UserBall?.Reset();
 }

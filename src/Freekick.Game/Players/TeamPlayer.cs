@@ -1,3 +1,6 @@
+using Freekick.Game.Core;
+using Freekick.Game.Shot;
+
 namespace Freekick.Game.Players;
 
 /// <summary>
@@ -106,6 +109,16 @@ public sealed partial class TeamPlayer : Behaviour
         else
             Players.Add(this);
     }
+
+    /// <summary>The live match's shot model, or none without a match.</summary>
+    private static ShooterController? Shooter =>
+        MainController.instance is { } match && match != null ? match.shooterController : null;
+
+    /// <summary>The user's ball, or none without a match.</summary>
+    private static BallController? UserBall =>
+        MainController.instance is { } match && match != null ? match.userBall : null;
+
+    private static bool ShotSet => Shooter is { shootSet: true };
 
     /// <summary>Empties the registry (a stage or mode is loaded).</summary>
     public static void ResetStatic()

@@ -1,3 +1,5 @@
+using Freekick.Game.Core;
+
 namespace Freekick.Game.Shot;
 
 public sealed partial class BallCollisionController
@@ -30,7 +32,8 @@ public sealed partial class BallCollisionController
         else if (other.CompareTag("GoalPostBack"))
             NormalizeBall(2.5f, RearFrameMaxShare * BeginSpeed(), 1f, 3f);
         // Whatever the ball touched, the shot no longer steers toward its target.
-        BallMatchSeam.BreakEffect();
+        if (MainController.instance is { } match && match.shooterController is { } shooter)
+            shooter.effectBreak = true;
     }
 
     private void NetHit()
@@ -42,7 +45,7 @@ public sealed partial class BallCollisionController
         body.angularVelocity *= NetKeepSpin;
         PlayRandom(fileSounds, NetVolume);
         fileSoundLastHit = Time.time;
-        if (BallMatchSeam.goalkeeperGame)
+        if (MainController.SelectedGame == MainController.GameType.Goalkeeper)
             BallLinks.shakeCamera?.Invoke(1f);
         netHit = true;
     }
@@ -65,7 +68,8 @@ public sealed partial class BallCollisionController
         goalSaveSoundLastHit = Time.time;
     }
 
-    private static float BeginSpeed() => BallMatchSeam.UserBallBeginSpeed();
+    private static float BeginSpeed() =>
+        MainController.instance is { userBall: { } ball } ? ball.beginVelocityMagnitude : 0f;
 
     /// <summary>Clamps the ball's speed into [velMin, velMax] and its spin into [angMin, angMax], keeping directions.</summary>
     public void NormalizeBall(float vel_min, float vel_max, float ang_min, float ang_max)

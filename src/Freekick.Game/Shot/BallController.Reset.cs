@@ -1,5 +1,6 @@
 using Freekick.Game.Core;
 using Freekick.Game.Players;
+using static Freekick.Game.Core.MainController;
 
 namespace Freekick.Game.Shot;
 
@@ -18,13 +19,13 @@ public sealed partial class BallController
     {
         if (ResetBegin)
             return;
-        if (!BallMatchSeam.localMultiplayer || BallMatchSeam.iamTheRuler)
+        if (!LocalMultiplayer || IamtheRuler)
         {
             if (!IsOnAir || !TeamPlayer.ShootToGoal)
                 return;
             if (ReadyToReset && ReadyToResetTime < Time.time)
                 Reset();
-            var spin = BallMatchSeam.traditionalFlick ? TraditionalSpinFactor : SpinFactor;
+            var spin = SelectedType == ShootType.TraditionalFlickShoot ? TraditionalSpinFactor : SpinFactor;
             transform.Rotate(ballRB.velocity * Time.deltaTime * spin);
             if (Time.time - shootBeginTime > FlightTimeout)
                 Reset();
@@ -44,11 +45,12 @@ public sealed partial class BallController
         var round = RoundController.instance;
         if (round != null && round.gameEnded)
             return;
-        if (BallMatchSeam.localMultiplayer && BallMatchSeam.iamTheRuler)
+        if (LocalMultiplayer && IamtheRuler)
             SendRoundSet();
         ResetBegin = true;
         // The fade's own event runs the round reset when the view is dark; the race resets at once.
-        if (BallMatchSeam.shootingRace || !BallMatchSeam.PlayCameraFade())
+        var fade = instance?.camFadeAnimation;
+        if (ShootingRaceMode || fade == null || !fade.Play())
             AnimEventTransfer.ForceReset();
     }
 
@@ -64,7 +66,8 @@ public sealed partial class BallController
     internal static int DrawRoundWallCount()
     {
         var count = RoundWallTable[Random.Range(0, RoundWallTable.Length)];
-        return BallMatchSeam.nowInPenalty || !BallMatchSeam.wallPlayerEnabled ? 0 : count;
+        var penalty = instance != null && instance.nowInPenalty;
+        return penalty || !WallPlayerEnabled ? 0 : count;
     }
 
     /// <summary>Places the ball at <paramref name="position"/> for the next shot.</summary>
@@ -79,11 +82,13 @@ public sealed partial class BallController
         ballRB.velocity = Vector3.Zero;
         ballRB.angularVelocity = Vector3.Zero;
         transform.SetParent(null);
-        var cameraYaw = BallMatchSeam.CameraYaw();
+        // The jump back to the spot must not be mistaken for the ball passing through the goal frame.
+        tunnellingGuard?.SyncPosition();
+        var cameraYaw = instance != null ? instance.CameraYaw : 0f;
         transform.rotation = Quaternion.Euler(PlacedPitch, cameraYaw + PlacedYawOffset, 0f);
         IsOnAir = false;
         BallLinks.clearKeeperJumped?.Invoke();
-        if (BallMatchSeam.shooterIsPlayer)
+        if (ShooterControlledBy == ControlType.Player)
         {
             BallLinks.recreateTargets?.Invoke();
             BallLinks.stopBallFollow?.Invoke();
@@ -102,7 +107,7 @@ public sealed partial class BallController
     }
 
     /// <summary>Launches after a full stop one physics step later (the trampoline).</summary>
-    public void AddTrambolineForce(Vector3 f) => BallMatchSeam.taskHost?.StartCoroutine(TrambolineTask(f));
+    public void AddTrambolineForce(Vector3 f) => instance?.StartCoroutine(TrambolineTask(f));
 
     private System.Collections.IEnumerator TrambolineTask(Vector3 f)
     {
@@ -113,5 +118,8 @@ public sealed partial class BallController
 
     /// <summary>The speed shown to the user in km/h for a ball speed of <paramref name="m"/> m/s.</summary>
     public static int ConvertVelocityMagnitudeToKM(float m) =>
-        (int)(m * 3.6f * Time.timeScale / BallMatchSeam.ballSpeedMultiplier);
+        (int)(m * 3.6f * Time.timeScale / (instance != null ? instance.ballSpeedMultiplier : DefaultBallSpeedMultiplier));
+
+    /// <summary>The match's default slow-down of ball flight, used when no match runs.</summary>
+    private const float DefaultBallSpeedMultiplier = 0.75f;
 }

@@ -42,6 +42,8 @@ public sealed partial class BallController
 
     public BallTrailController? ballTrailController;
 
+    private PhysicFix? tunnellingGuard;
+
     static BallController() => EngineLoop.RegisterStaticReset(ResetStatics);
 
     public BallController(GameObject ballObject)
@@ -56,6 +58,7 @@ public sealed partial class BallController
     {
         transform = gameObject.transform;
         ballRB = gameObject.GetComponent<Rigidbody>()!;
+        tunnellingGuard = gameObject.GetComponent<PhysicFix>();
         genericVector3 = Vector3.Zero;
         BallIndex = BallLinks.AddBall(new Ball(ballRB, transform));
     }

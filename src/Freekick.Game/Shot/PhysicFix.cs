@@ -34,6 +34,13 @@ public sealed class PhysicFix : Behaviour
         previousPosition = myRigidbody.position;
     }
 
+    /// <summary>The body was put somewhere new on purpose (the ball placed for a shot): that jump is no movement to guard.</summary>
+    public void SyncPosition()
+    {
+        if (myRigidbody != null)
+            previousPosition = myRigidbody.position;
+    }
+
     protected override void FixedUpdate()
     {
         if (myRigidbody == null)
