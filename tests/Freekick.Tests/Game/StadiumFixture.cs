@@ -29,6 +29,17 @@ internal sealed class StadiumFixture : IDisposable
 
     public BallController Ball => Main.userBall;
 
+    /// <summary>
+    /// Steps frames until the kicker's run-up has launched the ball (at most <paramref name="maxFrames"/>);
+    /// answers whether it did. The kick is an animation event, so afterwards the ball is still where it was kicked.
+    /// </summary>
+    public bool UntilKicked(int maxFrames = 180)
+    {
+        for (var i = 0; i < maxFrames && !BallController.IsOnAir; i++)
+            h.Frame();
+        return BallController.IsOnAir;
+    }
+
     /// <summary>Where the main camera shows a world point, in screen pixels from the bottom-left.</summary>
     public Vector2 OnScreen(Vector3 world)
     {

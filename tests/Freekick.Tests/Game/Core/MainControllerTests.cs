@@ -11,7 +11,7 @@ public sealed class MainControllerTests
     public void Start_sets_the_slowed_gravity_and_the_shooting_controls()
     {
         using var f = new StadiumFixture();
-        Assert.Equal(-9.81f * MathF.Sqrt(0.75f), Physics.gravity.Y, 5);
+        Assert.Equal(-9.81f * MathF.Sqrt(0.75f), Freekick.Engine.Physics.gravity.Y, 5);
         Assert.Equal(GameType.Shooter, SelectedGame);
         Assert.Equal(ControlType.Player, ShooterControlledBy);
         Assert.Equal(ControlType.Computer, KeeperControlledBy);

@@ -14,15 +14,15 @@ public sealed class ShooterControllerTests
     {
         using var f = new StadiumFixture();
         f.h.Swipe(f.OnScreen(f.Ball.transform.position), f.OnScreen(TopRight), 12);
+        Assert.True(f.Shooter.shootSet);
+        Assert.True(f.UntilKicked());
 
-        // The kick ran in this frame's update, after its physics steps: the ball is still where it was kicked.
         var start = f.Ball.transform.position;
         var shooter = f.Shooter;
         Assert.False(shooter.shootSet);
-        Assert.True(BallController.IsOnAir);
         Assert.True(TeamPlayer.ShootToGoal);
         var t = shooter.shootTimeTotal;
-        var g = Physics.gravity;
+        var g = Freekick.Engine.Physics.gravity;
         Assert.Equal(-9.81f * MathF.Sqrt(0.75f), g.Y, 4);
         // 12 samples over 11 frames rise about 0.38 screen heights: a time well inside the clamps.
         Assert.InRange(t, 0.3f, 0.85f);
@@ -42,7 +42,8 @@ public sealed class ShooterControllerTests
         using var f = new StadiumFixture();
         var from = f.OnScreen(f.Ball.transform.position);
         f.h.Swipe(from, from + new Vector2(40f, rise * StadiumFixture.Height), 6);
-        Assert.Equal(shoots, BallController.IsOnAir);
+        Assert.Equal(shoots, f.Shooter.shootSet);
+        Assert.Equal(shoots, f.UntilKicked(120));
     }
 
     [Fact]
@@ -96,6 +97,7 @@ public sealed class ShooterControllerTests
     {
         using var f = new StadiumFixture();
         f.h.Swipe(f.OnScreen(f.Ball.transform.position), f.OnScreen(TopRight), 12);
+        Assert.True(f.UntilKicked());
         var shooter = f.Shooter;
         var target = shooter.ShootTarget;
         f.h.Touch(new Vector2(500f, 500f));
@@ -126,6 +128,7 @@ public sealed class ShooterControllerTests
             path[i] = Vector2.Lerp(from, to, k) + new Vector2(-150f * MathF.Sin(MathF.PI * k), 0f);
         }
         f.h.SwipePath(path);
+        Assert.True(f.UntilKicked());
         var shooter = f.Shooter;
         var target = shooter.ShootTarget;
         var start = f.Ball.transform.position;
@@ -151,7 +154,7 @@ public sealed class ShooterControllerTests
         Assert.Equal(MainController.ShootType.FlickShoot, f.Shooter.shootType);
         var from = f.OnScreen(f.Ball.transform.position);
         f.h.Swipe(from, f.OnScreen(new Vector3(2f, 2.3f, 52.4f)), 8);
-        Assert.True(BallController.IsOnAir);
+        Assert.True(f.UntilKicked());
         var target = f.Shooter.ShootTarget;
         // Started on the ball, so the raw target is 1.2 times the flick from the ball: above the bar, then remapped.
         Assert.InRange(target.Y, 2.1f, 2.3f);
