@@ -160,4 +160,20 @@ public sealed class ShooterControllerTests
         Assert.InRange(target.Y, 2.1f, 2.3f);
         Assert.InRange(target.X, 0.5f, 2.6f);
     }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void In_the_race_a_reset_keeps_a_shot_set_but_not_kicked(bool race)
+    {
+        using var f = new StadiumFixture(() => MainController.ShootingRaceMode = race);
+        var shooter = f.Shooter;
+        // The kicker stands ready, so setting the shot does not kick it yet.
+        shooter.SetShoot(TopRight, 0.45f, 5f);
+        Assert.True(shooter.shootSet);
+        shooter.ShooterReset();
+        Assert.Equal(race, shooter.shootSet);
+        Assert.Equal(race ? 0.6f : 0f, shooter.shootTimeTotal, 5);
+        Assert.Equal(race, TeamPlayer.ActivePlayer!.shootInitialized);
+    }
 }
