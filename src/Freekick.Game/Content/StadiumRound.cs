@@ -1,10 +1,12 @@
 using Freekick.Game.Core;
+using Freekick.Game.Goal;
 
 namespace Freekick.Game.Content;
 
 /// <summary>
-/// The stadium's round flow: the round controller with the ball's fixed spot and the spot marker, and the
-/// camera fade that darkens the view between shots; the reset into the next round runs when it is dark.
+/// The stadium's round flow: the round controller with the ball's fixed spot and the spot marker, the plain
+/// caption of each shot's result, and the camera fade that darkens the view between shots; the reset into
+/// the next round runs when it is dark.
 /// </summary>
 public static class StadiumRound
 {
@@ -30,7 +32,24 @@ public static class StadiumRound
         round.shootLocation = new GameObject("Shoot Location").transform;
         round.shootLocation.position = ballSpot;
         match.camFadeAnimation = BuildFade();
+        BuildCaption(round.gameObject);
         return round;
+    }
+
+    public const float CaptionFontSize = 96f;
+    public const float CaptionHeightShare = 0.62f;
+
+    /// <summary>The shot result caption, high in the middle of the view.</summary>
+    private static void BuildCaption(GameObject host)
+    {
+        var canvas = UIFactory.Canvas("Caption Canvas", FadeSortingOrder - 1);
+        var text = UIFactory.Text("Result Caption", canvas.transform, string.Empty, CaptionFontSize, Color.white);
+        var rect = text.rectTransform;
+        rect.anchorMin = new Vector2(0f, CaptionHeightShare);
+        rect.anchorMax = new Vector2(1f, CaptionHeightShare);
+        rect.sizeDelta = new Vector2(0f, CaptionFontSize * 1.4f);
+        text.raycastTarget = false;
+        host.AddComponent<ShotResultCaption>().caption = text;
     }
 
     private static Animation BuildFade()
