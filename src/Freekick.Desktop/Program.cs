@@ -31,7 +31,7 @@ public static class Program
         }
         Application.UseDataFolder(options.DataDir ?? Application.persistentDataPath);
         RegisterScenes();
-        var start = options.Scene ?? FirstLookScene.Name;
+        var start = options.Scene ?? HyperStadium.Name;
         if (!SceneManager.IsRegistered(start))
         {
             Console.Error.WriteLine($"Freekick: no scene named '{start}'");
@@ -46,5 +46,5 @@ public static class Program
     public static int RunHeadless(int? frames) => HeadlessRunner.Run(frames);
 
     /// <summary>Every scene the host can open by name.</summary>
-    private static void RegisterScenes() => FirstLookScene.Register();
+    private static void RegisterScenes() => HyperStadium.Register();
 }
