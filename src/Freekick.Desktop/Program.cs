@@ -28,7 +28,7 @@ public static class Program
         if (options.Bench)
             return BenchRunner.Run(options, Console.Out);
         Application.UseDataFolder(options.DataDir ?? Application.persistentDataPath);
-        var start = options.Scene ?? FirstLookScene.Name;
+        var start = options.Scene ?? HyperStadium.Name;
         if (!SceneManager.IsRegistered(start))
         {
             Console.Error.WriteLine($"Freekick: no scene named '{start}'");
@@ -43,5 +43,5 @@ public static class Program
     public static int RunHeadless(int? frames) => HeadlessRunner.Run(frames);
 
     /// <summary>Every scene the host can open by name.</summary>
-    private static void RegisterScenes() => FirstLookScene.Register();
+    private static void RegisterScenes() => HyperStadium.Register();
 }

@@ -19,7 +19,7 @@ public sealed class WindowSmokeTests : IDisposable
     {
         var file = Path.Combine(folder, "shot.png");
         var (exitCode, output) = HostProcess.Run("--window", $"{Width}x{Height}", "--data-dir", Path.Combine(folder, "data"),
-            "--screenshot", file, "--frames", "5", "--scene", FirstLookScene.Name);
+            "--screenshot", file, "--frames", "5", "--scene", HyperStadium.Name);
         Assert.True(exitCode == 0, $"host exited with {exitCode}:\n{output}");
         Assert.DoesNotContain("[error]", output);
         var png = PngImage.Read(file);
@@ -27,7 +27,7 @@ public sealed class WindowSmokeTests : IDisposable
 
         Assert.True(DistinctColours(png) > 100, "the screenshot is (nearly) one colour");
         Assert.True(GreenShareOfLowerHalf(png) > 0.5, "the lower half is not mostly grass green");
-        foreach (var post in (Vector3[])[FirstLookScene.LeftPostCentre, FirstLookScene.RightPostCentre])
+        foreach (var post in (Vector3[])[HyperStadium.LeftPostCentre, HyperStadium.RightPostCentre])
         {
             var (x, y) = ExpectedPixel(post);
             Assert.True(IsWhiteNear(png, x, y, 4), $"no white post pixel near ({x}, {y})");
@@ -47,9 +47,9 @@ public sealed class WindowSmokeTests : IDisposable
         using var h = new EngineHarness();
         Screen.Configure(Width, Height);
         var camera = new GameObject("Camera").AddComponent<Camera>();
-        camera.fieldOfView = FirstLookScene.CameraFieldOfView;
-        camera.transform.position = FirstLookScene.CameraPosition;
-        camera.transform.LookAt(FirstLookScene.CameraTarget);
+        camera.fieldOfView = HyperStadium.CameraFieldOfView;
+        camera.transform.position = HyperStadium.CameraPosition;
+        camera.transform.LookAt(HyperStadium.CameraTarget);
         var p = camera.WorldToScreenPoint(world);
         return ((int)MathF.Round(p.X), Height - 1 - (int)MathF.Round(p.Y));
     }
@@ -104,7 +104,7 @@ public sealed class WindowSmokeTests : IDisposable
     /// <summary>Share of near-white pixels in the dark title banner (canvas height scales with the window).</summary>
     private static double TitlePixelShare(PngImage png)
     {
-        var bannerPixels = (int)(FirstLookScene.BannerHeight * png.Height / 1920f);
+        var bannerPixels = (int)(HyperStadium.BannerHeight * png.Height / 1920f);
         int white = 0, total = 0;
         for (var y = 0; y < bannerPixels; y++)
         {

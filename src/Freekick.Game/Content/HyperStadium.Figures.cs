@@ -1,15 +1,13 @@
 namespace Freekick.Game.Content;
 
-public static partial class FirstLookScene
+public static partial class HyperStadium
 {
     public static readonly Vector3 KickerPosition = new(-1.1f, 0f, 39.3f);
     public static readonly Vector3 KeeperPosition = new(0f, 0f, GoalLineZ - 0.4f);
 
     private static void BuildFigures()
     {
-        var kicker = Figure("Kicker", new Color(0.85f, 0.12f, 0.14f), new Color(0.95f, 0.95f, 0.95f), new Color(0.86f, 0.66f, 0.5f));
-        kicker.position = KickerPosition;
-        kicker.rotation = Quaternion.Euler(0f, 25f, 0f);
+        StadiumPlayers.Build(BallPosition, 0f);
         var keeper = Figure("Keeper", new Color(0.98f, 0.62f, 0.1f), new Color(0.12f, 0.12f, 0.14f), new Color(0.55f, 0.38f, 0.27f));
         keeper.position = KeeperPosition;
         keeper.rotation = Quaternion.Euler(0f, 180f, 0f);

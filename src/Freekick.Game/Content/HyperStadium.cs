@@ -1,24 +1,29 @@
+using Freekick.Game.Cameras;
+using Freekick.Game.Core;
+
 namespace Freekick.Game.Content;
 
 /// <summary>
-/// The stadium as first seen: a striped pitch with its markings, a goal with posts, bar and net, the ball
-/// on its spot, a kicker beside it and a keeper on the line, stands behind the goal, a lit sky with light
-/// fog, and a title and a button over it. The camera stands behind the ball looking at the goal.
-/// Geometry is in <c>FirstLookScene.Pitch.cs</c>, <c>.Goal.cs</c>, <c>.Figures.cs</c> and <c>.Interface.cs</c>.
+/// The stadium match scene: a striped pitch with its markings, a goal with posts, bar, net and the judging
+/// volumes, the ball on the penalty spot, figures, stands behind the goal, a lit sky with light fog, and a
+/// title over it. The match controller owns it; the main camera follows the shooting virtual camera behind
+/// the ball. Geometry is in <c>HyperStadium.Pitch.cs</c>, <c>.Goal.cs</c>, <c>.Ball.cs</c>,
+/// <c>.Figures.cs</c>, <c>.Interface.cs</c>; the match's own objects in <c>.Match.cs</c>.
 /// </summary>
-public static partial class FirstLookScene
+public static partial class HyperStadium
 {
-    public const string Name = "Stadium";
-    public const int BuildIndex = 1;
+    public const string Name = "HyperStadium";
+    public const int BuildIndex = 2;
 
     public const float GoalLineZ = 52.4f;
     public const float GoalWidth = 7.32f;
     public const float GoalHeight = 2.44f;
     public const float PostRadius = 0.06f;
     public const float NetDepth = 2.0f;
-    public const float BallRadius = 0.11f;
 
-    public static readonly Vector3 BallPosition = new(0f, BallRadius, 40.43f);
+    /// <summary>The penalty spot, where the ball waits for the shot.</summary>
+    public static readonly Vector3 BallPosition = new(0f, 0.1f, 40.43f);
+
     public static readonly Vector3 CameraPosition = new(0f, 2.3f, 33.8f);
     public static readonly Vector3 CameraTarget = new(0f, 1.1f, GoalLineZ);
     public const float CameraFieldOfView = 60f;
@@ -32,6 +37,7 @@ public static partial class FirstLookScene
 
     public static void Build(Scene scene)
     {
+        RegisterLayers();
         RenderSettings.fog = true;
         RenderSettings.fogColor = SkyHorizon;
         RenderSettings.fogStartDistance = 60f;
@@ -39,6 +45,9 @@ public static partial class FirstLookScene
         RenderSettings.ambientLight = new Color(0.42f, 0.45f, 0.5f);
         RenderSettings.skyTopColor = new Color(0.2f, 0.42f, 0.8f);
         RenderSettings.skyHorizonColor = SkyHorizon;
+
+        // First, so that its creation step runs before every other match component starts.
+        var match = new GameObject("Main Controller").AddComponent<MainController>();
 
         var sun = new GameObject("Sun").AddComponent<Light>();
         sun.transform.rotation = Quaternion.Euler(48f, -35f, 0f);
@@ -51,17 +60,20 @@ public static partial class FirstLookScene
         camera.farClipPlane = 400f;
         camera.transform.position = CameraPosition;
         camera.transform.LookAt(CameraTarget);
+        camera.gameObject.AddComponent<CameraBrain>();
         var crowd = camera.gameObject.AddComponent<AudioSource>();
         crowd.clip = StockSounds.crowd;
         crowd.loop = true;
         crowd.volume = 0.35f;
 
         BuildPitch();
-        BuildGoal();
+        var goal = BuildGoal();
         BuildStands();
-        BuildBall();
+        var ball = BuildBall();
         BuildFigures();
         BuildInterface();
+        BuildMatch(match, goal, ball);
+        StadiumRound.Build(match, BallPosition);
     }
 
     private static readonly Color SkyHorizon = new(0.7f, 0.82f, 0.94f);

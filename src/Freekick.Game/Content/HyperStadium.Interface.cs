@@ -1,14 +1,11 @@
 namespace Freekick.Game.Content;
 
-public static partial class FirstLookScene
+public static partial class HyperStadium
 {
     public const string TitleText = "FREEKICK";
     public const float BannerHeight = 220f;
     public static readonly Color BannerColor = new(0.06f, 0.1f, 0.22f, 0.88f);
     public static readonly Color TitleColor = Color.white;
-    public const float ButtonWidth = 520f;
-    public const float ButtonHeight = 150f;
-    public const float ButtonBottom = 170f;
 
     private static void BuildInterface()
     {
@@ -36,22 +33,5 @@ public static partial class FirstLookScene
         sr.pivot = new Vector2(0.5f, 0f);
         sr.sizeDelta = new Vector2(0f, 60f);
         sr.anchoredPosition = new Vector2(0f, 18f);
-
-        var play = UIFactory.Button("Play Button", safe.transform, new Color(1f, 0.8f, 0.18f), "PLAY", 72f, new Color(0.1f, 0.1f, 0.12f));
-        ((Image)play.targetGraphic!).cornerRadius = 40f;
-        var pr = play.GetComponent<RectTransform>()!;
-        pr.anchorMin = pr.anchorMax = new Vector2(0.5f, 0f);
-        pr.pivot = new Vector2(0.5f, 0f);
-        pr.sizeDelta = new Vector2(ButtonWidth, ButtonHeight);
-        pr.anchoredPosition = new Vector2(0f, ButtonBottom);
-        var label = play.GetComponentInChildren<Text>()!;
-        var presses = 0;
-        play.onClick.AddListener(() =>
-        {
-            presses++;
-            label.text = "PLAY  <size=50%>×" + presses + "</size>";
-            AudioSource.PlayClipAtPoint(StockSounds.click, Camera.main != null ? Camera.main.transform.position : Vector3.Zero);
-            AudioSource.PlayClipAtPoint(StockSounds.kick, Camera.main != null ? Camera.main.transform.position : Vector3.Zero);
-        });
     }
 }

@@ -1,6 +1,6 @@
 namespace Freekick.Game.Content;
 
-public static partial class FirstLookScene
+public static partial class HyperStadium
 {
     public const float PitchHalfWidth = 34f;
     public const float PitchLength = 105f;
@@ -16,6 +16,10 @@ public static partial class FirstLookScene
 
     private const float LineHeight = 0.01f;
 
+    public const float GroundThickness = 2f;
+    public const float TurfBounciness = 0.5f;
+    public const float TurfFriction = 0.6f;
+
     private static void BuildPitch()
     {
         var pitch = new GameObject("Pitch");
@@ -27,7 +31,12 @@ public static partial class FirstLookScene
         Line(lines, white, new Vector3(0f, LineHeight, GoalLineZ), new Vector3(PitchHalfWidth * 2f, 0f, LineWidth));
         Box(lines, white, PenaltyAreaWidth, PenaltyAreaDepth);
         Box(lines, white, GoalAreaWidth, GoalAreaDepth);
-        Line(lines, white, new Vector3(0f, LineHeight, GoalLineZ - 11f), new Vector3(0.22f, 0f, 0.22f));
+        Line(lines, white, new Vector3(0f, LineHeight, BallPosition.Z), new Vector3(0.22f, 0f, 0.22f));
+        // The ground the ball lands and rolls on: a thick slab whose top is the grass.
+        var ground = pitch.AddComponent<BoxCollider>();
+        ground.size = new Vector3((PitchHalfWidth + 20f) * 2f, GroundThickness, PitchLength + 60f);
+        ground.center = new Vector3(0f, -GroundThickness * 0.5f, GoalLineZ - PitchLength * 0.5f);
+        ground.sharedMaterial = new PhysicMaterial("Turf") { bounciness = TurfBounciness, dynamicFriction = TurfFriction, staticFriction = TurfFriction };
     }
 
     /// <summary>Mown stripes across the pitch: one mesh built by code, coloured per vertex.</summary>

@@ -1,0 +1,70 @@
+namespace Freekick.Game.Content.Figures;
+
+/// <summary>
+/// The figure's animator controller: states "Idle", "Shoot" (the run-up), "Stand" (after the kick),
+/// "Dribble", "Tackle" and "Interrupt"; triggers "Shoot", "Tackle" and "Interrupt"; the float "Speed"
+/// scales every state (the kicker's run-up is held by setting it near zero) and "DribbleSpeed" the dribble.
+/// </summary>
+public static class FigureController
+{
+    private const float BlendSeconds = 0.12f;
+
+    private static AnimatorController? kicker;
+    private static AnimatorController? fieldPlayer;
+
+    /// <summary>The controller of shooters: their idle waits behind the ball at the figure's origin.</summary>
+    public static AnimatorController Kicker => kicker ??= Create(true);
+
+    /// <summary>The controller of other field players (defenders): their idle stands on the origin.</summary>
+    public static AnimatorController FieldPlayer => fieldPlayer ??= Create(false);
+
+    public static AnimatorController Create(bool forKicker)
+    {
+        var controller = new AnimatorController(forKicker ? "Kicker" : "Field player");
+        controller.AddParameter("Shoot", AnimatorControllerParameterType.Trigger);
+        controller.AddParameter("Tackle", AnimatorControllerParameterType.Trigger);
+        controller.AddParameter("Interrupt", AnimatorControllerParameterType.Trigger);
+        controller.AddParameter("Speed", AnimatorControllerParameterType.Float).defaultFloat = 1f;
+        controller.AddParameter("DribbleSpeed", AnimatorControllerParameterType.Float).defaultFloat = 1f;
+        controller.AddParameter("RunBackward", AnimatorControllerParameterType.Bool);
+        var machine = controller.AddLayer("Base").stateMachine;
+        var idle = State(machine, "Idle", FigureClips.Idle(forKicker));
+        var shoot = State(machine, "Shoot", FigureClips.Shoot());
+        var stand = State(machine, "Stand", FigureClips.Stand());
+        var dribble = machine.AddState("Dribble", FigureClips.Dribble());
+        dribble.speedParameter = "DribbleSpeed";
+        var tackle = State(machine, "Tackle", FigureClips.Tackle());
+        var interrupt = State(machine, "Interrupt", FigureClips.Interrupt());
+        machine.defaultState = idle;
+        OnTrigger(machine, shoot, "Shoot");
+        OnTrigger(machine, tackle, "Tackle");
+        OnTrigger(machine, interrupt, "Interrupt");
+        AfterEnd(shoot, stand);
+        AfterEnd(tackle, idle);
+        AfterEnd(interrupt, idle);
+        return controller;
+    }
+
+    private static AnimatorState State(AnimatorStateMachine machine, string name, AnimationClip clip)
+    {
+        var state = machine.AddState(name, clip);
+        state.speedParameter = "Speed";
+        return state;
+    }
+
+    private static void OnTrigger(AnimatorStateMachine machine, AnimatorState state, string trigger)
+    {
+        var t = machine.AddAnyStateTransition(state);
+        t.AddCondition(AnimatorConditionMode.If, 0f, trigger);
+        t.canTransitionToSelf = false;
+        t.duration = BlendSeconds;
+    }
+
+    private static void AfterEnd(AnimatorState from, AnimatorState to)
+    {
+        var t = from.AddTransition(to);
+        t.hasExitTime = true;
+        t.exitTime = 1f;
+        t.duration = 0.2f;
+    }
+}

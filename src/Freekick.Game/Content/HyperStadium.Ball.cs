@@ -1,0 +1,121 @@
+using Freekick.Game.Goal;
+using Freekick.Game.Shot;
+
+namespace Freekick.Game.Content;
+
+public static partial class HyperStadium
+{
+    /// <summary>Ball radius: it rests on the penalty spot with its centre at the spot's height.</summary>
+    public const float BallRadius = 0.1f;
+
+    /// <summary>A match ball weighs 410 to 450 g.</summary>
+    public const float BallMass = 0.43f;
+
+    /// <summary>Light air drag: the curve steering keeps the flight on its planned time.</summary>
+    public const float BallDrag = 0.05f;
+
+    public const float BallAngularDrag = 0.5f;
+
+    /// <summary>Share of the speed a bounce keeps, and the turf's grip on a rolling ball.</summary>
+    public const float BallBounciness = 0.55f;
+    public const float BallFriction = 0.4f;
+
+    /// <summary>Seconds the ball's trail line lasts behind it.</summary>
+    public const float BallTrailSeconds = 0.6f;
+
+    /// <summary>Trail colours of a plain shot and of a shot the user is bending (two colour and two alpha keys each).</summary>
+    public static readonly Color PlainTrailStart = new(1f, 1f, 1f, 0.8f);
+    public static readonly Color PlainTrailEnd = new(1f, 1f, 1f, 0f);
+    public static readonly Color BentTrailStart = new(1f, 0.55f, 0.1f, 1f);
+    public static readonly Color BentTrailEnd = new(1f, 0.2f, 0.05f, 0f);
+
+    private static GameObject BuildBall()
+    {
+        var ball = Solid("Ball", PrimitiveMeshes.Sphere(BallRadius, 24, 16), Color.white, BallPosition).gameObject;
+        ball.tag = "Ball";
+        // Dark patches: a second, slightly larger low-poly shell would z-fight; a torus band reads as a seam.
+        var seam = Solid("Seam", PrimitiveMeshes.Torus(BallRadius * 0.97f, BallRadius * 0.06f, 24, 6), new Color(0.1f, 0.1f, 0.12f),
+            Vector3.Zero, ball.transform);
+        seam.transform.localRotation = Quaternion.Euler(60f, 20f, 0f);
+
+        var body = ball.AddComponent<Rigidbody>();
+        body.mass = BallMass;
+        body.drag = BallDrag;
+        body.angularDrag = BallAngularDrag;
+        body.collisionDetectionMode = CollisionDetectionMode.ContinuousDynamic;
+        var shape = ball.AddComponent<SphereCollider>();
+        shape.radius = BallRadius;
+        shape.sharedMaterial = new PhysicMaterial("Ball")
+        {
+            bounciness = BallBounciness,
+            dynamicFriction = BallFriction,
+            staticFriction = BallFriction,
+        };
+
+        var trails = ball.AddComponent<BallTrailController>();
+        trails.particle = TrailEffect(ball.transform);
+        trails.trail = TrailLine(ball);
+        ball.AddComponent<PhysicFix>().layerMask = ~(1 << ScreenRaycastOnlyLayer) & Physics.DefaultRaycastLayers;
+        ball.AddComponent<CheckGoal>();
+        var collisions = ball.AddComponent<BallCollisionController>();
+        collisions.direkSounds = [StockSounds.post];
+        collisions.fileSounds = [StockSounds.net];
+        collisions.goalSaveSounds = [StockSounds.save];
+        ball.AddComponent<AudioSource>();
+        return ball;
+    }
+
+    public static Gradient PlainTrailGradient() => Gradient.Between(PlainTrailStart, PlainTrailEnd);
+
+    public static Gradient BentTrailGradient() => Gradient.Between(BentTrailStart, BentTrailEnd);
+
+    /// <summary>The sparkle behind a flying ball; its colour over lifetime is what the bent-shot look changes.</summary>
+    private static ParticleSystem TrailEffect(Transform ball)
+    {
+        var effect = new GameObject("Trail Effect").AddComponent<ParticleSystem>();
+        effect.transform.SetParent(ball, false);
+        effect.main.playOnAwake = false;
+        effect.main.loop = true;
+        effect.main.startLifetime = 0.45f;
+        effect.main.startSpeed = 0.05f;
+        effect.main.startSize = 0.09f;
+        effect.main.simulationSpace = ParticleSystemSimulationSpace.World;
+        effect.emission.rateOverTime = 90f;
+        effect.shape.radius = BallRadius * 0.5f;
+        effect.colorOverLifetime.enabled = true;
+        effect.colorOverLifetime.color = PlainTrailGradient();
+        return effect;
+    }
+
+    private static TrailRenderer TrailLine(GameObject ball)
+    {
+        var trail = ball.AddComponent<TrailRenderer>();
+        trail.time = BallTrailSeconds;
+        trail.startWidth = BallRadius * 1.2f;
+        trail.endWidth = 0f;
+        trail.colorGradient = PlainTrailGradient();
+        trail.enabled = false;
+        return trail;
+    }
+
+    /// <summary>The turf burst at the kick: a short spray of grass bits, played once per kick.</summary>
+    private static ParticleSystem BuildTurf()
+    {
+        var turf = new GameObject("Turf").AddComponent<ParticleSystem>();
+        turf.transform.position = BallPosition with { Y = 0.02f };
+        turf.main.playOnAwake = false;
+        turf.main.loop = false;
+        turf.main.duration = 0.3f;
+        turf.main.startLifetime = 0.8f;
+        turf.main.startSpeed = 1.6f;
+        turf.main.startSize = 0.05f;
+        turf.main.gravityModifier = 0.6f;
+        turf.main.startColor = new Color(0.32f, 0.55f, 0.22f);
+        turf.main.simulationSpace = ParticleSystemSimulationSpace.World;
+        turf.emission.rateOverTime = 0f;
+        turf.emission.SetBursts(new ParticleSystem.Burst(0f, 24));
+        turf.shape.angle = 30f;
+        turf.shape.radius = 0.1f;
+        return turf;
+    }
+}

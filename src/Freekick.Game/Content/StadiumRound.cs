@@ -1,0 +1,74 @@
+using Freekick.Game.Core;
+using Freekick.Game.Goal;
+
+namespace Freekick.Game.Content;
+
+/// <summary>
+/// The stadium's round flow: the round controller with the ball's fixed spot and the spot marker, the plain
+/// caption of each shot's result, and the camera fade that darkens the view between shots; the reset into
+/// the next round runs when it is dark.
+/// </summary>
+public static class StadiumRound
+{
+    public const string FadeClipName = "CamFade";
+
+    /// <summary>Seconds to darken the view, and when the dark view starts the next round.</summary>
+    public const float FadeOutSeconds = 0.25f;
+
+    public const float FadeInSeconds = 0.3f;
+
+    /// <summary>Above every other canvas of the match.</summary>
+    public const int FadeSortingOrder = 100;
+
+    private const string AlphaProperty = "color.a";
+
+    /// <summary>Builds the round controller and the fade; the fade becomes the match's camera fade.</summary>
+    public static RoundController Build(MainController match, Vector3 ballSpot)
+    {
+        var round = new GameObject("Round Controller").AddComponent<RoundController>();
+        var spot = new GameObject("Ball Spot").transform;
+        spot.position = ballSpot;
+        round.shooterPositionTransform = spot;
+        round.shootLocation = new GameObject("Shoot Location").transform;
+        round.shootLocation.position = ballSpot;
+        match.camFadeAnimation = BuildFade();
+        BuildCaption(round.gameObject);
+        return round;
+    }
+
+    public const float CaptionFontSize = 96f;
+    public const float CaptionHeightShare = 0.62f;
+
+    /// <summary>The shot result caption, high in the middle of the view.</summary>
+    private static void BuildCaption(GameObject host)
+    {
+        var canvas = UIFactory.Canvas("Caption Canvas", FadeSortingOrder - 1);
+        var text = UIFactory.Text("Result Caption", canvas.transform, string.Empty, CaptionFontSize, Color.white);
+        var rect = text.rectTransform;
+        rect.anchorMin = new Vector2(0f, CaptionHeightShare);
+        rect.anchorMax = new Vector2(1f, CaptionHeightShare);
+        rect.sizeDelta = new Vector2(0f, CaptionFontSize * 1.4f);
+        text.raycastTarget = false;
+        host.AddComponent<ShotResultCaption>().caption = text;
+    }
+
+    private static Animation BuildFade()
+    {
+        if (!AnimatedProperty.IsRegistered(typeof(Image), AlphaProperty))
+            AnimatedProperty.Register<Image>(AlphaProperty, static i => i.color.a, static (i, a) => i.color = i.color with { a = a });
+        var canvas = UIFactory.Canvas("Fade Canvas", FadeSortingOrder);
+        var veil = UIFactory.Image("Fade", canvas.transform, new Color(0f, 0f, 0f, 0f));
+        veil.raycastTarget = false;
+        veil.rectTransform.Stretch();
+        var clip = new AnimationClip(FadeClipName);
+        clip.SetCurve("", typeof(Image), AlphaProperty, new AnimationCurve(CurveInterpolation.Linear,
+            new Keyframe(0f, 0f), new Keyframe(FadeOutSeconds, 1f), new Keyframe(FadeOutSeconds + FadeInSeconds, 0f)));
+        // The dark moment is when the ball and the players are put back; AnimEventTransfer relays it.
+        clip.AddEvent(new AnimationEvent(FadeOutSeconds, "Reset"));
+        var animation = veil.gameObject.AddComponent<Animation>();
+        animation.clip = clip;
+        animation.playAutomatically = false;
+        veil.gameObject.AddComponent<AnimEventTransfer>();
+        return animation;
+    }
+}

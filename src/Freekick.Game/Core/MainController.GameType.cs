@@ -1,0 +1,53 @@
+namespace Freekick.Game.Core;
+
+public sealed partial class MainController
+{
+    /// <summary>Net colour property; the keeper's view sees the shooter through a faded net.</summary>
+    public const string NetColorProperty = "_BaseColor";
+
+    private static readonly Color SolidNet = new(1f, 1f, 1f, 1f);
+    private static readonly Color FadedNet = new(1f, 1f, 1f, 0.3f);
+
+    /// <summary>Switches the scene between shooting and goalkeeping; a corner only records the type.</summary>
+    public void ChangeGameType(GameType type)
+    {
+        gameType = type;
+        SelectedGame = type;
+        switch (type)
+        {
+            case GameType.Shooter:
+                ChangeComponentStatus(true);
+                shooterController.ChangeControlType(ControlType.Player);
+                SetKeeperControl(LocalMultiplayer ? ControlType.LocalMultiplayer : ControlType.Computer);
+                SetNetColor(SolidNet);
+                break;
+            case GameType.Goalkeeper:
+                ChangeComponentStatus(false);
+                SetKeeperControl(ControlType.Player);
+                shooterController.ChangeControlType(LocalMultiplayer ? ControlType.LocalMultiplayer : ControlType.Computer);
+                SetNetColor(FadedNet);
+                break;
+        }
+    }
+
+    /// <summary>True: the shooting view (ball rig on, keeper rig off, targets shown); false: the opposite.</summary>
+    public void ChangeComponentStatus(bool status)
+    {
+        cameraRigs.SetShootingView(status);
+        if (targetsAndBlocks is not null)
+            targetsAndBlocks.SetActive(status);
+    }
+
+    private static void SetKeeperControl(ControlType type)
+    {
+        KeeperControlledBy = type;
+        keeper.ChangeControlType(type);
+    }
+
+    private void SetNetColor(Color color)
+    {
+        if (defaultNetObject is null || netRenderer?.material is not { } material)
+            return;
+        material.SetColor(NetColorProperty, color);
+    }
+}

@@ -1,0 +1,86 @@
+using Freekick.Game.Shot;
+
+namespace Freekick.Game.Core;
+
+/// <summary>
+/// How the match reaches parts built elsewhere. Each part puts itself in its slot when it exists; until then
+/// the slot holds a stand-in that answers "not there" and does nothing.
+/// </summary>
+public sealed partial class MainController
+{
+    /// <summary>The goalkeeper as the match and the shot model use it.</summary>
+    public interface IKeeperLink
+    {
+        /// <summary>The goalkeeper's object, or none without a goalkeeper.</summary>
+        GameObject? KeeperObject { get; }
+
+        /// <summary>After-touch displacement beyond which the keeper stops slowing down for the ball.</summary>
+        float KeeperMinDistanceToSlowDown { get; }
+
+        /// <summary>Who drives the goalkeeper from now on (<see cref="KeeperControlledBy"/> is already written).</summary>
+        void ChangeControlType(ControlType type);
+
+        /// <summary>The after-touch moved the ball so far that the keeper's prediction no longer holds.</summary>
+        void EffectLimitPassed();
+    }
+
+    /// <summary>The camera rigs around the virtual cameras.</summary>
+    public interface ICameraRigs
+    {
+        /// <summary>True: the ball-following rig on and the keeper-following rig off; false: the opposite.</summary>
+        void SetShootingView(bool shooting);
+
+        /// <summary>Follows the ball at goal for its flight time.</summary>
+        void FollowBall(float flightTime);
+
+        /// <summary>Makes the pass camera live.</summary>
+        void SelectPassCamera();
+    }
+
+    /// <summary>The on-screen finger trail of a drawn shot.</summary>
+    public interface IFingerTrail
+    {
+        /// <summary>Adds the finger's current point; <paramref name="evenIfClose"/> adds it even next to the last one.</summary>
+        void CreatePoint(bool evenIfClose);
+
+        /// <summary>Fades the trail out over <paramref name="seconds"/> (0: at once).</summary>
+        void Clear(float seconds);
+    }
+
+    /// <summary>The helper of the alternative flick style; its three handlers take the touch.</summary>
+    public interface IAlternativeFlick
+    {
+        void OnMouseDown();
+
+        void OnMouseStillDown();
+
+        void OnMouseUp();
+    }
+
+    public static IKeeperLink keeper = NoKeeper.Instance;
+    public static ICameraRigs cameraRigs = NoCameraRigs.Instance;
+
+    private sealed class NoKeeper : IKeeperLink
+    {
+        public static readonly NoKeeper Instance = new();
+
+        public GameObject? KeeperObject => null;
+
+        public float KeeperMinDistanceToSlowDown => float.PositiveInfinity;
+
+        public void ChangeControlType(ControlType type) { }
+
+        public void EffectLimitPassed() { }
+    }
+
+    private sealed class NoCameraRigs : ICameraRigs
+    {
+        public static readonly NoCameraRigs Instance = new();
+
+        public void SetShootingView(bool shooting) { }
+
+        public void FollowBall(float flightTime) { }
+
+        public void SelectPassCamera() { }
+    }
+}

@@ -1,0 +1,60 @@
+namespace Freekick.Game.Shot;
+
+public sealed partial class BallController
+{
+    /// <summary>Degrees of visible spin per metre per second of velocity, per second.</summary>
+    private const float SpinFactor = 30f;
+
+    private const float TraditionalSpinFactor = 25f;
+
+    /// <summary>A shot whose result never arrives is taken back this long after the launch.</summary>
+    public const float FlightTimeout = 2.5f;
+
+    /// <summary>Beyond this z the curve no longer pushes the ball (it is near the goal line).</summary>
+    private const float EffectForceMaxZ = 50f;
+
+    /// <summary>Launches the ball with velocity <paramref name="v"/>.</summary>
+    public void SetVelocity(Vector3 v)
+    {
+        shootBeginTime = Time.time;
+        IsOnAir = true;
+        ballRB.velocity = v;
+        beginVelocityMagnitude = ballRB.velocity.magnitude;
+        ballTrailController?.PlayTrail();
+    }
+
+    /// <summary>Adds the curve force <paramref name="f"/> × 2 × mass for one physics step, only in flight before the goal line.</summary>
+    public void AddEffectForce(Vector3 f)
+    {
+        if (!IsOnAir || transform.position.Z >= EffectForceMaxZ)
+            return;
+        ballRB.AddForce(f * 2f * ballRB.mass, ForceMode.Force);
+    }
+
+    /// <summary>Starts a flight with a plain force (the alternative flick).</summary>
+    public void AddDirectForce(Vector3 f)
+    {
+        shootBeginTime = Time.time;
+        IsOnAir = true;
+        ballRB.AddForce(f, ForceMode.Force);
+    }
+
+    /// <summary>The ballistic velocity that carries a ball from origin to target in t seconds under the scene gravity.</summary>
+    public static Vector3 CalculateTrajectoryVelocity(Vector3 origin, Vector3 target, float t)
+    {
+        var g = Physics.gravity.Y;
+        return new Vector3(
+            (target.X - origin.X) / t,
+            (target.Y - origin.Y - 0.5f * g * t * t) / t,
+            (target.Z - origin.Z) / t);
+    }
+
+    /// <summary>Requests the ball reset <paramref name="time"/> seconds from now, unless one is already requested.</summary>
+    public static void SetReadyToReset(float time)
+    {
+        if (ReadyToReset)
+            return;
+        ReadyToReset = true;
+        ReadyToResetTime = Time.time + time;
+    }
+}

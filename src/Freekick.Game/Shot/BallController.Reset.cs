@@ -1,0 +1,125 @@
+using Freekick.Game.Core;
+using Freekick.Game.Players;
+using static Freekick.Game.Core.MainController;
+
+namespace Freekick.Game.Shot;
+
+public sealed partial class BallController
+{
+    /// <summary>Wall sizes drawn for a round of local two-device play (the deciding device draws, the other follows).</summary>
+    internal static readonly int[] RoundWallTable = [0, 0, 0, 2, 2, 2, 2, 1, 3, 3];
+
+    /// <summary>Rotation about x of a freshly placed ball, and its yaw relative to the camera.</summary>
+    private const float PlacedPitch = -30f;
+
+    private const float PlacedYawOffset = 165f;
+
+    /// <summary>Per-frame step of the user's ball: the visible spin, the requested reset and the flight time-out.</summary>
+    public void Update()
+    {
+        if (ResetBegin)
+            return;
+        if (!LocalMultiplayer || IamtheRuler)
+        {
+            if (!IsOnAir || !TeamPlayer.ShootToGoal)
+                return;
+            if (ReadyToReset && ReadyToResetTime < Time.time)
+                Reset();
+            var spin = SelectedType == ShootType.TraditionalFlickShoot ? TraditionalSpinFactor : SpinFactor;
+            transform.Rotate(ballRB.velocity * Time.deltaTime * spin);
+            if (Time.time - shootBeginTime > FlightTimeout)
+                Reset();
+            return;
+        }
+        if (BallLinks.TakeRoundSet(out var ballPosition, out var wallCount, out var wallOffset))
+        {
+            localMultiplayerBallPosition = ballPosition;
+            BallLinks.applyWall?.Invoke(wallCount, wallOffset);
+            Reset();
+        }
+    }
+
+    /// <summary>Starts taking the ball back; the camera fade's end runs the round reset.</summary>
+    public void Reset()
+    {
+        var round = RoundController.instance;
+        if (round != null && round.gameEnded)
+            return;
+        if (LocalMultiplayer && IamtheRuler)
+            SendRoundSet();
+        ResetBegin = true;
+        // The fade's own event runs the round reset when the view is dark; the race resets at once.
+        var fade = instance?.camFadeAnimation;
+        if (ShootingRaceMode || fade == null || !fade.Play())
+            AnimEventTransfer.ForceReset();
+    }
+
+    /// <summary>Draws the next round's wall and sends it with the ball spot to the other device.</summary>
+    private void SendRoundSet()
+    {
+        var count = DrawRoundWallCount();
+        var offset = Random.Range(-3, 2);
+        BallLinks.sendRoundSet?.Invoke(localMultiplayerBallPosition, new Vector3(0f, 0f, offset), count);
+    }
+
+    /// <summary>The wall size of a round set-up: an entry of the table, none in a penalty or without walls.</summary>
+    internal static int DrawRoundWallCount()
+    {
+        var count = RoundWallTable[Random.Range(0, RoundWallTable.Length)];
+        var penalty = instance != null && instance.nowInPenalty;
+        return penalty || !WallPlayerEnabled ? 0 : count;
+    }
+
+    /// <summary>Places the ball at <paramref name="position"/> for the next shot.</summary>
+    public void ResetBall(Vector3 position)
+    {
+        ResetBegin = false;
+        ReadyToReset = false;
+        ballRB.isKinematic = false;
+        ballRB.collisionDetectionMode = CollisionDetectionMode.ContinuousDynamic;
+        ballRB.position = position;
+        transform.position = position;
+        ballRB.velocity = Vector3.Zero;
+        ballRB.angularVelocity = Vector3.Zero;
+        transform.SetParent(null);
+        // The jump back to the spot must not be mistaken for the ball passing through the goal frame.
+        tunnellingGuard?.SyncPosition();
+        var cameraYaw = instance != null ? instance.CameraYaw : 0f;
+        transform.rotation = Quaternion.Euler(PlacedPitch, cameraYaw + PlacedYawOffset, 0f);
+        IsOnAir = false;
+        BallLinks.clearKeeperJumped?.Invoke();
+        if (ShooterControlledBy == ControlType.Player)
+        {
+            BallLinks.recreateTargets?.Invoke();
+            BallLinks.stopBallFollow?.Invoke();
+        }
+        ballTrailController?.StopTrail(true, true);
+    }
+
+    /// <summary>Stops the ball dead and holds it (the goalkeeper's catch).</summary>
+    public void FullStop()
+    {
+        ballRB.angularVelocity = Vector3.Zero;
+        ballRB.velocity = Vector3.Zero;
+        ballRB.collisionDetectionMode = CollisionDetectionMode.Discrete;
+        ballRB.isKinematic = true;
+        ballTrailController?.StopTrail(true, true);
+    }
+
+    /// <summary>Launches after a full stop one physics step later (the trampoline).</summary>
+    public void AddTrambolineForce(Vector3 f) => instance?.StartCoroutine(TrambolineTask(f));
+
+    private System.Collections.IEnumerator TrambolineTask(Vector3 f)
+    {
+        SetVelocity(Vector3.Zero);
+        yield return new WaitForFixedUpdate();
+        SetVelocity(f);
+    }
+
+    /// <summary>The speed shown to the user in km/h for a ball speed of <paramref name="m"/> m/s.</summary>
+    public static int ConvertVelocityMagnitudeToKM(float m) =>
+        (int)(m * 3.6f * Time.timeScale / (instance != null ? instance.ballSpeedMultiplier : DefaultBallSpeedMultiplier));
+
+    /// <summary>The match's default slow-down of ball flight, used when no match runs.</summary>
+    private const float DefaultBallSpeedMultiplier = 0.75f;
+}

@@ -1,0 +1,126 @@
+using Freekick.Game.Players;
+using static Freekick.Game.Core.MainController;
+
+namespace Freekick.Game.Shot;
+
+public sealed partial class ShooterController
+{
+    /// <summary>Flight times shorter than this (after the slow-down) are too fast to read and become <see cref="TooFastReplacementTime"/>.</summary>
+    public const float MinFlightTime = 0.25f;
+    public const float TooFastReplacementTime = 0.6f;
+
+    /// <summary>A penalty flies this much longer.</summary>
+    public const float PenaltyExtraTime = 0.1f;
+
+    public const float MaxTargetX = 20f;
+    public const float MaxTargetY = 3.5f;
+
+    /// <summary>Gesture bows smaller than this many pixels give no curve.</summary>
+    public const float MinBowPixels = 0.01f;
+
+    private const string KickerSpeedParameter = "Speed";
+
+    /// <summary>
+    /// Sets the shot: where it goes (clamped and assisted), how long it flies (slowed), and, for the player,
+    /// the curve impulse from how far the gesture bowed off its straight line.
+    /// </summary>
+    public void SetShoot(Vector3 target, float time, float speed)
+    {
+        if (instance is null)
+            return;
+        HideIcons();
+        lastSavedShootTimeTotal = time;
+        lastSavedShootTarget = target;
+        var kicker = TeamPlayer.ActivePlayer;
+        // A run-up frozen while waiting for the release resumes at its normal pace.
+        if (kicker != null && kicker.animator != null)
+        {
+            var pace = ShooterControlledBy == ControlType.LocalMultiplayer ? 1.3f : 1f;
+            kicker.animator.SetFloat(KickerSpeedParameter, pace / Time.timeScale);
+        }
+        target.X = Math.Clamp(target.X, -MaxTargetX, MaxTargetX);
+        target.Y = Math.Clamp(target.Y, 0f, MaxTargetY);
+        shootTimeTotal = FlightTime(time, main.ballSpeedMultiplier, main.nowInPenalty);
+        var assisted = Assist(target, speed);
+        ShootTarget = assisted;
+        waitingTarget = assisted;
+        ShowTargetMarker(kicker);
+        if (ShootingRaceMode)
+            ClearLine(0.4f);
+        shootSet = true;
+        lastTouchBeginPosition = new Vector3(TouchControl.TouchBeginPosition, 0f);
+        lastTouchPosition = new Vector3(TouchControl.TouchCurrentPosition, 0f);
+        if (ShooterControlledBy == ControlType.Player && touchList.Count > 0)
+        {
+            var bow = CurveImpulse(MaxEffectPoint(), lastTouchBeginPosition, lastTouchPosition, currentCharacter.effectPower);
+            if (bow is { } pixels)
+                lastSavedEffectVelocity = Vector3.Transform(new Vector3(pixels, 0f, 0f), Quaternion.Euler(0f, main.CameraYaw, 0f));
+        }
+        kickWhenSet(this);
+    }
+
+    /// <summary>The planned flight time: slowed by the global multiplier, too-fast shots made readable, penalties longer.</summary>
+    public static float FlightTime(float time, float ballSpeedMultiplier, bool penalty)
+    {
+        time /= ballSpeedMultiplier;
+        if (time < MinFlightTime)
+            time = TooFastReplacementTime;
+        return penalty ? time + PenaltyExtraTime : time;
+    }
+
+    /// <summary>
+    /// The sideways impulse of a gesture whose farthest sample is <paramref name="bowPoint"/>: its x offset from
+    /// the straight begin–end line (positive when the gesture bowed right), capped by the shooter's effect
+    /// power; none when the bow is below <see cref="MinBowPixels"/>.
+    /// </summary>
+    public static float? CurveImpulse(Vector2 bowPoint, Vector3 lineBegin, Vector3 lineEnd, int effectPower)
+    {
+        var p = new Vector3(bowPoint, 0f);
+        var bow = p.X - NearestPointOnLine(lineBegin, lineEnd, p).X;
+        if (MathF.Abs(bow) <= MinBowPixels)
+            return null;
+        float cap = effectPower * 20 + 60;
+        return MathF.Abs(bow) > cap ? cap * MathF.Sign(bow) : bow;
+    }
+
+    /// <summary>The sample of the gesture farthest from its straight begin–end line (the first of equals); zero when there is none.</summary>
+    public Vector2 MaxEffectPoint()
+    {
+        var best = Vector2.Zero;
+        var bestDistance = float.NegativeInfinity;
+        for (var i = 0; i < touchList.Count; i++)
+        {
+            var p = new Vector3(touchList[i], 0f);
+            var distance = Vector3.Distance(p, NearestPointOnLine(lastTouchBeginPosition, lastTouchPosition, p));
+            if (distance > bestDistance)
+            {
+                bestDistance = distance;
+                best = touchList[i];
+            }
+        }
+        return best;
+    }
+
+    /// <summary>The point of the infinite line through the two points nearest to <paramref name="point"/>.</summary>
+    public static Vector3 NearestPointOnLine(Vector3 lineBegin, Vector3 lineEnd, Vector3 point)
+    {
+        var direction = lineEnd - lineBegin;
+        var lengthSquared = direction.LengthSquared();
+        if (lengthSquared == 0f)
+            return lineBegin;
+        return lineBegin + direction * (Vector3.Dot(point - lineBegin, direction) / lengthSquared);
+    }
+
+    // The marker plays its animation and turns (about the vertical only) to face whoever kicks: the kicker,
+    // or the ball while no kicker figure stands there. Its right and up axes orient the after-touch.
+    private void ShowTargetMarker(TeamPlayer? kicker)
+    {
+        var marker = main.shootTargetTransform;
+        if (marker.childCount > 0)
+            marker.GetChild(0).GetComponent<Animation>()?.Play();
+        var facing = kicker != null ? kicker.transform.position : BallPosition;
+        facing.Y = marker.position.Y;
+        if (Vector3.DistanceSquared(facing, marker.position) > 0f)
+            marker.LookAt(facing);
+    }
+}

@@ -1,0 +1,120 @@
+using Freekick.Game.Goal;
+using Freekick.Tests.Harness;
+
+namespace Freekick.Tests.Game.Goal;
+
+public sealed class JudgementEdgeTests
+{
+    private static CheckGoal Judge => JudgementRig.Ball.gameObject.GetComponent<CheckGoal>()!;
+
+    private static void Touch(string tag)
+    {
+        var other = new GameObject(tag + " part") { tag = tag }.AddComponent<BoxCollider>();
+        var collision = new Collision();
+        collision.Fill(other, Vector3.Zero, [], 0, false);
+        Judge.CallCollisionEnter(collision);
+    }
+
+    [Fact]
+    public void An_out_volume_centred_at_x_3_75_is_over_the_bar()
+    {
+        using var h = new EngineHarness();
+        var rig = new JudgementRig(h);
+        var volume = JudgementRig.Solid("Edge out", "OutCheck", new Vector3(3.75f, 1f, 47f), new Vector3(8f, 3f, 0.5f));
+        volume.GetComponent<BoxCollider>()!.isTrigger = true;
+        rig.Shoot(new Vector3(0.5f, 1f, 53f));
+        h.AdvanceSeconds(1);
+        Assert.Equal(CheckGoal.OutDirection.TopMiddle, CheckGoal.outDirection);
+        Assert.Equal("OnTopMiddleOut", rig.Fired[0]);
+    }
+
+    [Fact]
+    public void Two_post_contacts_in_one_physics_step_count_once()
+    {
+        using var h = new EngineHarness();
+        var rig = new JudgementRig(h);
+        CheckGoal.CollisionState = CheckGoal.State.Goal;
+        Touch("GoalPost");
+        Touch("GoalPost");
+        Assert.Equal(2, rig.Fired.Count(f => f == "sub:OnGoalPost"));
+        h.Frames(2);
+        Touch("GoalPost");
+        Assert.Equal(4, rig.Fired.Count(f => f == "sub:OnGoalPost"));
+    }
+
+    [Theory]
+    [InlineData(-5f, 0.25f)]
+    [InlineData(5f, 0.75f)]
+    public void A_keeper_touch_decides_sooner_when_the_ball_already_comes_back(float zVelocity, float delay)
+    {
+        using var h = new EngineHarness();
+        var rig = new JudgementRig(h);
+        JudgementRig.Ball.ballRB.velocity = new Vector3(0f, 0f, zVelocity);
+        var touched = Time.time;
+        Touch("Keeper");
+        var decided = float.NaN;
+        CheckGoal.OnNoGoal += () => decided = Time.time;
+        h.AdvanceSeconds(1.2);
+        Assert.Equal(touched + delay, decided, 1);
+        Assert.Equal(["OnNoGoal", "sub:OnNoGoal", "OnKeeperSave", "sub:OnKeeperSave"], rig.Fired);
+    }
+
+    [Theory]
+    [InlineData(3.79f, "OnGoal")]
+    [InlineData(-3.79f, "OnGoal")]
+    [InlineData(-3.8f, "OnLeftOut")]
+    [InlineData(3.8f, "OnRightOut")]
+    public void A_target_hit_counts_by_where_the_shot_was_aimed(float targetX, string first)
+    {
+        using var h = new EngineHarness();
+        var rig = new JudgementRig(h);
+        JudgementRig.Shooter.ShootTarget = new Vector3(targetX, 1f, 52.4f);
+        Judge.SetForceCollideToTarget();
+        h.AdvanceSeconds(0.1);
+        Assert.Equal(first, rig.Fired[0]);
+        Assert.Equal(first == "OnGoal", CheckGoal.IsGoal);
+    }
+
+    [Fact]
+    public void A_team1_touch_before_going_wide_is_an_out_not_a_corner()
+    {
+        using var h = new EngineHarness();
+        var rig = new JudgementRig(h);
+        var target = new Vector3(8f, 1.5f, 54f);
+        JudgementRig.Grazer("Team-mate's shoulder", "Team1", target, 46f, -1f);
+        rig.Shoot(target);
+        h.AdvanceSeconds(2);
+        Assert.Equal(["OnRightOut", "OnOut", "stat:Out", "sub:OnOut", "sub:OnRightOut", "OnNoGoal", "sub:OnNoGoal"], rig.Fired);
+    }
+
+    [Fact]
+    public void A_round_reset_cancels_a_waiting_decision_even_when_the_next_shot_starts_its_own()
+    {
+        using var h = new EngineHarness();
+        var rig = new JudgementRig(h);
+        JudgementRig.Shooter.shootTimeTotal = 1f;
+        Touch("Team2");
+        h.AdvanceSeconds(0.3);
+        CheckGoal.Reset();
+        // The next shot touches a post: its own decision waits 0.8 s; the old one would have come 0.4 s after the reset.
+        JudgementRig.Shooter.shootTimeTotal = 2f;
+        Touch("GoalPost");
+        h.AdvanceSeconds(0.6);
+        Assert.Empty(rig.Fired);
+        h.AdvanceSeconds(0.4);
+        Assert.Equal(["OnNoGoal", "sub:OnNoGoal", "OnGoalPostWithoutGoal", "OnGoalPost", "stat:GoalPost", "sub:OnGoalPost", "sub:OnGoalPostWithoutGoal"], rig.Fired);
+    }
+
+    [Fact]
+    public void A_ball_in_the_goal_after_a_no_goal_decision_raises_nothing_more()
+    {
+        using var h = new EngineHarness();
+        var rig = new JudgementRig(h);
+        Judge.SetForceCollideToNet();
+        h.AdvanceSeconds(0.3);
+        rig.Fired.Clear();
+        rig.Shoot(new Vector3(0f, 1f, 53.5f));
+        h.AdvanceSeconds(1.5);
+        Assert.Empty(rig.Fired);
+    }
+}

@@ -1,0 +1,125 @@
+using Freekick.Game.Content;
+using Freekick.Game.Core;
+using Freekick.Game.Goal;
+using Freekick.Game.Shot;
+using Freekick.Tests.Harness;
+
+namespace Freekick.Tests.Game.Goal;
+
+/// <summary>
+/// The stadium scene with its goal, judging volumes and ball, shots kicked through the shot model and flown
+/// by the real physics. Every handler that runs after the kick is written to <see cref="Fired"/>: a built-in
+/// handler by its event's name, a subscriber as "sub:" + name, a counter as "stat:" + name.
+/// </summary>
+internal sealed class JudgementRig
+{
+    public const float ShotSeconds = 1f;
+
+    public readonly List<string> Fired = [];
+
+    public JudgementRig(EngineHarness h)
+    {
+        h.SetScreen(1080, 1920);
+        HyperStadium.Register();
+        SceneManager.LoadScene(HyperStadium.Name);
+        h.Frames(3);
+        CheckGoal.builtInTrace = Fired.Add;
+        ShotStatistics.count = s => Fired.Add("stat:" + s);
+        foreach (var type in Enum.GetValues<ShootCheck.Type>())
+        {
+            var name = "sub:" + EventName(type);
+            ShootCheck.AddEvent(() => Fired.Add(name), type);
+        }
+    }
+
+    public static MainController Match => MainController.instance!;
+
+    public static ShooterController Shooter => Match.shooterController;
+
+    public static BallController Ball => Match.userBall;
+
+    public static Vector3 Spot => HyperStadium.BallPosition;
+
+    /// <summary>The event a subscription type maps to, by its field name.</summary>
+    public static string EventName(ShootCheck.Type type) => type switch
+    {
+        ShootCheck.Type.Goal => nameof(CheckGoal.OnGoal),
+        ShootCheck.Type.NoGoal => nameof(CheckGoal.OnNoGoal),
+        ShootCheck.Type.Out => nameof(CheckGoal.OnOut),
+        ShootCheck.Type.OutRight => nameof(CheckGoal.OnRightOut),
+        ShootCheck.Type.OutLeft => nameof(CheckGoal.OnLeftOut),
+        ShootCheck.Type.OutTopMiddle => nameof(CheckGoal.OnTopMiddleOut),
+        ShootCheck.Type.Corner => nameof(CheckGoal.OnCorner),
+        ShootCheck.Type.CornerRight => nameof(CheckGoal.OnRightCorner),
+        ShootCheck.Type.CornerLeft => nameof(CheckGoal.OnLeftCorner),
+        ShootCheck.Type.CornerTopMiddle => nameof(CheckGoal.OnTopMiddleCorner),
+        ShootCheck.Type.GoalPost => nameof(CheckGoal.OnGoalPost),
+        ShootCheck.Type.GoalPostWithOut => nameof(CheckGoal.OnGoalPostWithOut),
+        ShootCheck.Type.GoalPostWithGoal => nameof(CheckGoal.OnGoalPostWithGoal),
+        ShootCheck.Type.GoalPostWithoutGoal => nameof(CheckGoal.OnGoalPostWithoutGoal),
+        ShootCheck.Type.KeeperSave => nameof(CheckGoal.OnKeeperSave),
+        ShootCheck.Type.WallplayerSave => nameof(CheckGoal.OnWallSave),
+        ShootCheck.Type.Shoot => nameof(CheckGoal.OnShoot),
+        ShootCheck.Type.OpponentGoal => nameof(CheckGoal.OnOpponentGoal),
+        _ => nameof(CheckGoal.OnOpponentOut),
+    };
+
+    /// <summary>
+    /// Launches the ball at <paramref name="target"/> on the plain ballistic path (no curve steering and no air
+    /// drag, so glancing contacts can be placed exactly); the shot's flight time is what the delays read.
+    /// </summary>
+    public void Shoot(Vector3 target)
+    {
+        Shooter.shootTimeTotal = ShotSeconds;
+        Shooter.shootGameTime = Time.time;
+        Shooter.ShootTarget = target;
+        Ball.ballRB.drag = 0f;
+        Ball.SetVelocity(LaunchVelocity(target));
+        Freekick.Game.Players.TeamPlayer.ShootToGoal = true;
+    }
+
+    /// <summary>The ball's own responses (the keeper's throw-back among them) taken off the ball.</summary>
+    public static void RemoveBallResponses()
+    {
+        EngineObject.DestroyImmediate(Ball.gameObject.GetComponent<BallCollisionController>()!);
+    }
+
+    /// <summary>The launch velocity of a kick at <paramref name="target"/>.</summary>
+    public static Vector3 LaunchVelocity(Vector3 target) => BallController.CalculateTrajectoryVelocity(Spot, target, ShotSeconds);
+
+    /// <summary>Where a ball kicked at <paramref name="target"/> crosses the plane z = <paramref name="z"/> (before any contact).</summary>
+    public static Vector3 PointAt(Vector3 target, float z)
+    {
+        var v = LaunchVelocity(target);
+        var t = (z - Spot.Z) / v.Z;
+        return Spot + v * t + 0.5f * Freekick.Engine.Physics.gravity * t * t;
+    }
+
+    /// <summary>
+    /// A thin plate beside the path of a shot at <paramref name="target"/>, on the ball's left
+    /// (<paramref name="side"/> −1) or right (+1) where the ball crosses z, turned a few degrees into the path
+    /// so the ball brushes its face: a glancing touch that barely changes the flight.
+    /// </summary>
+    public static GameObject Grazer(string name, string tag, Vector3 target, float z, float side)
+    {
+        const float halfThickness = 0.01f;
+        const float turnIn = 4f;
+        var at = PointAt(target, z);
+        var v = LaunchVelocity(target);
+        var pathYaw = MathF.Atan2(v.X, v.Z) * 180f / MathF.PI;
+        var across = Vector3.Transform(Vector3.UnitX, Quaternion.Euler(0f, pathYaw, 0f));
+        var go = new GameObject(name) { tag = tag };
+        go.transform.position = at + across * (side * (HyperStadium.BallRadius + halfThickness - 0.002f));
+        go.transform.rotation = Quaternion.Euler(0f, pathYaw - side * turnIn, 0f);
+        go.AddComponent<BoxCollider>().size = new Vector3(halfThickness * 2f, 0.6f, 0.4f);
+        return go;
+    }
+
+    public static GameObject Solid(string name, string tag, Vector3 centre, Vector3 size)
+    {
+        var go = new GameObject(name) { tag = tag };
+        go.transform.position = centre;
+        go.AddComponent<BoxCollider>().size = size;
+        return go;
+    }
+}
