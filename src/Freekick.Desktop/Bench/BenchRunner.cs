@@ -17,7 +17,11 @@ public static class BenchRunner
 
     public const string FallbackScene = "Stadium";
     public const int DefaultFrames = 3600;
-    public const int WarmupFrames = 120;
+    /// <summary>
+    /// Frames left out of the figures: the first whole round (press, flight, judgement, reset), which pays
+    /// for every first-time cost (code compiled on first use, caches and pools filled) once.
+    /// </summary>
+    public const int WarmupFrames = GestureScript.FirstFrame + GestureScript.Period;
     public const int Seed = 20240;
 
     /// <summary>Runs the bench on the registered scenes and writes the JSON to <paramref name="output"/>; 0 on success, 2 for a bad scene.</summary>
@@ -38,6 +42,8 @@ public static class BenchRunner
             Application.UseDataFolder(options.DataDir ?? scratch!);
             Screen.Configure(options.Width, options.Height);
             Random.InitState(Seed);
+            var draw = new EngineDrawPass();
+            EngineLoop.SetDrawCallback(draw.Draw);
             HeadlessRunner.Begin(scene);
             var probe = new BenchProbe(new FrameSamples(frames, Math.Min(WarmupFrames, frames / 2)), new GestureScript());
             var ran = HeadlessRunner.StepFrames(frames, probe);
@@ -48,6 +54,7 @@ public static class BenchRunner
         }
         finally
         {
+            EngineLoop.SetDrawCallback(null);
             Debug.MessageLogged -= log.Count;
             if (scratch is not null)
                 TryDelete(scratch);

@@ -14,7 +14,7 @@ internal sealed class GestureScript
     public const int Period = 210;
 
     /// <summary>The first gesture starts once the scene has settled.</summary>
-    public const int FirstFrame = 90;
+    public const int FirstFrame = 30;
 
     public const int FingerId = 0;
 
@@ -50,13 +50,21 @@ internal sealed class GestureScript
         }
         if (offset <= shape.moveFrames)
         {
-            InputFeed.SetPointer(FingerId, PointAt(offset), down: true);
+            Finger(PointAt(offset), down: true);
         }
         else if (offset == shape.moveFrames + 1)
         {
-            InputFeed.SetPointer(FingerId, PointAt(shape.moveFrames), down: false);
+            Finger(PointAt(shape.moveFrames), down: false);
             completed++;
         }
+    }
+
+    // As the desktop host feeds the mouse: finger 0, the pointer position and the left button together.
+    private static void Finger(Vector2 position, bool down)
+    {
+        InputFeed.SetMousePosition(position);
+        InputFeed.SetPointer(FingerId, position, down);
+        InputFeed.SetKey(KeyCode.Mouse0, down);
     }
 
     /// <summary>Where the finger is <paramref name="step"/> frames after the press: up, with a sideways bow.</summary>
