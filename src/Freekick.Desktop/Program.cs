@@ -1,3 +1,4 @@
+using Freekick.Desktop.Bench;
 using Freekick.Engine;
 using Freekick.Game.Content;
 
@@ -23,14 +24,10 @@ public static class Program
             return 0;
         }
         Debug.MinimumLevel = options.LogLevel;
-        if (options.Bench)
-        {
-            // The headless benchmark (scripted match, frame-time figures as JSON) plugs in here.
-            Console.Error.WriteLine("Freekick: --bench is not available in this build yet");
-            return ExitUsage;
-        }
-        Application.UseDataFolder(options.DataDir ?? Application.persistentDataPath);
         RegisterScenes();
+        if (options.Bench)
+            return BenchRunner.Run(options, Console.Out);
+        Application.UseDataFolder(options.DataDir ?? Application.persistentDataPath);
         var start = options.Scene ?? HyperStadium.Name;
         if (!SceneManager.IsRegistered(start))
         {

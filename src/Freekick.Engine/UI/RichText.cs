@@ -17,6 +17,12 @@ internal static class RichText
 {
     private record struct Style(Color color, bool colored, float sizeScale, int bold, int link);
 
+    private static readonly string[] KnownTags = ["b", "i", "color", "size", "link"];
+
+    // Tags open while parsing; kept between calls so that re-parsing a changed text allocates nothing.
+    [ThreadStatic]
+    private static List<(string name, Style before)>? openScratch;
+
     /// <summary>Fills <paramref name="plain"/>, <paramref name="spans"/> and <paramref name="links"/> from <paramref name="source"/>.</summary>
     public static void Parse(string source, Color baseColor, float baseSize, bool enabled, StringBuilder plain,
         List<TextSpan> spans, List<string> links)
@@ -24,7 +30,8 @@ internal static class RichText
         plain.Clear();
         spans.Clear();
         links.Clear();
-        var open = new List<(string name, Style before)>();
+        var open = openScratch ??= new List<(string name, Style before)>(4);
+        open.Clear();
         var style = new Style(baseColor, false, 1f, 0, -1);
         var spanStart = 0;
         var i = 0;
@@ -68,7 +75,7 @@ internal static class RichText
             return true;
         }
         var eq = body.IndexOf('=');
-        var tag = (eq < 0 ? body : body[..eq]).Trim().ToString().ToLowerInvariant();
+        var tag = KnownTag((eq < 0 ? body : body[..eq]).Trim());
         var value = eq < 0 ? ReadOnlySpan<char>.Empty : body[(eq + 1)..].Trim().Trim('"').Trim('\'');
         switch (tag)
         {
@@ -90,8 +97,19 @@ internal static class RichText
             default:
                 return false;
         }
-        open.Add((tag, style));
+        open.Add((tag!, style));
         return true;
+    }
+
+    /// <summary>The known tag spelled <paramref name="name"/> in any case (one shared string), or null.</summary>
+    private static string? KnownTag(ReadOnlySpan<char> name)
+    {
+        foreach (var tag in KnownTags)
+        {
+            if (name.Equals(tag, StringComparison.OrdinalIgnoreCase))
+                return tag;
+        }
+        return null;
     }
 
     /// <summary>"N%" scales the size in force; a plain N is an absolute size in canvas units.</summary>

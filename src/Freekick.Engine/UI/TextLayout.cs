@@ -16,6 +16,11 @@ internal static class TextLayout
     /// <summary>Where the baseline sits down a glyph cell, as a share of the font size (typical Latin faces).</summary>
     private const float BaselineFactor = 0.78f;
 
+    // Per-line figures of the text being laid out; kept between calls so that a text that changes every
+    // frame (a clock, a counter) does not allocate a list for each layout. The UI runs on one thread.
+    [ThreadStatic]
+    private static List<(int firstRun, float width, float height)>? lineScratch;
+
     public static void Build(StringBuilder plain, List<TextSpan> spans, float fontSize, float width, float height, bool wrap,
         TextAnchor alignment, float lineSpacing, IFontMetrics metrics, List<TextRun> runs)
     {
@@ -24,7 +29,8 @@ internal static class TextLayout
         var lineTop = 0f;
         var lineWidth = 0f;
         var lineHeight = 0f;
-        var lineWidths = new List<(int firstRun, float width, float height)>();
+        var lineWidths = lineScratch ??= new List<(int firstRun, float width, float height)>(8);
+        lineWidths.Clear();
         var n = plain.Length;
         var i = 0;
         while (i <= n)

@@ -1,0 +1,88 @@
+using Freekick.Engine;
+using Debug = Freekick.Engine.Debug;
+using Random = Freekick.Engine.Random;
+
+namespace Freekick.Desktop.Bench;
+
+/// <summary>
+/// <c>--bench</c>: opens the match scene without a window, plays a scripted series of swipes through the
+/// input feed and prints what a frame cost as one JSON object (see <see cref="BenchReport"/>), so that two
+/// builds can be compared on the same machine. The run is seeded and uses a throw-away data folder unless
+/// one is given, so it never touches the player's preferences.
+/// </summary>
+public static class BenchRunner
+{
+    /// <summary>The match scene, once it is part of the build; until then the first-look stadium.</summary>
+    public const string MatchScene = "HyperStadium";
+
+    public const string FallbackScene = "Stadium";
+    public const int DefaultFrames = 3600;
+    /// <summary>
+    /// Frames left out of the figures: the first whole round (press, flight, judgement, reset), which pays
+    /// for every first-time cost (code compiled on first use, caches and pools filled) once.
+    /// </summary>
+    public const int WarmupFrames = GestureScript.FirstFrame + GestureScript.Period;
+    public const int Seed = 20240;
+
+    /// <summary>Runs the bench on the registered scenes and writes the JSON to <paramref name="output"/>; 0 on success, 2 for a bad scene.</summary>
+    public static int Run(HostOptions options, TextWriter output)
+    {
+        var scene = options.Scene ?? DefaultScene();
+        if (scene is null || !SceneManager.IsRegistered(scene))
+        {
+            Console.Error.WriteLine($"Freekick: no scene named '{scene}' to bench");
+            return Program.ExitUsage;
+        }
+        var frames = options.Frames ?? DefaultFrames;
+        var scratch = options.DataDir is null ? Directory.CreateTempSubdirectory("freekick-bench-").FullName : null;
+        var log = new LogCounter();
+        Debug.MessageLogged += log.Count;
+        try
+        {
+            Application.UseDataFolder(options.DataDir ?? scratch!);
+            Screen.Configure(options.Width, options.Height);
+            Random.InitState(Seed);
+            var draw = new EngineDrawPass();
+            EngineLoop.SetDrawCallback(draw.Draw);
+            HeadlessRunner.Begin(scene);
+            var probe = new BenchProbe(new FrameSamples(frames, Math.Min(WarmupFrames, frames / 2)), new GestureScript());
+            var ran = HeadlessRunner.StepFrames(frames, probe);
+            InputFeed.CancelPointer(GestureScript.FingerId);
+            Application.Quit();
+            output.WriteLine(BenchReport.Write(scene, ran, probe, log));
+            return 0;
+        }
+        finally
+        {
+            EngineLoop.SetDrawCallback(null);
+            Debug.MessageLogged -= log.Count;
+            if (scratch is not null)
+                TryDelete(scratch);
+        }
+    }
+
+    private static string? DefaultScene()
+    {
+        if (SceneManager.IsRegistered(MatchScene))
+            return MatchScene;
+        if (SceneManager.IsRegistered(FallbackScene))
+            return FallbackScene;
+        return null;
+    }
+
+    private static void TryDelete(string folder)
+    {
+        try
+        {
+            Directory.Delete(folder, recursive: true);
+        }
+        catch (IOException e)
+        {
+            Console.Error.WriteLine($"Freekick: could not remove the bench's data folder {folder}: {e.Message}");
+        }
+        catch (UnauthorizedAccessException e)
+        {
+            Console.Error.WriteLine($"Freekick: could not remove the bench's data folder {folder}: {e.Message}");
+        }
+    }
+}
