@@ -7,6 +7,21 @@ using Tovra.Collector;
 //   dotnet run --project tools/Tovra.Collector -- [--port N] [--host 127.0.0.1] [--out events.jsonl]
 //       [--fail 500|drop] [--fail-count N] [--fail-rate P]
 // Point the client's collector address at the printed base address.
+const string Usage = """
+    Tovra.Collector: a local analytics collector on a loopback address.
+      --port N             port to listen on (default 5080)
+      --host ADDRESS       loopback address to bind (default 127.0.0.1)
+      --out FILE           JSON-lines file the events are appended to (default events.jsonl)
+      --fail 500|drop      answer HTTP 500, or drop the connection, instead of storing
+      --fail-count N       fail only the next N requests (default: all)
+      --fail-rate P        fail each request with probability P instead
+      --help               show this text
+    """;
+if (args.Contains("--help"))
+{
+    Console.WriteLine(Usage);
+    return 0;
+}
 var port = 5080;
 var host = IPAddress.Loopback;
 var output = "events.jsonl";
@@ -34,6 +49,7 @@ for (var i = 0; i < args.Length; i++)
             break;
         default:
             Console.Error.WriteLine("unknown or bad option '" + args[i] + "' (the host must be a loopback address)");
+            Console.Error.WriteLine(Usage);
             return 2;
     }
 }
