@@ -85,9 +85,13 @@ public sealed partial class TeamPlayer
     /// <summary>Animation event of the idle clip: while no shot flies, the figure may run up again.</summary>
     public void IdleEvent()
     {
-        if (!ShootToGoal)
+        // An idle that is already blending into the run-up (or about to) is not a return to idle.
+        if (!ShootToGoal && !LeavingIdle())
             shootInitialized = false;
     }
+
+    private bool LeavingIdle() =>
+        animator != null && (animator.IsInTransition(0) || animator.GetBool(RunUpState));
 
     /// <summary>Prepares this figure for the kick: it becomes the active one and starts its run-up.</summary>
     public void ShootInit()
