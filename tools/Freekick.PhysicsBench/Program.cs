@@ -7,7 +7,8 @@ namespace Freekick.PhysicsBench;
 /// <summary>
 /// Steps a match-sized scene in a bare Jitter2 world and through the engine's physics, and prints the
 /// cost per physics step of each (median, p99, mean, allocated bytes per step) and their ratio, with
-/// and without continuous collision on the ball, as JSON. Run with --bench; --steps N changes the length.
+/// and without continuous collision on the ball, then the per-frame cost of 30 animated figures with IK,
+/// as JSON. Run with --bench; --steps N changes the length of the physics runs.
 /// </summary>
 internal static class Program
 {
@@ -51,6 +52,7 @@ internal static class Program
             ["ccd_cost_bare"] = Math.Round(results["bare_ccd"].median_us / results["bare_discrete"].median_us, 3),
             ["ccd_cost_engine"] = Math.Round(results["engine_ccd"].median_us / results["engine_discrete"].median_us, 3),
         };
+        report["animation"] = AnimationBench.Run(figureCount: 30, frames: 1200);
         Console.WriteLine(JsonSerializer.Serialize(report, new JsonSerializerOptions { WriteIndented = true }));
         return 0;
     }

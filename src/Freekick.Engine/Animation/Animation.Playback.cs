@@ -2,11 +2,14 @@ namespace Freekick.Engine;
 
 public sealed partial class Animation
 {
+    /// <summary>Set on enable: the default clip starts with the first frame (so a clip assigned right
+    /// after AddComponent still plays automatically).</summary>
+    private bool _autoPlayPending;
+
     protected internal override void OnEngineEnable()
     {
         AnimationSystem.Instance.Add(this);
-        if (playAutomatically && clip is not null && !isPlaying)
-            Play();
+        _autoPlayPending = playAutomatically;
     }
 
     protected internal override void OnEngineDisable() => AnimationSystem.Instance.Remove(this);
@@ -18,8 +21,12 @@ public sealed partial class Animation
     /// <summary>Advances the playing clips by <paramref name="dt"/> seconds, applies them and fires their events.</summary>
     internal void Advance(float dt)
     {
-        if (!_enabled)
-            return;
+        if (_autoPlayPending)
+        {
+            _autoPlayPending = false;
+            if (playAutomatically && clip is not null && !isPlaying)
+                Play();
+        }
         var pose = Pose();
         pose.Begin();
         var any = false;

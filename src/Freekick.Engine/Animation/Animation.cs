@@ -11,7 +11,6 @@ public sealed partial class Animation : Component
     private readonly List<AnimationState> _queue = [];
     private readonly List<AnimationEvent> _firing = [];
     private PoseTargets? _pose;
-    private bool _enabled = true;
 
     /// <summary>The clip <see cref="Play()"/> plays (added as a state of its own name when set).</summary>
     public AnimationClip? clip;
@@ -22,8 +21,8 @@ public sealed partial class Animation : Component
     /// <summary>Whether the player advances; a disabled player keeps its pose.</summary>
     public bool enabled
     {
-        get => _enabled;
-        set => _enabled = value;
+        get => enabledSelf;
+        set => SetEnabledSelf(value);
     }
 
     /// <summary>The state of the named clip, or null.</summary>

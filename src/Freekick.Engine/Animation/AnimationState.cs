@@ -1,6 +1,7 @@
 namespace Freekick.Engine;
 
 /// <summary>One named clip of a legacy <see cref="Animation"/> player and where its playback is.</summary>
+[Serializable]
 public sealed class AnimationState
 {
     internal AnimationState(string name, AnimationClip clip)

@@ -34,9 +34,16 @@ public readonly struct AnimatorStateInfo
     public string name => _name ?? string.Empty;
 
     /// <summary>True for the state's own name or its "Layer.State" path.</summary>
-    public bool IsName(string name) =>
-        name == _name || name.Length == _layerName.Length + 1 + _name.Length && name.StartsWith(_layerName, StringComparison.Ordinal)
-            && name[_layerName.Length] == '.' && name.EndsWith(_name, StringComparison.Ordinal);
+    public bool IsName(string name)
+    {
+        if (string.IsNullOrEmpty(_name) || name is null)
+            return false;
+        if (name == _name)
+            return true;
+        var layer = _layerName ?? string.Empty;
+        return name.Length == layer.Length + 1 + _name.Length && name.StartsWith(layer, StringComparison.Ordinal)
+            && name[layer.Length] == '.' && name.EndsWith(_name, StringComparison.Ordinal);
+    }
 
-    public bool IsTag(string tag) => tag == _tag;
+    public bool IsTag(string tag) => !string.IsNullOrEmpty(_tag) && tag == _tag;
 }

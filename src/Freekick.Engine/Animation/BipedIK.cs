@@ -46,8 +46,11 @@ public sealed class BipedIK : Component
 
     protected internal override void OnEngineDestroy() => IKSystem.Instance.Remove(this);
 
+    /// <summary>Solves with the bones as the references name them now (they may be replaced one by one,
+    /// for example when a new skin is put on).</summary>
     internal void Solve()
     {
+        AssignBones();
         solvers.lookAt.Solve();
         solvers.leftHand.Solve();
         solvers.rightHand.Solve();

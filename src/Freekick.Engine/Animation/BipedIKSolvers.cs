@@ -1,6 +1,7 @@
 namespace Freekick.Engine;
 
 /// <summary>The solvers of a biped: two arms, two legs and the look-at.</summary>
+[Serializable]
 public sealed class BipedIKSolvers
 {
     public readonly IKSolverLimb leftHand = new();

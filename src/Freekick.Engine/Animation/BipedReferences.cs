@@ -1,6 +1,7 @@
 namespace Freekick.Engine;
 
 /// <summary>The bones of a humanoid figure the biped solver works on.</summary>
+[Serializable]
 public sealed class BipedReferences
 {
     public Transform? root;

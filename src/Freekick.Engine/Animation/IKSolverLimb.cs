@@ -7,8 +7,10 @@ namespace Freekick.Engine;
 /// reaches the goal, which lies <see cref="IKPositionWeight"/> of the way from the animated hand to the
 /// target. Out of reach, the limb stretches straight toward it.
 /// </summary>
+[Serializable]
 public sealed class IKSolverLimb
 {
+    [NonSerialized]
     private readonly IKBoneMemory _memory = new();
     private readonly Transform?[] _chain = new Transform?[3];
 

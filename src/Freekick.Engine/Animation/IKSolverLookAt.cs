@@ -6,8 +6,10 @@ namespace Freekick.Engine;
 /// Turns the spine a little and the head the rest of the way so that the head's forward axis points at
 /// the target, by <see cref="IKPositionWeight"/> (0: as animated, 1: straight at it).
 /// </summary>
+[Serializable]
 public sealed class IKSolverLookAt
 {
+    [NonSerialized]
     private readonly IKBoneMemory _memory = new();
     private Transform?[] _all = [];
 

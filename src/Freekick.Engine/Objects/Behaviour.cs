@@ -127,13 +127,13 @@ public abstract partial class Behaviour : Component
         EngineLoop.Guard(this, static b => b.OnEnable());
     }
 
-    internal override void RunDisabled(bool stopTasks)
+    internal override void RunDisabled()
     {
         EngineLoop.Unregister(this);
-        if (stopTasks)
-            StopAllCoroutines();
         EngineLoop.Guard(this, static b => b.OnDisable());
     }
+
+    internal override void RunInactive() => StopAllCoroutines();
 
     internal override void RunDestroyed()
     {

@@ -105,7 +105,12 @@ public abstract class Component : EngineObject
     {
     }
 
-    internal virtual void RunDisabled(bool stopTasks)
+    internal virtual void RunDisabled()
+    {
+    }
+
+    /// <summary>The object is inactive or going away (whether or not the component is enabled).</summary>
+    internal virtual void RunInactive()
     {
     }
 
@@ -130,6 +135,8 @@ public abstract class Component : EngineObject
             RunAwake();
             active = owner.activeInHierarchy && !isDestroying && !isDestroyed;
         }
+        if (!active)
+            RunInactive();
         var should = active && enabledSelf;
         if (should == effectivelyEnabled)
             return;
@@ -141,7 +148,7 @@ public abstract class Component : EngineObject
         }
         else
         {
-            RunDisabled(stopTasks: !owner.activeInHierarchy || isDestroying);
+            RunDisabled();
             EngineLoop.Guard(this, static c => c.OnEngineDisable());
         }
     }

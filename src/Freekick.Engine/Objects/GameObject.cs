@@ -26,6 +26,14 @@ public sealed partial class GameObject : EngineObject
         transformRef.RefreshState();
     }
 
+    /// <summary>A new object with the given components added in order.</summary>
+    public GameObject(string name, params Type[] componentTypes)
+        : this(name)
+    {
+        for (var i = 0; i < componentTypes.Length; i++)
+            AddComponent(componentTypes[i]);
+    }
+
     public override string name
     {
         get => objectName;
@@ -62,6 +70,21 @@ public sealed partial class GameObject : EngineObject
     /// <summary>The scene the object belongs to (that of its root).</summary>
     public Scene scene => new(transformRef.root.gameObject.sceneData);
 
+    /// <summary>
+    /// A root that holds a template to copy with Instantiate, as an editor's prefab would: it and its children
+    /// keep their own active flags but are never active in the hierarchy, so their components do not wake or
+    /// update; copies are ordinary objects. A template belongs to the scene it was made in.
+    /// </summary>
+    public static GameObject CreateTemplate(string name)
+    {
+        var go = new GameObject(name) { isTemplate = true };
+        go.RefreshHierarchy();
+        return go;
+    }
+
+    /// <summary>True for a root made with <see cref="CreateTemplate"/>.</summary>
+    public bool isTemplate { get; private set; }
+
     public bool CompareTag(string tagName) => string.Equals(objectTag, tagName, StringComparison.Ordinal);
 
     /// <summary>
@@ -80,7 +103,7 @@ public sealed partial class GameObject : EngineObject
     internal void RefreshHierarchy()
     {
         var parent = transformRef.parentRef;
-        var now = activeSelf && (parent is null || parent.gameObject.activeInHierarchy);
+        var now = activeSelf && (parent is null ? !isTemplate : parent.gameObject.activeInHierarchy);
         if (now == activeInHierarchy)
             return;
         activeInHierarchy = now;

@@ -2,16 +2,6 @@ using System.Reflection;
 
 namespace Freekick.Engine;
 
-/// <summary>Which per-frame hooks a behaviour type overrides.</summary>
-[Flags]
-internal enum HookFlags
-{
-    None = 0,
-    Update = 1,
-    FixedUpdate = 2,
-    LateUpdate = 4,
-}
-
 /// <summary>
 /// Looks up once per type which per-frame hooks a behaviour overrides, so that the loop only calls
 /// behaviours that do something in that phase.

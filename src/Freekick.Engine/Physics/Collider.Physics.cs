@@ -12,6 +12,7 @@ public abstract partial class Collider
     private Quaternion _followedRotation;
     private Vector3 _offsetPosition;
     private Quaternion _offsetRotation = Quaternion.Identity;
+    private Transform? _attachedParent;
 
     /// <summary>Unique while registered; contact pairs are keyed by it.</summary>
     internal int physicsId;
@@ -60,6 +61,7 @@ public abstract partial class Collider
     internal void AttachShapes(Jitter2.World world, Rigidbody? newHost)
     {
         host = newHost;
+        _attachedParent = transform.parent;
         shapes.Clear();
         _offsetShape = null;
         _builtScale = Abs(transform.lossyScale);
@@ -134,6 +136,9 @@ public abstract partial class Collider
     {
         if (shapes.Count == 0)
             return false;
+        // Re-parented (for example onto another figure's bone): the body it belongs to may have changed.
+        if (transform.parent != _attachedParent)
+            return true;
         if (ownBody is not null)
         {
             var position = transform.position;
@@ -144,8 +149,7 @@ public abstract partial class Collider
                 _followedRotation = rotation;
                 ownBody.Position = position.ToJ();
                 ownBody.Orientation = Quaternion.Normalize(rotation).ToJ();
-                // Moved under a rigid body (re-parented), or rescaled: the shapes must be built again.
-                return Abs(transform.lossyScale) != _builtScale || FindHost() is not null;
+                return Abs(transform.lossyScale) != _builtScale;
             }
             return false;
         }
@@ -154,8 +158,6 @@ public abstract partial class Collider
         ComputeOffset(out var offsetPosition, out var offsetRotation);
         if (offsetPosition == _offsetPosition && offsetRotation == _offsetRotation)
             return false;
-        if (FindHost() != host)
-            return true; // re-parented to another body, or out of this one
         _offsetPosition = offsetPosition;
         _offsetRotation = offsetRotation;
         _offsetShape.Translation = (offsetPosition + Vector3.Transform(localCentre * _builtScale, offsetRotation)).ToJ();

@@ -24,6 +24,10 @@ public static partial class Physics
     /// <summary>Acceleration of every body that uses gravity; a match may change it while it runs.</summary>
     public static Vector3 gravity { get; set; }
 
+    /// <summary>Impacts slower than this (metres per second along the contact normal) do not bounce; it
+    /// applies to bodies with continuous collision, whose bounce the engine computes itself.</summary>
+    public static float bounceThreshold { get; set; }
+
     /// <summary>Whether ray casts also hit trigger colliders.</summary>
     public static bool queriesHitTriggers { get; set; }
 
@@ -57,6 +61,7 @@ public static partial class Physics
     {
         gravity = DefaultGravity;
         queriesHitTriggers = true;
+        bounceThreshold = 2f;
         Array.Fill(CollisionMasks, uint.MaxValue);
     }
 }

@@ -11,9 +11,6 @@ internal sealed partial class PhysicsWorld
     /// <summary>Contacts closer than this still count as touching (the solver keeps a small gap).</summary>
     private const float TouchSlop = 0.01f;
 
-    /// <summary>Impacts slower than this (metres per second along the normal) do not bounce.</summary>
-    private const float BounceThreshold = 1f;
-
     private readonly List<ContactPair> _newCollisions = new(8);
 
     private readonly NarrowPhase _narrowPhase;
@@ -137,7 +134,7 @@ internal sealed partial class PhysicsWorld
     /// Jitter2's swept (continuous) contacts stop a fast body at the surface but ignore restitution, so a
     /// ball with continuous collision would never bounce. For each new collision of such a body this puts
     /// back what the materials ask for: the normal part of the relative velocity becomes −bounciness times
-    /// its value before the impact (slow impacts below <see cref="BounceThreshold"/> do not bounce).
+    /// its value before the impact (impacts slower than <see cref="Physics.bounceThreshold"/> do not bounce).
     /// </summary>
     private void RestoreBounces()
     {
@@ -158,7 +155,7 @@ internal sealed partial class PhysicsWorld
         var otherBody = other.host;
         var otherBefore = otherBody?.velocityBeforeStep ?? Vector3.Zero;
         var approach = Vector3.Dot(rb.velocityBeforeStep - otherBefore, normal);
-        if (approach > -BounceThreshold)
+        if (approach > -Physics.bounceThreshold)
             return;
         var ma = self.sharedMaterial ?? PhysicMaterial.Default;
         var mb = other.sharedMaterial ?? PhysicMaterial.Default;

@@ -2,9 +2,6 @@ namespace Freekick.Engine;
 
 internal sealed partial class PhysicsWorld
 {
-    /// <summary>Wall-clock cost of the last steps, for the benchmark (ticks of <see cref="System.Diagnostics.Stopwatch"/>).</summary>
-    internal long lastStepTicks;
-
     /// <summary>
     /// One physics step: bodies and colliders take up their transforms' moves, Jitter2 steps, dynamic
     /// bodies write their poses back, and the contacts of the step become enter/stay/exit calls.
@@ -13,7 +10,6 @@ internal sealed partial class PhysicsWorld
     {
         if (dt <= 0f)
             return;
-        var start = System.Diagnostics.Stopwatch.GetTimestamp();
         _world.Gravity = Physics.gravity.ToJ();
 
         foreach (var rb in _bodies)
@@ -36,7 +32,6 @@ internal sealed partial class PhysicsWorld
             rb.AfterStep();
         CollectCollisions();
         RestoreBounces();
-        lastStepTicks = System.Diagnostics.Stopwatch.GetTimestamp() - start;
         _contacts.Dispatch();
     }
 }

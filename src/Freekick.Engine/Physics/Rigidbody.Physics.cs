@@ -5,6 +5,9 @@ namespace Freekick.Engine;
 
 public sealed partial class Rigidbody
 {
+    /// <summary>A kinematic body whose transform moved farther than this in one step is placed, not swept.</summary>
+    private const float TeleportDistance = 1f;
+
     private Vector3 _writtenPosition;
     private Quaternion _writtenRotation = Quaternion.Identity;
     private float _dampedStep = -1f;
@@ -88,6 +91,17 @@ public sealed partial class Rigidbody
             var targetPosition = _moveTarget ?? transform.position;
             var targetRotation = _rotateTarget ?? transform.rotation;
             var current = b.Position.ToNumerics();
+            if (_moveTarget is null && Vector3.DistanceSquared(targetPosition, current) > TeleportDistance * TeleportDistance)
+            {
+                // A transform set far away (a figure placed for a new round) jumps there rather than
+                // sweeping through everything in between at hundreds of metres per second.
+                b.Position = targetPosition.ToJ();
+                b.Orientation = Quaternion.Normalize(targetRotation).ToJ();
+                b.Velocity = default;
+                b.AngularVelocity = default;
+                velocityBeforeStep = Vector3.Zero;
+                return;
+            }
             b.Velocity = ((targetPosition - current) / dt).ToJ();
             b.AngularVelocity = JitterConvert.AngularVelocity(b.Orientation.ToNumerics(), targetRotation, dt).ToJ();
             velocityBeforeStep = b.Velocity.ToNumerics();

@@ -219,4 +219,15 @@ public class AnimatorTests
         Assert.True(animator.GetCurrentAnimatorStateInfo(0).IsName("Idle"));
         Assert.Equal(2, h.Logged.Count(l => l.type == LogType.Warning));
     }
+
+    [Fact]
+    public void State_info_of_a_layer_that_does_not_exist_names_nothing()
+    {
+        using var h = new EngineHarness();
+        var animator = new GameObject("Empty").AddComponent<Animator>();
+        var info = animator.GetCurrentAnimatorStateInfo(3);
+        Assert.False(info.IsName("Idle"));
+        Assert.False(info.IsTag(""));
+        Assert.False(animator.IsInTransition(3));
+    }
 }

@@ -111,4 +111,33 @@ public class LegacyAnimationTests
         Assert.False(player.isPlaying);
         Assert.Contains(h.Logged, l => l.type == LogType.Warning && l.message.Contains("Missing"));
     }
+
+    [Fact]
+    public void An_instantiated_panel_plays_on_its_own()
+    {
+        using var h = new EngineHarness();
+        var (panel, player) = Panel();
+        var copy = EngineObject.Instantiate(panel);
+        var copyPlayer = copy.GetComponent<Animation>()!;
+        player.Play("Open");
+        h.Frames(10);
+        Assert.False(copyPlayer.isPlaying);
+        Assert.Equal(1f, copy.GetComponent<Fader>()!.alpha);
+        Assert.NotSame(player["Open"], copyPlayer["Open"]);
+    }
+
+    [Fact]
+    public void The_default_clip_plays_automatically_even_when_assigned_after_the_player_was_added()
+    {
+        using var h = new EngineHarness();
+        var (panel, _) = Panel();
+        var marker = new GameObject("Marker");
+        var player = marker.AddComponent<Animation>();
+        player.clip = AnimatorFixtures.Slide("Bob", 1f, WrapMode.Loop);
+        new GameObject("Arm").transform.SetParent(marker.transform, false);
+        h.Frames(30);
+        Assert.True(player.isPlaying);
+        Assert.Equal(0.5f, marker.transform.Find("Arm")!.localPosition.X, 1);
+        Assert.False(panel.GetComponent<Animation>()!.isPlaying); // its playAutomatically is off
+    }
 }

@@ -42,7 +42,7 @@ public sealed class FindTests
         mid.transform.SetParent(root.transform);
         leaf.transform.SetParent(mid.transform);
         var rootPart = root.AddComponent<Part>();
-        var leafPart = leaf.AddComponent<Part>();
+        var leafPart = (Part)leaf.AddComponent(typeof(Part));
         var special = leaf.AddComponent<Special>();
         Assert.Same(rootPart, root.GetComponentInChildren<Part>());
         Assert.Same(special, root.GetComponentInChildren<Special>());
@@ -59,5 +59,6 @@ public sealed class FindTests
         Assert.Same(rootPart, EngineObject.FindObjectOfType<Part>());
         Assert.Equal([rootPart], EngineObject.FindObjectsOfType<Part>());
         Assert.True(root.TryGetComponent<Transform>(out var t) && t == root.transform);
+        Assert.IsType<Special>(new GameObject("made", typeof(Special)).GetComponent<Behaviour>());
     }
 }

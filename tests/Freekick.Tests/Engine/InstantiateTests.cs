@@ -123,4 +123,25 @@ public sealed class InstantiateTests
         EngineObject.DestroyImmediate(go);
         Assert.Throws<ArgumentException>(() => EngineObject.Instantiate(go));
     }
+
+    [Fact]
+    public void ATemplateNeverWakesButItsCopiesAreLiveObjects()
+    {
+        using var h = new EngineHarness();
+        Thing.Awakened.Clear();
+        var template = GameObject.CreateTemplate("Ball");
+        var child = new GameObject("Mesh");
+        child.transform.SetParent(template.transform);
+        template.AddComponent<Thing>().count = 5;
+        child.AddComponent<Thing>();
+        h.Frames(2);
+        Assert.Empty(Thing.Awakened);
+        Assert.True(template.activeSelf);
+        Assert.False(template.activeInHierarchy);
+        Assert.Null(GameObject.Find("Ball"));
+        var copy = EngineObject.Instantiate(template);
+        Assert.True(copy.activeInHierarchy);
+        Assert.False(copy.isTemplate);
+        Assert.Equal(["Ball(Clone):5:True", "Mesh:0:True"], Thing.Awakened);
+    }
 }

@@ -103,4 +103,30 @@ public sealed class SceneTests
             after = SceneManager.GetActiveScene().name;
         }
     }
+
+    private sealed class Loader : Behaviour
+    {
+        public static int updates;
+
+        protected override void Update()
+        {
+            updates++;
+            SceneManager.LoadScene("Match");
+        }
+    }
+
+    [Fact]
+    public void ABehaviourMayLoadASceneFromItsUpdateAndTheFrameGoesOn()
+    {
+        using var h = new EngineHarness();
+        RegisterTwo();
+        SceneManager.Register(2, "Start", _ => new GameObject("loader").AddComponent<Loader>());
+        SceneManager.LoadScene("Start");
+        Loader.updates = 0;
+        h.Frames(3);
+        Assert.Equal(1, Loader.updates);
+        Assert.Equal("Match", SceneManager.GetActiveScene().name);
+        Assert.DoesNotContain(h.Logged, m => m.type is LogType.Error or LogType.Exception);
+        Assert.Contains("Awake pitch 2", Marker.Log);
+    }
 }

@@ -133,14 +133,24 @@ public sealed class TaskTimingTests
         var log = new List<string>();
         var host = NewHost();
         host.StartCoroutine(Outer());
-        h.Frames(3);
+        Assert.Equal(["outer", "inner"], log);
+        h.Frame();
+        Assert.Equal(["outer", "inner"], log);
+        h.Frame();
         Assert.Equal(["outer", "inner", "inner done", "outer done"], log);
 
         IEnumerator Outer()
         {
             log.Add("outer");
+            yield return Nothing();
             yield return Inner();
             log.Add("outer done");
+        }
+
+        // A task that ends at once does not cost its waiter a frame.
+        static IEnumerator Nothing()
+        {
+            yield break;
         }
 
         IEnumerator Inner()
@@ -255,5 +265,30 @@ public sealed class TaskTimingTests
         Assert.False(host.IsInvoking());
         h.AdvanceSeconds(1f);
         Assert.Equal(4, count);
+    }
+
+    [Fact]
+    public void DeactivatingTheObjectStopsTheTasksOfADisabledBehaviourToo()
+    {
+        using var h = new EngineHarness();
+        var host = NewHost();
+        var ticks = 0;
+        host.StartCoroutine(Count());
+        host.enabled = false;
+        h.Frame();
+        Assert.Equal(2, ticks);
+        host.gameObject.SetActive(false);
+        host.gameObject.SetActive(true);
+        h.Frames(3);
+        Assert.Equal(2, ticks);
+
+        IEnumerator Count()
+        {
+            while (true)
+            {
+                ticks++;
+                yield return null;
+            }
+        }
     }
 }

@@ -16,6 +16,7 @@ public sealed partial class EngineHarness : IDisposable
         EngineLoop.ResetAll();
         Debug.EchoToConsole = false;
         Random.InitState(seed);
+        Application.isPlaying = true;
         systemsAtStart = EngineLoop.SystemCount;
         Logged = [];
         Debug.MessageLogged += OnLogged;

@@ -89,4 +89,21 @@ public class KinematicTests
         h.AdvanceSeconds(0.3);
         Assert.Equal(new Vector3(0f, 2f, 0f), ball.position);
     }
+
+    [Fact]
+    public void A_kinematic_figure_placed_far_away_jumps_there_without_sweeping_the_ball_along()
+    {
+        using var h = new EngineHarness();
+        var keeper = PhysicsFixtures.Box("Keeper", new Vector3(0f, 1f, -3f), new Vector3(1f, 2f, 0.4f));
+        keeper.gameObject.AddComponent<Rigidbody>().isKinematic = true;
+        var ball = PhysicsFixtures.Ball(new Vector3(0f, 1f, 0f));
+        ball.useGravity = false;
+        h.Frame();
+
+        keeper.transform.position = new Vector3(0f, 1f, 3f); // straight through the ball's place
+        h.Frames(3);
+
+        Assert.Equal(Vector3.Zero, ball.velocity);
+        Assert.Equal(3f, keeper.attachedRigidbody!.position.Z, 4);
+    }
 }
