@@ -15,6 +15,7 @@ namespace Freekick.Desktop;
 internal sealed class DesktopHost
 {
     private const int DefaultFrameRate = 60;
+    private const int WarmUpFrames = 120;
     private const string Title = "Freekick";
 
     private readonly HostOptions options;
@@ -23,16 +24,28 @@ internal sealed class DesktopHost
     private SceneRenderer? scene;
     private UiRenderer? ui;
     private int framesDrawn;
+    private volatile bool interrupted;
+    private bool focused = true;
+    private bool minimised;
     private bool screenshotFailed;
     private int appliedFrameRate = -2;
     private double firstFrameSeconds;
+    private double warmSeconds;
+    private long warmBytes;
 
     public DesktopHost(HostOptions options) => this.options = options;
 
     public int Run(string startScene)
     {
+        if (OperatingSystem.IsLinux() && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY"))
+            && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY")))
+        {
+            // raylib's window library crashes the process without a display rather than failing cleanly.
+            Debug.LogError("no display to open a window on (DISPLAY is not set); try xvfb-run for a virtual one");
+            return 1;
+        }
         RaylibLog.Install();
-        var flags = ConfigFlags.ResizableWindow | ConfigFlags.Msaa4xHint;
+        var flags = ConfigFlags.ResizableWindow;
         if (options.Fullscreen)
             flags |= ConfigFlags.FullscreenMode;
         Raylib.SetConfigFlags(flags);
@@ -44,6 +57,8 @@ internal sealed class DesktopHost
         }
         // Escape is the game's back key, not a way out of the program.
         Raylib.SetExitKey(KeyboardKey.Null);
+        // Only changes are reported: a virtual display without a window manager never gives focus.
+        focused = Raylib.IsWindowFocused();
         var assets = AssetLocator.FindAssetsFolder();
         var font = new FontAtlas(assets);
         Text.fontMetrics = font;
@@ -70,18 +85,26 @@ internal sealed class DesktopHost
 
     private int Loop(AudioDevice audio)
     {
-        var screenshotMode = options.ScreenshotFile is not null;
+        // Timed and screenshot runs draw as fast as they can; play follows the frame-rate cap.
+        var timedRun = options.LastFrame is not null;
+        // Ctrl+C in a terminal ends the game the way closing its window does.
+        Console.CancelKeyPress += (_, e) =>
+        {
+            e.Cancel = true;
+            interrupted = true;
+        };
         var last = clock.Elapsed.TotalSeconds;
         while (true)
         {
-            if (Raylib.WindowShouldClose())
+            if (Raylib.WindowShouldClose() || interrupted)
             {
                 // Closing the window is the player quitting: behaviours hear it and preferences are saved.
                 Application.Quit();
                 return 0;
             }
-            ApplyFrameRate(screenshotMode);
+            ApplyFrameRate(timedRun);
             UpdateScreen();
+            UpdateWindowState();
             input.Poll(Screen.height);
             var now = clock.Elapsed.TotalSeconds;
             var frameSeconds = (float)(now - last);
@@ -90,11 +113,8 @@ internal sealed class DesktopHost
             EngineLoop.Step(framesDrawn == 0 ? 0f : frameSeconds);
             Raylib.EndDrawing();
             audio.Update();
-            if (screenshotMode && framesDrawn >= options.Frames)
-            {
-                ReportFrameRate(now);
+            if (options.LastFrame is { } lastFrame && framesDrawn >= lastFrame)
                 return screenshotFailed ? 1 : 0;
-            }
             if (Application.isQuitRequested)
                 return 0;
         }
@@ -111,7 +131,14 @@ internal sealed class DesktopHost
             firstFrameSeconds = clock.Elapsed.TotalSeconds;
             Debug.Log($"first frame drawn {SinceProcessStart():0} ms after the process started");
         }
-        if (options.ScreenshotFile is { } file && framesDrawn == options.Frames)
+        if (framesDrawn == WarmUpFrames)
+        {
+            warmSeconds = clock.Elapsed.TotalSeconds;
+            warmBytes = GC.GetAllocatedBytesForCurrentThread();
+        }
+        if (framesDrawn == options.LastFrame)
+            ReportFrameRate(clock.Elapsed.TotalSeconds);
+        if (options.ScreenshotFile is { } file && framesDrawn == options.LastFrame)
         {
             // Read back before the frame is presented: after the swap the back buffer is undefined.
             Rlgl.DrawRenderBatchActive();
@@ -129,10 +156,36 @@ internal sealed class DesktopHost
     {
         int w = Raylib.GetScreenWidth(), h = Raylib.GetScreenHeight();
         if (w != Screen.width || h != Screen.height)
-            Screen.Configure(w, h);
+            Screen.Configure(w, h, pixelsPerInch: MonitorDpi());
     }
 
-    /// <summary>The game's frame-rate cap; -1 (unset) means the display rate, 60 by default. Screenshots run uncapped.</summary>
+    /// <summary>Pixels per inch of the monitor when it reports its physical size (virtual displays often do not).</summary>
+    private static float? MonitorDpi()
+    {
+        var monitor = Raylib.GetCurrentMonitor();
+        var millimetres = Raylib.GetMonitorPhysicalWidth(monitor);
+        var pixels = Raylib.GetMonitorWidth(monitor);
+        return millimetres > 0 && pixels > 0 ? pixels / (millimetres / 25.4f) : null;
+    }
+
+    /// <summary>Focus and minimising reach the game as focus and pause notifications.</summary>
+    private void UpdateWindowState()
+    {
+        var focusedNow = Raylib.IsWindowFocused();
+        if (focusedNow != focused)
+        {
+            focused = focusedNow;
+            Application.NotifyFocus(focusedNow);
+        }
+        var minimisedNow = Raylib.IsWindowMinimized();
+        if (minimisedNow != minimised)
+        {
+            minimised = minimisedNow;
+            Application.NotifyPause(minimisedNow);
+        }
+    }
+
+    /// <summary>The game's frame-rate cap; -1 (unset) means the display rate, 60 by default. Timed runs (--frames, --screenshot) run uncapped.</summary>
     private void ApplyFrameRate(bool uncapped)
     {
         var wanted = uncapped ? 0 : Application.targetFrameRate > 0 ? Application.targetFrameRate : DisplayRate();
@@ -148,11 +201,15 @@ internal sealed class DesktopHost
         return rate is >= 30 and <= 240 ? rate : DefaultFrameRate;
     }
 
+    /// <summary>Frame rate and allocation after the warm-up frames (first uploads, first layouts) in screenshot runs.</summary>
     private void ReportFrameRate(double now)
     {
-        var seconds = now - firstFrameSeconds;
-        if (framesDrawn > 1 && seconds > 0)
-            Debug.Log($"{framesDrawn} frames at {Screen.width}x{Screen.height}: {(framesDrawn - 1) / seconds:0.0} frames per second");
+        var steady = framesDrawn - WarmUpFrames;
+        if (steady < 1 || now <= warmSeconds)
+            return;
+        var bytes = GC.GetAllocatedBytesForCurrentThread() - warmBytes;
+        Debug.Log($"{steady} frames at {Screen.width}x{Screen.height} after warm-up: {steady / (now - warmSeconds):0.0} frames per second, "
+            + $"{(double)bytes / steady:0} bytes allocated per frame");
     }
 
 }

@@ -15,8 +15,16 @@ public sealed record HostOptions
     public string? Scene { get; init; }
     public string? ScreenshotFile { get; init; }
 
-    /// <summary>Frames drawn before the screenshot is taken (only with <see cref="ScreenshotFile"/>).</summary>
-    public int Frames { get; init; } = 3;
+    public const int DefaultScreenshotFrames = 3;
+
+    /// <summary>Frames to run before exiting (and taking the screenshot); null runs until closed.</summary>
+    public int? Frames { get; init; }
+
+    /// <summary>The frame the screenshot is taken on, or the last frame of a timed run.</summary>
+    public int? LastFrame => Frames ?? (ScreenshotFile is null ? null : DefaultScreenshotFrames);
+
+    /// <summary>Run the engine loop without a window.</summary>
+    public bool Headless { get; init; }
 
     public LogType LogLevel { get; init; } = LogType.Warning;
     public bool Help { get; init; }

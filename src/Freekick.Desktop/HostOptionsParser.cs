@@ -18,7 +18,8 @@ public static class HostOptionsParser
           --fullscreen          start in full screen
           --scene NAME          open this scene instead of the first one
           --screenshot FILE     draw a few frames, save the window as a PNG file and exit
-          --frames N            frames drawn before the screenshot (default: 3)
+          --frames N            stop after N frames (the screenshot is taken on the last; default: 3)
+          --headless            run the engine loop without a window and print frame costs as JSON
           --log-level LEVEL     info, warning or error (default: warning)
           --bench               print headless frame-time figures as JSON and exit
           --help                show this text
@@ -43,6 +44,9 @@ public static class HostOptionsParser
                 case "--bench":
                     options = options with { Bench = true };
                     break;
+                case "--headless":
+                    options = options with { Headless = true };
+                    break;
                 case "--data-dir" or "--window" or "--scene" or "--screenshot" or "--frames" or "--log-level":
                     if (i + 1 >= args.Count || args[i + 1].StartsWith("--", StringComparison.Ordinal))
                     {
@@ -56,11 +60,6 @@ public static class HostOptionsParser
                     error = $"unknown option '{arg}'";
                     return false;
             }
-        }
-        if (options.Frames < 1)
-        {
-            error = "--frames must be at least 1";
-            return false;
         }
         return true;
     }

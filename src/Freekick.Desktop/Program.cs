@@ -37,8 +37,13 @@ public static class Program
             Console.Error.WriteLine($"Freekick: no scene named '{start}'");
             return ExitUsage;
         }
+        if (options.Headless)
+            return HeadlessRunner.Run(options.Frames, start);
         return new DesktopHost(options).Run(start);
     }
+
+    /// <summary>Runs the game without a window (see <see cref="HeadlessRunner"/>).</summary>
+    public static int RunHeadless(int? frames) => HeadlessRunner.Run(frames);
 
     /// <summary>Every scene the host can open by name.</summary>
     private static void RegisterScenes() => HyperStadium.Register();

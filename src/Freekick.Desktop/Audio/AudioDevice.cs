@@ -8,7 +8,7 @@ namespace Freekick.Desktop.Audio;
 /// Mirrors the engine's sound state to raylib's audio device once per frame. With no device (a server, a
 /// CI machine) it says so once and plays nothing; the engine side behaves the same either way.
 /// </summary>
-internal sealed unsafe class AudioDevice : IDisposable
+internal sealed class AudioDevice : IDisposable
 {
     private const int VoicesPerClip = 4;
     private const float MinDistance = 1f;
@@ -20,7 +20,11 @@ internal sealed unsafe class AudioDevice : IDisposable
 
     public AudioDevice()
     {
+        AlsaQuiet.Install();
+        // A missing device is reported once, below, in our words rather than raylib's as well.
+        Raylib.SetTraceLogLevel(TraceLogLevel.Error);
         Raylib.InitAudioDevice();
+        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         available = Raylib.IsAudioDeviceReady();
         if (!available)
             Debug.LogWarning("no audio device could be opened; the game runs without sound");
@@ -54,7 +58,9 @@ internal sealed unsafe class AudioDevice : IDisposable
             return;
         foreach (var voices in clips.Values)
         {
-            foreach (var alias in voices.aliases)
+            foreach (var alias in voices.oneShots)
+                Raylib.UnloadSoundAlias(alias);
+            foreach (var alias in voices.owned)
                 Raylib.UnloadSoundAlias(alias);
             Raylib.UnloadSound(voices.sound);
         }
@@ -87,8 +93,7 @@ internal sealed unsafe class AudioDevice : IDisposable
         }
         if (!voice.valid || !ReferenceEquals(voice.clip, clip))
         {
-            if (voice.valid)
-                Raylib.StopSound(voice.sound);
+            Release(voice);
             voice = new SourceVoice(clip, VoicesFor(clip).NewSourceAlias(), -1, true, frame);
         }
         var gain = source.effectiveVolume;
@@ -117,6 +122,15 @@ internal sealed unsafe class AudioDevice : IDisposable
         sources[source] = voice with { serial = source.playSerial, seen = frame };
     }
 
+    /// <summary>Stops a source's voice and gives it back (a source that left, or changed clips).</summary>
+    private void Release(SourceVoice voice)
+    {
+        if (!voice.valid || voice.clip is null)
+            return;
+        Raylib.StopSound(voice.sound);
+        VoicesFor(voice.clip).Release(voice.sound);
+    }
+
     /// <summary>Sources that left the scene since the last frame stop sounding.</summary>
     private void StopStale()
     {
@@ -127,9 +141,7 @@ internal sealed unsafe class AudioDevice : IDisposable
         }
         foreach (var source in stale)
         {
-            var voice = sources[source];
-            if (voice.valid)
-                Raylib.StopSound(voice.sound);
+            Release(sources[source]);
             sources.Remove(source);
         }
         stale.Clear();
@@ -142,50 +154,52 @@ internal sealed unsafe class AudioDevice : IDisposable
     {
         if (!clips.TryGetValue(clip, out var voices))
         {
-            voices = new ClipVoices(Load(clip));
+            voices = new ClipVoices(ClipUpload.ToSound(clip));
             clips[clip] = voices;
         }
         return voices;
     }
 
-    private static Sound Load(AudioClip clip)
-    {
-        var data = clip.GetData();
-        var samples = (short*)Raylib.MemAlloc((uint)(data.Length * sizeof(short)));
-        for (var i = 0; i < data.Length; i++)
-            samples[i] = (short)(Math.Clamp(data[i], -1f, 1f) * short.MaxValue);
-        var wave = new Wave
-        {
-            SampleCount = (uint)data.Length,
-            SampleRate = (uint)clip.frequency,
-            SampleSize = 16,
-            Channels = 1,
-            Data = samples,
-        };
-        var sound = Raylib.LoadSoundFromWave(wave);
-        Raylib.UnloadWave(wave);
-        return sound;
-    }
-
+    /// <summary>
+    /// One clip on the device: a few voices that one-shots take in turn (the oldest is cut when all sound),
+    /// and a voice of its own for every source playing it.
+    /// </summary>
     private sealed class ClipVoices(Sound sound)
     {
         public readonly Sound sound = sound;
-        public readonly List<Sound> aliases = [];
+        public readonly List<Sound> oneShots = [];
+        public readonly List<Sound> owned = [];
         private int next;
 
         public Sound NextAlias()
         {
-            if (aliases.Count < VoicesPerClip)
-                return NewSourceAlias();
+            if (oneShots.Count < VoicesPerClip)
+            {
+                oneShots.Add(Raylib.LoadSoundAlias(sound));
+                return oneShots[^1];
+            }
             next = (next + 1) % VoicesPerClip;
-            return aliases[next];
+            return oneShots[next];
         }
 
         public Sound NewSourceAlias()
         {
             var alias = Raylib.LoadSoundAlias(sound);
-            aliases.Add(alias);
+            owned.Add(alias);
             return alias;
+        }
+
+        public void Release(Sound alias)
+        {
+            for (var i = 0; i < owned.Count; i++)
+            {
+                if (owned[i].Stream.Buffer == alias.Stream.Buffer)
+                {
+                    Raylib.UnloadSoundAlias(alias);
+                    owned.RemoveAt(i);
+                    return;
+                }
+            }
         }
     }
 

@@ -30,12 +30,9 @@ internal sealed class SceneRenderer : IDisposable
             Debug.LogError("the lit shader did not compile; meshes are drawn unlit by raylib's default shader");
     }
 
-    public int drawnMeshes { get; private set; }
-
     public void Draw(int width, int height, float seconds)
     {
         frame++;
-        drawnMeshes = 0;
         SortCameras();
         if (cameraOrder.Count == 0)
             Raylib.ClearBackground(ToRl(RenderSettings.skyHorizonColor));
@@ -60,7 +57,11 @@ internal sealed class SceneRenderer : IDisposable
         var aspect = (float)width / Math.Max(1, height);
 
         Raylib.BeginMode3D(new Camera3D(Vector3.Zero, Vector3.UnitZ, Vector3.UnitY, 60f, CameraProjection.Perspective));
-        Rlgl.SetMatrixProjection(Matrix4x4.Transpose(GlMatrices.Perspective(camera.fieldOfView, aspect, camera.nearClipPlane, camera.farClipPlane)));
+        // Out-of-range camera settings would give a broken projection; draw with the nearest sane ones.
+        var fov = Math.Clamp(camera.fieldOfView, 1f, 179f);
+        var near = MathF.Max(0.001f, camera.nearClipPlane);
+        var far = MathF.Max(near * 2f, camera.farClipPlane);
+        Rlgl.SetMatrixProjection(Matrix4x4.Transpose(GlMatrices.Perspective(fov, aspect, near, far)));
         Rlgl.SetMatrixModelView(Matrix4x4.Transpose(GlMatrices.View(position, rotation)));
         Rlgl.EnableBackfaceCulling();
         Rlgl.SetCullFace(CullEngineBackFaces);
@@ -83,7 +84,7 @@ internal sealed class SceneRenderer : IDisposable
             else
                 DrawRenderer(r, material);
         }
-        Array.Sort(transparent, 0, transparentCount, TransparentItem.FarFirst);
+        SortFarFirst();
         Rlgl.DrawRenderBatchActive();
         Rlgl.DisableDepthMask();
         for (var i = 0; i < transparentCount; i++)
@@ -130,7 +131,6 @@ internal sealed class SceneRenderer : IDisposable
         Raylib.DrawMesh(gpu, shader.material, Matrix4x4.Transpose(renderer.transform.localToWorldMatrix));
         if (material.doubleSided)
             Rlgl.EnableBackfaceCulling();
-        drawnMeshes++;
     }
 
     private void AddTransparent(MeshRenderer renderer, float distanceSquared, int queue)
@@ -138,6 +138,25 @@ internal sealed class SceneRenderer : IDisposable
         if (transparentCount == transparent.Length)
             Array.Resize(ref transparent, transparent.Length * 2);
         transparent[transparentCount++] = new TransparentItem(renderer, distanceSquared, queue);
+    }
+
+    /// <summary>
+    /// Insertion sort by queue, then far to near. Array.Sort with a comparer wraps it in a new delegate on
+    /// every call, and the list is short and nearly sorted from the last frame anyway.
+    /// </summary>
+    private void SortFarFirst()
+    {
+        for (var i = 1; i < transparentCount; i++)
+        {
+            var item = transparent[i];
+            var j = i;
+            while (j > 0 && TransparentItem.DrawsBefore(item, transparent[j - 1]))
+            {
+                transparent[j] = transparent[j - 1];
+                j--;
+            }
+            transparent[j] = item;
+        }
     }
 
     private void SortCameras()
@@ -163,7 +182,7 @@ internal sealed class SceneRenderer : IDisposable
 
     private readonly record struct TransparentItem(MeshRenderer renderer, float distanceSquared, int queue)
     {
-        public static readonly IComparer<TransparentItem> FarFirst = Comparer<TransparentItem>.Create(static (a, b) =>
-            a.queue != b.queue ? a.queue.CompareTo(b.queue) : b.distanceSquared.CompareTo(a.distanceSquared));
+        public static bool DrawsBefore(TransparentItem a, TransparentItem b) =>
+            a.queue != b.queue ? a.queue < b.queue : a.distanceSquared > b.distanceSquared;
     }
 }

@@ -4,6 +4,7 @@ namespace Freekick.Engine;
 /// Colour over 0..1 from separate colour and alpha keys, blended linearly; outside the first and last key
 /// the end key holds. Keys are expected in time order (as an editor keeps them).
 /// </summary>
+[Serializable]
 public sealed class Gradient
 {
     public GradientColorKey[] colorKeys { get; set; } = [new(Color.white, 0f), new(Color.white, 1f)];

@@ -33,26 +33,14 @@ public abstract class Renderer : Component
         set => sharedMaterial = value;
     }
 
-    /// <summary>True while the object is in the scene and active; maintained by the engine hooks.</summary>
-    public bool isVisible { get; private set; }
+    protected internal override void OnEngineEnable() => Register();
 
-    protected internal override void OnEngineEnable()
-    {
-        isVisible = true;
-        Register();
-    }
-
-    protected internal override void OnEngineDisable()
-    {
-        isVisible = false;
-        Unregister();
-    }
+    protected internal override void OnEngineDisable() => Unregister();
 
     protected override void OnInstantiated()
     {
         // A copy starts with the original's materials but must not share a per-renderer instance.
         instance = null;
-        isVisible = false;
     }
 
     private protected abstract void Register();

@@ -62,7 +62,7 @@ public sealed class TrailRenderer : Renderer
             first = (first + 1) % MaxPoints;
             count--;
         }
-        if (!emitting || !enabled || !isVisible)
+        if (!emitting || !effectivelyEnabled)
             return;
         var p = transform.position;
         if (count > 0 && Vector3.DistanceSquared(GetPosition(count - 1), p) < minVertexDistance * minVertexDistance)

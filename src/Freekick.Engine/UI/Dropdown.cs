@@ -9,8 +9,12 @@ namespace Freekick.Engine;
 public sealed class Dropdown : Selectable
 {
     private int current;
+
+    /// <summary>The open list lives on the canvas, outside this object: a copy must not share it.</summary>
+    [NonSerialized]
     private GameObject? list;
 
+    [Serializable]
     public sealed class OptionData(string text)
     {
         public string text { get; set; } = text;
@@ -21,6 +25,7 @@ public sealed class Dropdown : Selectable
     /// <summary>The text that shows the chosen option.</summary>
     public Text? captionText { get; set; }
 
+    [field: NonSerialized]
     public UIEvent<int> onValueChanged { get; } = new();
 
     /// <summary>Height of one option in the open list, in canvas units.</summary>

@@ -1,18 +1,5 @@
 namespace Freekick.Engine;
 
-public enum ImageType
-{
-    Simple,
-    Filled,
-}
-
-public enum FillMethod
-{
-    Horizontal,
-    Vertical,
-    Radial360,
-}
-
 /// <summary>
 /// A coloured rectangle, optionally with a sprite. A filled image shows only <see cref="fillAmount"/> of
 /// itself: from the left (or right with <see cref="fillOrigin"/> 1), from the bottom (or top), or as a

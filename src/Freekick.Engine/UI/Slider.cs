@@ -20,6 +20,7 @@ public sealed class Slider : Selectable
 
     public RectTransform? handleRect { get; set; }
 
+    [field: NonSerialized]
     public UIEvent<float> onValueChanged { get; } = new();
 
     public float value { get => current; set => Set(value, true); }

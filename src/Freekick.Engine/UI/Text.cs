@@ -10,14 +10,22 @@ namespace Freekick.Engine;
 /// </summary>
 public sealed class Text : Graphic
 {
+    // Caches of the parsed and laid-out text: a copy made by Instantiate starts its own.
+    [NonSerialized]
     private readonly StringBuilder plain = new();
+    [NonSerialized]
     private readonly List<TextSpan> spans = [];
+    [NonSerialized]
     private readonly List<string> links = [];
+    [NonSerialized]
     private readonly List<TextRun> runs = [];
-    private string content = string.Empty;
+    [NonSerialized]
     private bool parsed;
+    [NonSerialized]
     private Vector2 laidOutSize = new(-1f, -1f);
+    [NonSerialized]
     private bool laidOut;
+    private string content = string.Empty;
 
     /// <summary>The font widths used for layout; the host installs the real font's.</summary>
     public static IFontMetrics fontMetrics { get; set; } = new FixedFontMetrics();
@@ -49,6 +57,8 @@ public sealed class Text : Graphic
 
     public bool bold { get; set; }
 
+    /// <summary>Listeners added by code belong to this text only; a copy starts with none.</summary>
+    [field: NonSerialized]
     public UIEvent<string> onLinkClicked { get; } = new();
 
     /// <summary>The text without its tags.</summary>

@@ -13,6 +13,9 @@ internal static class TextLayout
 {
     public const float LineHeightFactor = 1.2f;
 
+    /// <summary>Where the baseline sits down a glyph cell, as a share of the font size (typical Latin faces).</summary>
+    private const float BaselineFactor = 0.78f;
+
     public static void Build(StringBuilder plain, List<TextSpan> spans, float fontSize, float width, float height, bool wrap,
         TextAnchor alignment, float lineSpacing, IFontMetrics metrics, List<TextRun> runs)
     {
@@ -68,6 +71,9 @@ internal static class TextLayout
             }
             if (lineHeight == 0f)
                 lineHeight = fontSize;
+            // Smaller runs sit on the line's baseline rather than hanging from its top.
+            for (var r = lineStartRun; r < runs.Count; r++)
+                runs[r] = runs[r] with { top = runs[r].top + (lineHeight - runs[r].size) * BaselineFactor };
             lineWidths.Add((lineStartRun, lineWidth, lineHeight));
             lineTop += lineHeight * LineHeightFactor * lineSpacing;
             // Skip the break character (newline or the space the line was wrapped at).

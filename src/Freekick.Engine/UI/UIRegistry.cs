@@ -9,9 +9,13 @@ internal static class UIRegistry
 
     public static IReadOnlyList<Canvas> canvases => canvasList;
 
+    private static readonly Func<System.Numerics.Vector2, bool> hitTester = UIHitTest.IsOverUI;
+
     public static void AddCanvas(Canvas canvas)
     {
         PresentationSystem.Ensure();
+        // With a canvas about, "is the pointer over UI" is answered by the canvases, window or not.
+        Input.uiHitTester ??= hitTester;
         if (canvasList.Contains(canvas))
             return;
         var i = canvasList.Count;

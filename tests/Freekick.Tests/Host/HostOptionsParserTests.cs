@@ -20,7 +20,7 @@ public sealed class HostOptionsParserTests
         Assert.Equal("/tmp/d", o.DataDir);
         Assert.Equal((1080, 1920), (o.Width, o.Height));
         Assert.True(o.Fullscreen);
-        Assert.Equal(("Stadium", "out.png", 12, LogType.Error), (o.Scene, o.ScreenshotFile, o.Frames, o.LogLevel));
+        Assert.Equal(("Stadium", "out.png", (int?)12, LogType.Error), (o.Scene, o.ScreenshotFile, o.Frames, o.LogLevel));
     }
 
     [Theory]
@@ -38,6 +38,28 @@ public sealed class HostOptionsParserTests
     {
         Assert.False(HostOptionsParser.TryParse(args, out _, out var error));
         Assert.Equal(reason, error);
+    }
+
+    [Fact]
+    public void Headless_runs_the_stadium_for_the_frames_asked_and_reports_json()
+    {
+        using var h = new Harness.EngineHarness();
+        var folder = Path.Combine(Path.GetTempPath(), "freekick-headless-" + Guid.NewGuid().ToString("N"));
+        var previous = Console.Out;
+        using var captured = new StringWriter();
+        Console.SetOut(captured);
+        try
+        {
+            Assert.Equal(0, Program.Main(["--headless", "--frames", "90", "--data-dir", folder]));
+        }
+        finally
+        {
+            Console.SetOut(previous);
+            if (Directory.Exists(folder))
+                Directory.Delete(folder, true);
+        }
+        Assert.Contains("\"frames\":30", captured.ToString()); // 90 minus 60 warm-up frames
+        Assert.NotNull(Camera.main);
     }
 
     [Fact]

@@ -54,6 +54,14 @@ public sealed class TextLayoutTests
     }
 
     [Fact]
+    public void A_smaller_run_sits_on_the_baseline_of_a_larger_one()
+    {
+        var runs = Layout("Big<size=50%>small</size>", 1000f);
+        Assert.Equal(0f, runs[0].top);
+        Assert.Equal((20f - 10f) * 0.78f, runs[1].top, 4);
+    }
+
+    [Fact]
     public void Styled_parts_become_separate_runs_on_the_same_line()
     {
         const string text = "a<color=red>b</color>c";

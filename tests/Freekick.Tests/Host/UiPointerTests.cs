@@ -27,7 +27,6 @@ public sealed class UiPointerTests : IDisposable
         r.pivot = new Vector2(0.5f, 0f);
         r.sizeDelta = new Vector2(400f, 200f);
         button.onClick.AddListener(() => clicks++);
-        Input.uiHitTester = UIHitTest.IsOverUI;
     }
 
     public void Dispose() => h.Dispose();

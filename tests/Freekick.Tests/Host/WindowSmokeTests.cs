@@ -21,6 +21,7 @@ public sealed class WindowSmokeTests : IDisposable
         var (exitCode, output) = HostProcess.Run("--window", $"{Width}x{Height}", "--data-dir", Path.Combine(folder, "data"),
             "--screenshot", file, "--frames", "5", "--scene", HyperStadium.Name);
         Assert.True(exitCode == 0, $"host exited with {exitCode}:\n{output}");
+        Assert.DoesNotContain("[error]", output);
         var png = PngImage.Read(file);
         Assert.Equal((Width, Height), (png.Width, png.Height));
 

@@ -1,0 +1,8 @@
+namespace Freekick.Engine;
+
+public enum ParticleSystemShapeType
+{
+    Sphere,
+    Hemisphere,
+    Cone,
+}

@@ -1,0 +1,7 @@
+namespace Freekick.Engine;
+
+public enum ParticleSystemStopBehavior
+{
+    StopEmittingAndClear,
+    StopEmitting,
+}

@@ -1,0 +1,64 @@
+namespace Freekick.Game.Inventory;
+
+public sealed partial class CharacterAttribute
+{
+    public static Action? OnCoinAdded;
+    public static Action? OnMoneyAdded;
+    public static Action? OnCoinSpent;
+    public static Action? OnMoneySpent;
+
+    // Spending does not check the balance: callers compare first, and a larger spend leaves it negative.
+
+    public int AddCoin(int amount) => Change(ref coin, amount, OnCoinAdded);
+
+    public int SpendCoin(int amount) => Change(ref coin, -amount, OnCoinSpent);
+
+    public int AddMoney(int amount) => Change(ref money, amount, OnMoneyAdded);
+
+    public int SpendMoney(int amount) => Change(ref money, -amount, OnMoneySpent);
+
+    public int AddKey(int amount) => Change(ref key, amount, null);
+
+    public int SpendKey(int amount) => Change(ref key, -amount, null);
+
+    public bool IsCoinEnough(int amount) => coin >= amount;
+
+    public bool IsMoneyEnough(int amount) => money >= amount;
+
+    public int GetCoinAmount() => coin;
+
+    public int GetMoneyAmount() => money;
+
+    public int GetKeyAmount() => key;
+
+    public int GetShooterLevel() => shooterLevel;
+
+    public int GetKeeperLevel() => keeperLevel;
+
+    /// <summary>Raises the shooter level and refreshes the displays; the caller saves.</summary>
+    public int IncreaseShooterLevel()
+    {
+        shooterLevel++;
+        CharacterUI.RefreshDisplays();
+        return shooterLevel;
+    }
+
+    /// <summary>Raises the keeper level and refreshes the displays; the caller saves.</summary>
+    public int IncreaseKeeperLevel()
+    {
+        keeperLevel++;
+        CharacterUI.RefreshDisplays();
+        return keeperLevel;
+    }
+
+    /// <summary>Every wallet change: refresh the displays, save, then tell the listeners.</summary>
+    private int Change(ref int balance, int delta, Action? changed)
+    {
+        balance += delta;
+        var result = balance;
+        CharacterUI.RefreshDisplays();
+        Save();
+        changed?.Invoke();
+        return result;
+    }
+}

@@ -1,0 +1,87 @@
+using Freekick.Game.Inventory;
+
+namespace Freekick.Tests.Game.Inventory;
+
+public sealed class PaymentCheckTests : IDisposable
+{
+    private readonly InventoryTestState state = new();
+    private readonly List<string> events = [];
+
+    public PaymentCheckTests()
+    {
+        TestCatalogue.Install();
+        PurchaseNotices.notEnoughCoins = () => events.Add("not enough coins");
+    }
+
+    public void Dispose() => state.Dispose();
+
+    private TovraItemData Watched(int id)
+    {
+        var item = TestCatalogue.ItemOf(id);
+        item.onAskToBuy += () => events.Add("ask");
+        item.onSuccessfulBuy += () => events.Add("bought");
+        item.onFailedBuy += () => events.Add("failed");
+        return item;
+    }
+
+    [Fact]
+    public void A_coin_buy_charges_the_price_of_the_moment_and_owns_the_item()
+    {
+        TestCatalogue.Own(0);
+        CharacterAttribute.MyCharacter().AddCoin(300);
+
+        Watched(1).AskToBuy(true);
+
+        Assert.Equal(["ask", "bought"], events);
+        Assert.Equal(50, CharacterAttribute.MyCharacter().coin);
+        Assert.True(TovraPlayer.Instance().IsOwned(1));
+    }
+
+    [Theory]
+    [InlineData(true, "not enough coins")]
+    [InlineData(false, null)]
+    public void Too_few_coins_fail_and_only_a_single_buy_shows_the_notice(bool soldAloneBuy, string? notice)
+    {
+        CharacterAttribute.MyCharacter().AddCoin(999);
+
+        Watched(2).TryToBuy(soldAloneBuy);
+
+        Assert.Equal(notice == null ? ["failed"] : [notice, "failed"], events);
+        Assert.Equal(999, CharacterAttribute.MyCharacter().coin);
+        Assert.False(TovraPlayer.Instance().IsOwned(2));
+    }
+
+    [Theory]
+    [InlineData(98, false, 20)]
+    [InlineData(85, true, 20)]
+    [InlineData(110, true, 5)]
+    public void Keys_never_buy_an_ad_buys_for_nothing_and_cash_is_charged(int itemID, bool bought, int cashAfter)
+    {
+        var character = CharacterAttribute.MyCharacter();
+        character.AddMoney(20);
+
+        Assert.Equal(bought, Watched(itemID).PaymentCheck(true));
+
+        Assert.Equal((0, cashAfter), (character.coin, character.money));
+    }
+
+    [Fact]
+    public void Cash_short_of_the_price_fails_without_charging()
+    {
+        CharacterAttribute.MyCharacter().AddMoney(14);
+
+        Assert.False(TestCatalogue.ItemOf(110).PaymentCheck(true));
+        Assert.Equal(14, CharacterAttribute.MyCharacter().money);
+    }
+
+    [Theory]
+    [InlineData(true, "TOVRA STORE: No payment assigned to item 20")]
+    [InlineData(false, "TOVRA STORE: No payment assigned to category: Ball, Uncommon")]
+    public void A_missing_payment_is_logged_and_the_buy_fails(bool soldAloneBuy, string message)
+    {
+        Watched(20).TryToBuy(soldAloneBuy);
+
+        Assert.Equal([message], state.Errors);
+        Assert.Equal(["failed"], events);
+    }
+}

@@ -1,0 +1,47 @@
+using Freekick.Game.Inventory;
+
+namespace Freekick.Tests.Game.Inventory;
+
+public sealed class StartingEquipmentTests : IDisposable
+{
+    private readonly InventoryTestState state = new();
+    private readonly List<string> looks = [];
+
+    public StartingEquipmentTests()
+    {
+        TestCatalogue.Install();
+        ItemLooks.applyBallLook = id => looks.Add("ball " + id);
+        ItemLooks.applySkinSet = id => looks.Add("skin " + id);
+    }
+
+    public void Dispose() => state.Dispose();
+
+    [Fact]
+    public void A_first_start_owns_and_wears_the_default_ball_and_skin()
+    {
+        StartingEquipment.Apply(0, 159);
+
+        Assert.Equal("0:1:1|159:1:1|", PlayerPrefs.GetString(TovraPlayer.SaveKey));
+        Assert.Equal(["ball 0", "skin 159"], looks);
+    }
+
+    [Fact]
+    public void A_worn_vip_item_is_kept_and_its_look_shown_again()
+    {
+        PlayerPrefs.SetString(TovraPlayer.SaveKey, "30:1:1|85:1:1|");
+
+        StartingEquipment.Apply(0, 159);
+
+        Assert.Equal("30:1:1|85:1:1|", PlayerPrefs.GetString(TovraPlayer.SaveKey));
+        Assert.Equal(["ball 30", "skin 85", "ball 30", "skin 85"], looks);
+    }
+
+    [Fact]
+    public void A_default_missing_from_the_catalogue_is_logged_and_skipped()
+    {
+        StartingEquipment.Apply(44, 159);
+
+        Assert.Single(state.Errors);
+        Assert.Equal("159:1:1|", PlayerPrefs.GetString(TovraPlayer.SaveKey));
+    }
+}

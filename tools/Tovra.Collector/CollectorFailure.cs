@@ -1,0 +1,14 @@
+namespace Tovra.Collector;
+
+/// <summary>How the collector answers a request it has been told to fail.</summary>
+public enum CollectorFailure
+{
+    /// <summary>Stores the events and answers 200.</summary>
+    None,
+
+    /// <summary>Stores nothing and answers 500.</summary>
+    ServerError,
+
+    /// <summary>Stores nothing and closes the connection without an answer.</summary>
+    DropConnection,
+}
