@@ -43,13 +43,16 @@ public static partial class HyperStadium
         match.shootVirtualCamera = BuildShootCamera();
     }
 
-    /// <summary>The goal-plane surface on the "ScreenRaycastOnly" layer; flicks are projected to its depth too.</summary>
+    /// <summary>The goal-plane surface on the "ScreenRaycastOnly" layer; answers the plane flicks are projected to.</summary>
     private static Transform BuildTargetSurface()
     {
         var surface = new GameObject("Target Surface") { layer = ScreenRaycastOnlyLayer };
-        surface.transform.position = new Vector3(0f, TargetSurfaceBottom + TargetSurfaceSize.Y * 0.5f, GoalLineZ);
+        // Its front face lies on the goal line, so a target is a point of the goal's plane.
+        surface.transform.position = new Vector3(0f, TargetSurfaceBottom + TargetSurfaceSize.Y * 0.5f, GoalLineZ + TargetSurfaceSize.Z * 0.5f);
         surface.AddComponent<BoxCollider>().size = TargetSurfaceSize;
-        return surface.transform;
+        var plane = new GameObject("Hit Point Plane").transform;
+        plane.position = new Vector3(0f, 0f, GoalLineZ);
+        return plane;
     }
 
     private static Transform BuildTargetMarker()

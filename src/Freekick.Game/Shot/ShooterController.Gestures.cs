@@ -1,4 +1,3 @@
-using Freekick.Game.Platform;
 using Freekick.Game.Players;
 using static Freekick.Game.Core.MainController;
 
@@ -132,20 +131,5 @@ public sealed partial class ShooterController
             return Vector3.Zero;
         var ray = camera.ScreenPointToRay(screenPosition);
         return Physics.Raycast(ray, out var hit, TargetRayLength, targetLayerMask) ? hit.point : Vector3.Zero;
-    }
-
-    public void PrepareHaptic() => Haptics.provider?.Prepare();
-
-    public void TriggerHaptic(HapticType type)
-    {
-        var haptics = Haptics.provider;
-        if (haptics is null)
-            return;
-        switch (type)
-        {
-            case HapticType.Light: haptics.LightImpact(); break;
-            case HapticType.Medium: haptics.MediumImpact(); break;
-            case HapticType.Heavy: haptics.HeavyImpact(); break;
-        }
     }
 }

@@ -1,0 +1,51 @@
+using Freekick.Game.Content;
+using Freekick.Game.Core;
+using Freekick.Game.Shot;
+using Freekick.Tests.Harness;
+
+namespace Freekick.Tests.Game;
+
+/// <summary>The stadium match scene loaded and started on a phone-sized screen, with its controllers at hand.</summary>
+internal sealed class StadiumFixture : IDisposable
+{
+    public const int Width = 1080;
+    public const int Height = 1920;
+
+    public readonly EngineHarness h = new(seed: 1);
+
+    /// <param name="beforeLoad">Sets the process-wide mode (after the reset, before the scene starts).</param>
+    public StadiumFixture(Action? beforeLoad = null)
+    {
+        h.SetScreen(Width, Height);
+        beforeLoad?.Invoke();
+        HyperStadium.Register();
+        SceneManager.LoadScene(HyperStadium.Name);
+        h.Frame();
+    }
+
+    public MainController Main => MainController.instance!;
+
+    public ShooterController Shooter => Main.shooterController;
+
+    public BallController Ball => Main.userBall;
+
+    /// <summary>
+    /// Steps frames until the kicker's run-up has launched the ball (at most <paramref name="maxFrames"/>);
+    /// answers whether it did. The kick is an animation event, so afterwards the ball is still where it was kicked.
+    /// </summary>
+    public bool UntilKicked(int maxFrames = 180)
+    {
+        for (var i = 0; i < maxFrames && !BallController.IsOnAir; i++)
+            h.Frame();
+        return BallController.IsOnAir;
+    }
+
+    /// <summary>Where the main camera shows a world point, in screen pixels from the bottom-left.</summary>
+    public Vector2 OnScreen(Vector3 world)
+    {
+        var p = Main.mainCamera.WorldToScreenPoint(world);
+        return new Vector2(p.X, p.Y);
+    }
+
+    public void Dispose() => h.Dispose();
+}
