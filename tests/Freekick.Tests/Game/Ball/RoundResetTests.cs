@@ -75,4 +75,20 @@ public sealed class RoundResetTests
         Assert.Equal(["OnOpponentGoal", "sub:OnOpponentGoal"], rig.Fired);
         Assert.False(check.ready);
     }
+
+    [Fact]
+    public void A_result_reset_and_the_time_out_in_one_frame_start_one_round_reset()
+    {
+        using var h = new EngineHarness();
+        var rig = new JudgementRig(h);
+        // The race resets at once, without the fade that would merge two requests.
+        MainController.ShootingRaceMode = true;
+        var resets = 0;
+        GameReset.AddEvent(() => resets++, GameReset.Type.Reset);
+        rig.Shoot(new Vector3(0f, 0.1f, 46f));
+        JudgementRig.Ball.shootBeginTime = Time.time - BallController.FlightTimeout - 1f;
+        BallController.SetReadyToReset(-1f);
+        h.Frame();
+        Assert.Equal(1, resets);
+    }
 }
