@@ -58,4 +58,16 @@ public sealed class FigureTests
         Assert.Equal(999, skin.skinId);
         Assert.Equal(FigureOutfits.For(FigureOutfits.Home).shirt, shirt.sharedMaterial.color);
     }
+
+    [Fact]
+    public void A_skin_set_put_on_a_stadium_player_changes_its_outfit()
+    {
+        using var h = new EngineHarness();
+        _ = new JudgementRig(h);
+        FigureOutfits.Set(60, new FigureOutfit(Color.green, Color.black, Color.green, Color.white, Color.white, Color.black));
+        Kicker.SetSkinSet(60);
+        Assert.Equal(60, Kicker.GetSkinID());
+        var shirt = Kicker.transform.Find("Hips/Spine/Chest/UpperChest/UpperChest Shirt")!.GetComponent<MeshRenderer>()!;
+        Assert.Equal(Color.green, shirt.sharedMaterial!.color);
+    }
 }
