@@ -29,7 +29,7 @@ public sealed partial class TeamPlayer
             var waiting = !set && shooter.WaitingForShoot();
             if (set || waiting)
             {
-                SetSpeed(1f / Time.timeScale);
+                SetSpeed(RealTimePace);
                 shooter.Shoot(waiting);
                 if (MainController.ShooterControlledBy == MainController.ControlType.Computer)
                     PlayerLinks.computerKick?.Invoke();
@@ -102,6 +102,9 @@ public sealed partial class TeamPlayer
             animator.SetTrigger("Shoot");
         shootInitialized = true;
     }
+
+    /// <summary>The clip speed that plays the figure in real time whatever the time scale (paused: normal speed).</summary>
+    private static float RealTimePace => Time.timeScale > 0f ? 1f / Time.timeScale : 1f;
 
     private void SetSpeed(float value)
     {

@@ -73,4 +73,17 @@ public sealed class FieldPlayerTests
         h.AdvanceSeconds(0.6);
         Assert.True(JudgementRig.Ball.ResetBegin);
     }
+
+    [Theory]
+    [InlineData(0.5f, 2f)]
+    [InlineData(1f, 1f)]
+    [InlineData(0f, 1f)] // paused: a finite pace, not an infinite one
+    public void A_reset_figure_plays_in_real_time_whatever_the_time_scale(float timeScale, float pace)
+    {
+        using var h = new EngineHarness();
+        _ = new JudgementRig(h);
+        Time.timeScale = timeScale;
+        TeamPlayer.ResetAll();
+        Assert.Equal(pace, TeamPlayer.MainPlayer!.animator!.GetFloat("Speed"), 4);
+    }
 }
