@@ -9,10 +9,10 @@ namespace Freekick.Game.Content;
 /// </summary>
 public static class StadiumPlayers
 {
-    /// <summary>Where the team-mate waits for a pass.</summary>
-    public static readonly Vector3 TeamMatePosition = new(9f, 0f, 36f);
+    /// <summary>Where the team-mate waits for a pass: out to the right, at the edge of the view and clear of shots at the goal.</summary>
+    public static readonly Vector3 TeamMatePosition = new(2.74f, 0f, 46.9f);
 
-    public const float TeamMateYaw = -30f;
+    public const float TeamMateYaw = -35f;
 
     /// <summary>Where the defender starts (placed again in front of the goalkeeper every round).</summary>
     public static readonly Vector3 DefenderPosition = new(0f, 0f, 42f);
@@ -23,6 +23,9 @@ public static class StadiumPlayers
     /// <summary>Builds the players; answers the main kicker.</summary>
     public static TeamPlayer Build(Vector3 ballSpot, float kickerYaw, bool withDefender = false)
     {
+        // Until the store's skin selector takes over, the figures' own outfit component puts skin sets on.
+        PlayerLinks.setSkin ??= static (player, id) => player.GetComponent<FigureSkin>()?.Apply(id);
+        PlayerLinks.skinOf ??= static player => player.GetComponent<FigureSkin>()?.skinId ?? FigureOutfits.Home;
         var kicker = Player("Kicker", FigureOutfits.Home, TeamPlayer.PlayerType.Shooter, isMain: true);
         kicker.transform.position = new Vector3(ballSpot.X, 0f, ballSpot.Z);
         kicker.transform.rotation = Quaternion.Euler(0f, kickerYaw, 0f);

@@ -29,7 +29,7 @@ public sealed partial class TeamPlayer
             var waiting = !set && shooter.WaitingForShoot();
             if (set || waiting)
             {
-                SetSpeed(1f / Time.timeScale);
+                SetSpeed(RealTimePace);
                 shooter.Shoot(waiting);
                 if (MainController.ShooterControlledBy == MainController.ControlType.Computer)
                     PlayerLinks.computerKick?.Invoke();
@@ -85,9 +85,13 @@ public sealed partial class TeamPlayer
     /// <summary>Animation event of the idle clip: while no shot flies, the figure may run up again.</summary>
     public void IdleEvent()
     {
-        if (!ShootToGoal)
+        // An idle that is already blending into the run-up (or about to) is not a return to idle.
+        if (!ShootToGoal && !LeavingIdle())
             shootInitialized = false;
     }
+
+    private bool LeavingIdle() =>
+        animator != null && (animator.IsInTransition(0) || animator.GetBool(RunUpState));
 
     /// <summary>Prepares this figure for the kick: it becomes the active one and starts its run-up.</summary>
     public void ShootInit()
@@ -98,6 +102,9 @@ public sealed partial class TeamPlayer
             animator.SetTrigger("Shoot");
         shootInitialized = true;
     }
+
+    /// <summary>The clip speed that plays the figure in real time whatever the time scale (paused: normal speed).</summary>
+    private static float RealTimePace => Time.timeScale > 0f ? 1f / Time.timeScale : 1f;
 
     private void SetSpeed(float value)
     {

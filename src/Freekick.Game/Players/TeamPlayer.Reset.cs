@@ -105,7 +105,7 @@ public sealed partial class TeamPlayer
         }
         if (playerType != PlayerType.Shooter)
             return;
-        SetSpeed(1f / Time.timeScale);
+        SetSpeed(RealTimePace);
         if (dribbleEnabled && isActiveAndEnabled)
             StartCoroutine(DribbleStart());
         else if (animator != null)

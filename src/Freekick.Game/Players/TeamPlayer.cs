@@ -100,6 +100,8 @@ public sealed partial class TeamPlayer : Behaviour
         if (registered || Players.Contains(this))
             return;
         registered = true;
+        // With figures on the pitch a set shot waits for the run-up: the foot's contact launches it (Shoot).
+        ShooterController.kickWhenSet = KickedByTheRunUp;
         if (isMain)
         {
             Players.Insert(0, this);
@@ -119,6 +121,10 @@ public sealed partial class TeamPlayer : Behaviour
         MainController.instance is { } match && match != null ? match.userBall : null;
 
     private static bool ShotSet => Shooter is { shootSet: true };
+
+    private static void KickedByTheRunUp(ShooterController shooter)
+    {
+    }
 
     /// <summary>Empties the registry (a stage or mode is loaded).</summary>
     public static void ResetStatic()

@@ -1,15 +1,9 @@
+using static Freekick.Game.Core.MainController;
+
 namespace Freekick.Game.Shot;
 
 public sealed partial class BallController
 {
-    /// <summary>Degrees of visible spin per metre per second of velocity, per second.</summary>
-    private const float SpinFactor = 30f;
-
-    private const float TraditionalSpinFactor = 25f;
-
-    /// <summary>A shot whose result never arrives is taken back this long after the launch.</summary>
-    public const float FlightTimeout = 2.5f;
-
     /// <summary>Beyond this z the curve no longer pushes the ball (it is near the goal line).</summary>
     private const float EffectForceMaxZ = 50f;
 
@@ -57,4 +51,21 @@ public sealed partial class BallController
         ReadyToReset = true;
         ReadyToResetTime = Time.time + time;
     }
+
+    /// <summary>Launches after a full stop one physics step later (the trampoline).</summary>
+    public void AddTrambolineForce(Vector3 f) => instance?.StartCoroutine(TrambolineTask(f));
+
+    private System.Collections.IEnumerator TrambolineTask(Vector3 f)
+    {
+        SetVelocity(Vector3.Zero);
+        yield return new WaitForFixedUpdate();
+        SetVelocity(f);
+    }
+
+    /// <summary>The speed shown to the user in km/h for a ball speed of <paramref name="m"/> m/s.</summary>
+    public static int ConvertVelocityMagnitudeToKM(float m) =>
+        (int)(m * 3.6f * Time.timeScale / (instance != null ? instance.ballSpeedMultiplier : DefaultBallSpeedMultiplier));
+
+    /// <summary>The match's default slow-down of ball flight, used when no match runs.</summary>
+    private const float DefaultBallSpeedMultiplier = 0.75f;
 }

@@ -1,5 +1,4 @@
 using Freekick.Game.Core;
-using Freekick.Game.Players;
 using static Freekick.Game.Core.MainController;
 
 namespace Freekick.Game.Shot;
@@ -14,36 +13,12 @@ public sealed partial class BallController
 
     private const float PlacedYawOffset = 165f;
 
-    /// <summary>Per-frame step of the user's ball: the visible spin, the requested reset and the flight time-out.</summary>
-    public void Update()
-    {
-        if (ResetBegin)
-            return;
-        if (!LocalMultiplayer || IamtheRuler)
-        {
-            if (!IsOnAir || !TeamPlayer.ShootToGoal)
-                return;
-            if (ReadyToReset && ReadyToResetTime < Time.time)
-                Reset();
-            var spin = SelectedType == ShootType.TraditionalFlickShoot ? TraditionalSpinFactor : SpinFactor;
-            transform.Rotate(ballRB.velocity * Time.deltaTime * spin);
-            if (Time.time - shootBeginTime > FlightTimeout)
-                Reset();
-            return;
-        }
-        if (BallLinks.TakeRoundSet(out var ballPosition, out var wallCount, out var wallOffset))
-        {
-            localMultiplayerBallPosition = ballPosition;
-            BallLinks.applyWall?.Invoke(wallCount, wallOffset);
-            Reset();
-        }
-    }
-
     /// <summary>Starts taking the ball back; the camera fade's end runs the round reset.</summary>
     public void Reset()
     {
         var round = RoundController.instance;
-        if (round != null && round.gameEnded)
+        // Once under way (the result's reset and the time-out can fall in one frame) it is not started twice.
+        if (ResetBegin || round != null && round.gameEnded)
             return;
         if (LocalMultiplayer && IamtheRuler)
             SendRoundSet();
@@ -105,21 +80,4 @@ public sealed partial class BallController
         ballRB.isKinematic = true;
         ballTrailController?.StopTrail(true, true);
     }
-
-    /// <summary>Launches after a full stop one physics step later (the trampoline).</summary>
-    public void AddTrambolineForce(Vector3 f) => instance?.StartCoroutine(TrambolineTask(f));
-
-    private System.Collections.IEnumerator TrambolineTask(Vector3 f)
-    {
-        SetVelocity(Vector3.Zero);
-        yield return new WaitForFixedUpdate();
-        SetVelocity(f);
-    }
-
-    /// <summary>The speed shown to the user in km/h for a ball speed of <paramref name="m"/> m/s.</summary>
-    public static int ConvertVelocityMagnitudeToKM(float m) =>
-        (int)(m * 3.6f * Time.timeScale / (instance != null ? instance.ballSpeedMultiplier : DefaultBallSpeedMultiplier));
-
-    /// <summary>The match's default slow-down of ball flight, used when no match runs.</summary>
-    private const float DefaultBallSpeedMultiplier = 0.75f;
 }

@@ -1,3 +1,5 @@
+using Freekick.Game.Core;
+
 namespace Freekick.Game.Shot;
 
 /// <summary>
@@ -42,6 +44,9 @@ public sealed partial class BallController
 
     public BallTrailController? ballTrailController;
 
+    /// <summary>The shooting camera's sound source, where the listener is: the kick sounds from there.</summary>
+    public AudioSource? audioSource;
+
     private PhysicFix? tunnellingGuard;
 
     static BallController() => EngineLoop.RegisterStaticReset(ResetStatics);
@@ -50,6 +55,8 @@ public sealed partial class BallController
     {
         gameObject = ballObject;
         BallIndex = -1;
+        if (MainController.instance is { shootVirtualCamera: { } shootCamera } && shootCamera != null)
+            audioSource = shootCamera.GetComponent<AudioSource>();
         ballTrailController = ballObject.GetComponent<BallTrailController>();
     }
 
@@ -60,6 +67,8 @@ public sealed partial class BallController
         ballRB = gameObject.GetComponent<Rigidbody>()!;
         tunnellingGuard = gameObject.GetComponent<PhysicFix>();
         genericVector3 = Vector3.Zero;
+        if (MainController.instance is { goalPoint: { } goal } && goal != null)
+            goalPosition = new Vector3(goal.position.X, 0f, goal.position.Z);
         BallIndex = BallLinks.AddBall(new Ball(ballRB, transform));
     }
 

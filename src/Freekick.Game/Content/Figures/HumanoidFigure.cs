@@ -42,7 +42,7 @@ public static partial class HumanoidFigure
     private static void BuildUpperBody(FigureSkin skin, Transform hips)
     {
         var spine = Bone("Spine", hips, new Vector3(0f, 0.1f, 0f));
-        Piece(skin, spine, FigurePart.Shirt, PrimitiveMeshes.Capsule(0.16f, 0.3f, 10, 3), new Vector3(0f, 0.06f, 0f));
+        Piece(skin, spine, FigurePart.Shirt, PrimitiveMeshes.Box(new Vector3(0.34f, 0.3f, 0.19f)), new Vector3(0f, 0.1f, 0f));
         var chest = Bone("Chest", spine, new Vector3(0f, 0.15f, 0f));
         var upperChest = Bone("UpperChest", chest, new Vector3(0f, 0.15f, 0f));
         Piece(skin, upperChest, FigurePart.Shirt, PrimitiveMeshes.Box(new Vector3(0.4f, 0.3f, 0.22f)), new Vector3(0f, -0.02f, 0f));

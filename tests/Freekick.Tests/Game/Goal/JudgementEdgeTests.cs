@@ -117,4 +117,21 @@ public sealed class JudgementEdgeTests
         h.AdvanceSeconds(1.5);
         Assert.Empty(rig.Fired);
     }
+
+    [Theory]
+    [InlineData("GoalPost", 1.5f, 0.4f)]
+    [InlineData("Team1", 1.5f, 0.7f)]
+    [InlineData("Team2", 1f, 0.7f)]
+    public void Post_and_player_contacts_decide_after_their_share_of_the_flight_time(string tag, float flight, float share)
+    {
+        using var h = new EngineHarness();
+        _ = new JudgementRig(h);
+        JudgementRig.Shooter.shootTimeTotal = flight;
+        var decided = float.NaN;
+        CheckGoal.OnNoGoal += () => decided = Time.time;
+        var touched = Time.time;
+        Touch(tag);
+        h.AdvanceSeconds(flight);
+        Assert.Equal(touched + flight * share, decided, 1);
+    }
 }

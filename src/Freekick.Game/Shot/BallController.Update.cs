@@ -1,0 +1,40 @@
+using Freekick.Game.Players;
+using static Freekick.Game.Core.MainController;
+
+namespace Freekick.Game.Shot;
+
+public sealed partial class BallController
+{
+    /// <summary>Degrees of visible spin per metre per second of velocity, per second.</summary>
+    private const float SpinFactor = 30f;
+
+    private const float TraditionalSpinFactor = 25f;
+
+    /// <summary>A shot whose result never arrives is taken back this long after the launch.</summary>
+    public const float FlightTimeout = 2.5f;
+
+    /// <summary>Per-frame step of the user's ball: the visible spin, the requested reset and the flight time-out.</summary>
+    public void Update()
+    {
+        if (ResetBegin)
+            return;
+        if (!LocalMultiplayer || IamtheRuler)
+        {
+            if (!IsOnAir || !TeamPlayer.ShootToGoal)
+                return;
+            if (ReadyToReset && ReadyToResetTime < Time.time)
+                Reset();
+            var spin = SelectedType == ShootType.TraditionalFlickShoot ? TraditionalSpinFactor : SpinFactor;
+            transform.Rotate(ballRB.velocity * Time.deltaTime * spin);
+            if (Time.time - shootBeginTime > FlightTimeout)
+                Reset();
+            return;
+        }
+        if (BallLinks.TakeRoundSet(out var ballPosition, out var wallCount, out var wallOffset))
+        {
+            localMultiplayerBallPosition = ballPosition;
+            BallLinks.applyWall?.Invoke(wallCount, wallOffset);
+            Reset();
+        }
+    }
+}
