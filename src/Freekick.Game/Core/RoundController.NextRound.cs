@@ -1,5 +1,6 @@
 using System.Collections;
 using Freekick.Game.Goal;
+using Freekick.Game.Inventory;
 using Freekick.Game.Players;
 
 namespace Freekick.Game.Core;
@@ -32,6 +33,8 @@ public sealed partial class RoundController
     /// <summary>The next round after a round reset: other modes bring their own rounds.</summary>
     internal void NextRoundAfterReset()
     {
+        // The judgement counted the shot on the character; keep it even if the game is closed now.
+        CharacterAttribute.SaveMyCharacter();
         if (MainController.TurnBasedMode || MainController.ShootingRaceMode)
             return;
         if (practiceRoundsOnReset)

@@ -1,3 +1,5 @@
+using Freekick.Game.Inventory;
+
 namespace Freekick.Game.Goal;
 
 /// <summary>The shot counters of the player's character record that the judgement raises.</summary>
@@ -12,15 +14,46 @@ public enum ShotStatistic
 }
 
 /// <summary>
-/// Where the judgement counts shots on the player's character record (+1 on the total and +1 on the
-/// round counter of each statistic). The character record registers <see cref="count"/>; without it
-/// nothing is counted.
+/// Counts judged shots on the player's character record: +1 on the lifetime total and +1 on the match
+/// counter of the statistic. The record is written with its next save (the round flow saves after rounds).
 /// </summary>
 public static class ShotStatistics
 {
-    public static Action<ShotStatistic>? count;
+    /// <summary>Hears every count after it was made, in judgement order (tests trace the firing order with it).</summary>
+    public static Action<ShotStatistic>? counted;
 
-    static ShotStatistics() => EngineLoop.RegisterStaticReset(static () => count = null);
+    static ShotStatistics() => EngineLoop.RegisterStaticReset(static () => counted = null);
 
-    internal static void Add(ShotStatistic statistic) => count?.Invoke(statistic);
+    internal static void Add(ShotStatistic statistic)
+    {
+        var character = CharacterAttribute.MyCharacter();
+        switch (statistic)
+        {
+            case ShotStatistic.Goal:
+                character.totalGoals++;
+                character.roundGoals++;
+                break;
+            case ShotStatistic.Out:
+                character.totalOuts++;
+                character.roundOuts++;
+                break;
+            case ShotStatistic.Corner:
+                character.totalCorners++;
+                character.roundCorners++;
+                break;
+            case ShotStatistic.GoalPost:
+                character.totalGoalposts++;
+                character.roundGoalposts++;
+                break;
+            case ShotStatistic.GoalPostWithGoal:
+                character.totalGoalpostsWithGoal++;
+                character.roundGoalpostsWithGoal++;
+                break;
+            case ShotStatistic.WallplayerHit:
+                character.totalWallplayerHits++;
+                character.roundWallplayerHits++;
+                break;
+        }
+        counted?.Invoke(statistic);
+    }
 }

@@ -1,5 +1,6 @@
 using System.Collections;
 using Freekick.Game.Goal;
+using Freekick.Game.Inventory;
 using Freekick.Game.Players;
 using static Freekick.Game.Core.MainController;
 
@@ -41,7 +42,7 @@ public sealed partial class ShooterController
         if (ShooterControlledBy != ControlType.Computer)
         {
             Effect(lastSavedEffectVelocity);
-            characterRecord.AddRoundShot();
+            CharacterAttribute.MyCharacter().roundShoots++;
         }
     }
 

@@ -35,13 +35,6 @@ public sealed partial class ShooterController
         void SendShootSwipeBegin();
     }
 
-    /// <summary>The player's character record.</summary>
-    public interface ICharacterRecord
-    {
-        /// <summary>One more shot in this round.</summary>
-        void AddRoundShot();
-    }
-
     /// <summary>
     /// What happens once a shot is set. Until the kicker's run-up launches the ball from its animation, a shot
     /// set while no kicker figure is active is kicked at once; the field players replace this.
@@ -51,7 +44,6 @@ public sealed partial class ShooterController
     public static IComputerShooter computerShooter = NoComputerShooter.Instance;
     public static IGameButtons gameButtons = NoGameButtons.Instance;
     public static IRemoteDevice remoteDevice = NoRemoteDevice.Instance;
-    public static ICharacterRecord characterRecord = NoCharacterRecord.Instance;
 
     private static void KickAtOnceWithoutKicker(ShooterController shooter)
     {
@@ -85,12 +77,5 @@ public sealed partial class ShooterController
         public static readonly NoRemoteDevice Instance = new();
 
         public void SendShootSwipeBegin() { }
-    }
-
-    private sealed class NoCharacterRecord : ICharacterRecord
-    {
-        public static readonly NoCharacterRecord Instance = new();
-
-        public void AddRoundShot() { }
     }
 }

@@ -103,6 +103,5 @@ public sealed partial class ShooterController
         computerShooter = NoComputerShooter.Instance;
         gameButtons = NoGameButtons.Instance;
         remoteDevice = NoRemoteDevice.Instance;
-        characterRecord = NoCharacterRecord.Instance;
     }
 }

@@ -24,7 +24,7 @@ internal sealed class JudgementRig
         SceneManager.LoadScene(HyperStadium.Name);
         h.Frames(3);
         CheckGoal.builtInTrace = Fired.Add;
-        ShotStatistics.count = s => Fired.Add("stat:" + s);
+        ShotStatistics.counted = s => Fired.Add("stat:" + s);
         foreach (var type in Enum.GetValues<ShootCheck.Type>())
         {
             var name = "sub:" + EventName(type);

@@ -1,5 +1,6 @@
 using Freekick.Game.Core;
 using Freekick.Game.Goal;
+using Freekick.Game.Inventory;
 using Freekick.Game.Players;
 using Freekick.Game.Shot;
 using Freekick.Tests.Game.Goal;
@@ -49,6 +50,12 @@ public sealed class FreeKickTests
             Assert.True(KickerState.IsName("Idle"));
             Assert.False(JudgementRig.Shooter.shootSet);
             Assert.False(TeamPlayer.ShootToGoal);
+            // The shot and its goal are counted on the player's character record.
+            var character = CharacterAttribute.MyCharacter();
+            Assert.Equal(kick + 1, character.roundShoots);
+            Assert.Equal(kick + 1, character.totalGoals);
+            Assert.Equal(kick + 1, character.roundGoals);
+            Assert.Equal(character.ConvertDataToString(), PlayerPrefs.GetString(CharacterAttribute.SaveKey));
         }
     }
 
