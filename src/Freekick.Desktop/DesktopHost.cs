@@ -155,6 +155,9 @@ internal sealed class DesktopHost
     private void UpdateScreen()
     {
         int w = Raylib.GetScreenWidth(), h = Raylib.GetScreenHeight();
+        // A minimised window can report 0 x 0: keep the last real size rather than refuse one every frame.
+        if (w < 1 || h < 1)
+            return;
         if (w != Screen.width || h != Screen.height)
             Screen.Configure(w, h, pixelsPerInch: MonitorDpi());
     }

@@ -70,6 +70,11 @@ public static class HostOptionsParser
         switch (name)
         {
             case "--data-dir":
+                if (string.IsNullOrWhiteSpace(value))
+                {
+                    error = "--data-dir expects a folder, not an empty name";
+                    return false;
+                }
                 options = options with { DataDir = value };
                 return true;
             case "--scene":

@@ -1,3 +1,4 @@
+using Freekick.Engine;
 using System.Text;
 
 namespace Tovra.Analytics;
@@ -134,16 +135,10 @@ internal sealed class EventJournal(string path) : IDisposable
     // still be recovered by hand.
     private string KeepAside()
     {
-        var aside = path + ".unreadable";
-        try
-        {
-            File.Move(path, aside, overwrite: true);
-            return "; the file was kept as " + Path.GetFileName(aside);
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
-            return "; the file could not be kept aside either (" + e.Message + ")";
-        }
+        var aside = AtomicFile.MoveAside(path, "unreadable");
+        return aside != null
+            ? "; the file was kept as " + Path.GetFileName(aside)
+            : "; the file could not be kept aside either";
     }
 
     private static void WriteLines(FileStream output, List<string>? lines)

@@ -1,3 +1,4 @@
+using Freekick.Engine;
 namespace Tovra.Analytics;
 
 /// <summary>A random identifier made once per installation and kept in a small file of its own.</summary>

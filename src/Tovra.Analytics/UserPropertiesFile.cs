@@ -1,3 +1,4 @@
+using Freekick.Engine;
 using System.Text;
 using System.Text.Json;
 

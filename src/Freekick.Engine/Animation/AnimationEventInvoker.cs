@@ -13,7 +13,8 @@ internal static class AnimationEventInvoker
     private const BindingFlags Instance = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic;
 
     private static readonly Dictionary<(Type, string), Action<Behaviour, AnimationEvent>?> Cache = [];
-    private static readonly HashSet<(GameObject, string)> Unreceived = [];
+    // Warned-about events, by object name rather than object so that nothing here outlives its scene.
+    private static readonly HashSet<(string, string)> Unreceived = [];
     private static readonly Stack<List<Behaviour>> Lists = new();
 
     /// <summary>Calls the event's method on every behaviour of <paramref name="target"/> that has it.</summary>
@@ -42,7 +43,7 @@ internal static class AnimationEventInvoker
         }
         behaviours.Clear();
         Lists.Push(behaviours);
-        if (!received && Unreceived.Add((target, animationEvent.functionName)))
+        if (!received && Unreceived.Add((target.name, animationEvent.functionName)))
             Debug.LogWarning("Animation event \"" + animationEvent.functionName + "\" on \"" + target.name + "\" has no receiver");
     }
 

@@ -12,11 +12,10 @@ public sealed partial class PreferenceStore
         if (FilePath == null)
             return;
         var json = Serialize();
-        var temp = FilePath + ".tmp";
+        var temp = AtomicFile.TempPathFor(FilePath);
         try
         {
-            var directory = Path.GetDirectoryName(Path.GetFullPath(FilePath))!;
-            Directory.CreateDirectory(directory);
+            AtomicFile.BeginWrite(FilePath);
             using (var stream = new FileStream(temp, FileMode.Create, FileAccess.Write, FileShare.None))
             {
                 stream.Write(json);
@@ -95,31 +94,10 @@ public sealed partial class PreferenceStore
             ints.Clear();
             floats.Clear();
             strings.Clear();
-            var aside = MoveAside(path);
+            var aside = AtomicFile.MoveAside(path, "corrupt");
             Debug.LogError(aside != null
                 ? $"Preferences in '{path}' could not be read ({e.Message}); kept aside as '{aside}', starting from defaults."
                 : $"Preferences in '{path}' could not be read ({e.Message}) nor moved aside; starting from defaults.");
-        }
-    }
-
-    // A fresh name each time, so that a second bad file never replaces the first one kept aside.
-    private static string? MoveAside(string path)
-    {
-        var stamp = DateTime.UtcNow.ToString("yyyyMMddHHmmss", System.Globalization.CultureInfo.InvariantCulture);
-        try
-        {
-            for (var n = 0; ; n++)
-            {
-                var aside = path + ".corrupt-" + stamp + (n == 0 ? "" : "-" + n.ToString(System.Globalization.CultureInfo.InvariantCulture));
-                if (File.Exists(aside))
-                    continue;
-                File.Move(path, aside, overwrite: false);
-                return aside;
-            }
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
-            return null;
         }
     }
 

@@ -48,6 +48,8 @@ public sealed partial class PreferenceStore
         CheckKey(key);
         if (!float.IsFinite(value))
             throw new PlayerPrefsException($"Preference '{key}' cannot hold {value}: only finite numbers are stored.");
+        if (floats.TryGetValue(key, out var old) && old.Equals(value) && !ints.ContainsKey(key) && !strings.ContainsKey(key))
+            return;
         RemoveEverywhere(key);
         floats[key] = value;
         Save();

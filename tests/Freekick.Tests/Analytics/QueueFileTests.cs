@@ -57,13 +57,13 @@ public sealed class QueueFileTests : IDisposable
     {
         fixture.Start();
         File.Delete(fixture.QueueFile);
-        Directory.CreateDirectory(fixture.QueueFile + ".tmp");
+        Directory.CreateDirectory(AtomicFile.TempPathFor(fixture.QueueFile));
         eventLog!.Journal.Rewrite(null, AnalyticsFixture.Queue); // fails: the temporary path is a folder
 
         LogEvent("while broken");
         Assert.Contains(fixture.Log, l => l.Type == LogType.Error && l.Message.StartsWith("TOVRA_ANALYTICS: SaveEventLog: ", StringComparison.Ordinal));
 
-        Directory.Delete(fixture.QueueFile + ".tmp");
+        Directory.Delete(AtomicFile.TempPathFor(fixture.QueueFile));
         LogEvent("mended");
         OnPause(true);
         Assert.Equal(AnalyticsFixture.Queue, ReadLines());

@@ -43,7 +43,7 @@ public sealed class StartUpTests : IDisposable
         LogEvent("after");
 
         Assert.EndsWith("\"user_id\":\"player-9\",\"coins\":5,\"ratio\":0.25,\"vip\":true}", AnalyticsFixture.Queue[^1]);
-        Assert.False(File.Exists(Path.Combine(fixture.Folder, "tovra_an_us.tmp")));
+        Assert.False(File.Exists(AtomicFile.TempPathFor(Path.Combine(fixture.Folder, "tovra_an_us"))));
     }
 
     [Fact]

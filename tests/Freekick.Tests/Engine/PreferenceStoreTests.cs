@@ -49,12 +49,12 @@ public sealed class PreferenceStoreTests : IDisposable
     {
         var store = new PreferenceStore(FilePath);
         store.SetInt("coins", 10);
-        File.WriteAllText(FilePath + ".tmp", "{\"int\": {\"coins\": 2");
+        File.WriteAllText(AtomicFile.TempPathFor(FilePath), "{\"int\": {\"coins\": 2");
         var reopened = new PreferenceStore(FilePath);
         Assert.Equal(10, reopened.GetInt("coins"));
         reopened.SetInt("coins", 11);
         Assert.Equal(11, new PreferenceStore(FilePath).GetInt("coins"));
-        Assert.False(File.Exists(FilePath + ".tmp"));
+        Assert.False(File.Exists(AtomicFile.TempPathFor(FilePath)));
     }
 
     [Theory]
@@ -126,7 +126,7 @@ public sealed class PreferenceStoreTests : IDisposable
         var store = new PreferenceStore(FilePath);
         store.SetInt("coins", 1);
         // A directory where the temporary file should go makes the write fail like a full or read-only disk.
-        Directory.CreateDirectory(FilePath + ".tmp");
+        Directory.CreateDirectory(AtomicFile.TempPathFor(FilePath));
         store.SetInt("coins", 2);
         Assert.Equal(2, store.GetInt("coins"));
         Assert.Equal(1, new PreferenceStore(FilePath).GetInt("coins"));

@@ -34,6 +34,7 @@ public sealed class HostOptionsParserTests
     [InlineData("--frames expects a whole number of at least 1, not '0'", "--frames", "0")]
     [InlineData("--frames expects a whole number of at least 1, not 'ten'", "--frames", "ten")]
     [InlineData("--log-level expects info, warning or error, not 'loud'", "--log-level", "loud")]
+    [InlineData("--data-dir expects a folder, not an empty name", "--data-dir", "")]
     public void Mistakes_are_refused_with_a_reason(string reason, params string[] args)
     {
         Assert.False(HostOptionsParser.TryParse(args, out _, out var error));
