@@ -1,5 +1,5 @@
-using Freekick.Engine;
 using System.Text;
+using Freekick.Engine;
 
 namespace Tovra.Analytics;
 

@@ -1,6 +1,6 @@
-using Freekick.Engine;
 using System.Text;
 using System.Text.Json;
+using Freekick.Engine;
 
 namespace Tovra.Analytics;
 
