@@ -16,6 +16,8 @@ public static partial class HyperStadium
         safe.gameObject.AddComponent<SafeArea>();
 
         var banner = UIFactory.Image("Banner", safe.transform, BannerColor);
+        // Decoration only: a swipe toward the goal often ends up here and must still count as a shot.
+        banner.raycastTarget = false;
         var br = banner.rectTransform;
         br.anchorMin = new Vector2(0f, 1f);
         br.anchorMax = Vector2.One;
