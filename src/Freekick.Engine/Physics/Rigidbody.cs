@@ -8,8 +8,8 @@ namespace Freekick.Engine;
 /// their pose to the transform after each step (interpolated ones show a blend of the last two steps each
 /// frame); kinematic bodies follow their transform (animated or moved by code) or
 /// <see cref="MovePosition"/>/<see cref="MoveRotation"/>, at the velocity that gets them there in one
-/// step, so they push dynamic bodies properly. Every collider on this object and on
-/// its children (up to the next rigid body) is a shape of this body.
+/// step, so they push dynamic bodies properly. Every collider on this object and on its children (up to
+/// the next rigid body) is a shape of this body.
 /// </summary>
 public sealed partial class Rigidbody : Component
 {
