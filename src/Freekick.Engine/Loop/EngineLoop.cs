@@ -59,6 +59,7 @@ public static partial class EngineLoop
             Input.BeginFrame(Time.unscaledDeltaTime);
             RunStarts();
             RunFixedSteps();
+            PhysicsWorld.InterpolateBodies();
             RunStarts();
             RunUpdate();
             InvokeScheduler.Run();

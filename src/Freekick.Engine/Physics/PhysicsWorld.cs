@@ -72,11 +72,12 @@ internal sealed partial class PhysicsWorld : IEngineSystem
     /// <summary>Drops every body and contact and starts from an empty world with the default settings.</summary>
     internal void Reset()
     {
+        // The bodies' state lives in the world's memory: read it before the world frees it.
+        foreach (var body in _bodies)
+            body.ForgetBody();
         _world.Dispose();
         _world = CreateWorld();
         Hook(_world);
-        foreach (var body in _bodies)
-            body.ForgetBody();
         foreach (var collider in _colliders)
         {
             collider.isRegistered = false;

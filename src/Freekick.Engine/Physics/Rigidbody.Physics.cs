@@ -55,14 +55,19 @@ public sealed partial class Rigidbody
         body = b;
         _dampedStep = -1f;
         RememberWrittenPose();
+        RestartInterpolation();
         UpdateMass();
     }
 
-    /// <summary>Keeps the last velocities (so a re-enabled body resumes) and forgets the physics body.</summary>
+    /// <summary>
+    /// Keeps the last velocities (so a re-enabled body resumes) and the simulated pose on the transform (so a
+    /// re-created body starts where this one was), and forgets the physics body.
+    /// </summary>
     internal void ForgetBody()
     {
         if (body is null)
             return;
+        ShowSimulatedPose();
         _velocity = body.Velocity.ToNumerics();
         _angularVelocity = body.AngularVelocity.ToNumerics();
         body = null;
@@ -71,7 +76,8 @@ public sealed partial class Rigidbody
     internal void ShapesChanged() => UpdateMass();
 
     /// <summary>
-    /// Before the step: a dynamic body whose transform was moved by code since the last step jumps there;
+    /// Before the step: a dynamic body whose transform was moved by code since the last step jumps there
+    /// (the engine's own writes, interpolated poses included, are remembered and so never read back);
     /// a kinematic body gets the velocity that brings it to its target (MovePosition or its transform) by
     /// the end of the step.
     /// </summary>
@@ -114,6 +120,7 @@ public sealed partial class Rigidbody
             b.Position = position.ToJ();
         if (rotation != _writtenRotation)
             b.Orientation = Quaternion.Normalize(rotation).ToJ();
+        RestartInterpolation();
         velocityBeforeStep = b.Velocity.ToNumerics();
     }
 

@@ -5,10 +5,11 @@ namespace Freekick.Engine;
 
 /// <summary>
 /// A body moved by the physics step. Dynamic bodies are moved by forces, gravity and contacts and write
-/// their pose to the transform after each step; kinematic bodies follow their transform (animated or
-/// moved by code) or <see cref="MovePosition"/>/<see cref="MoveRotation"/>, at the velocity that gets
-/// them there in one step, so they push dynamic bodies properly. Every collider on this object and on
-/// its children (up to the next rigid body) is a shape of this body.
+/// their pose to the transform after each step (interpolated ones show a blend of the last two steps each
+/// frame); kinematic bodies follow their transform (animated or moved by code) or
+/// <see cref="MovePosition"/>/<see cref="MoveRotation"/>, at the velocity that gets them there in one
+/// step, so they push dynamic bodies properly. Every collider on this object and on its children (up to
+/// the next rigid body) is a shape of this body.
 /// </summary>
 public sealed partial class Rigidbody : Component
 {
@@ -70,6 +71,7 @@ public sealed partial class Rigidbody : Component
         {
             if (_isKinematic == value)
                 return;
+            ShowSimulatedPose();
             _isKinematic = value;
             if (body is null)
                 return;
@@ -80,6 +82,7 @@ public sealed partial class Rigidbody : Component
             _moveTarget = null;
             _rotateTarget = null;
             UpdateMass();
+            RestartInterpolation();
         }
     }
 
@@ -129,7 +132,10 @@ public sealed partial class Rigidbody : Component
         }
     }
 
-    /// <summary>The body's world position; setting it moves the body and its transform at once (a teleport).</summary>
+    /// <summary>
+    /// The body's simulated world position (an interpolated transform may show it a moment behind); setting
+    /// it moves the body and its transform at once (a teleport).
+    /// </summary>
     public Vector3 position
     {
         get => body is null ? transform.position : body.Position.ToNumerics();
@@ -139,12 +145,15 @@ public sealed partial class Rigidbody : Component
                 return;
             transform.position = value;
             if (body is not null)
+            {
                 body.Position = value.ToJ();
-            RememberWrittenPose();
+                _stepStartPosition = value;
+            }
+            _writtenPosition = transform.position;
         }
     }
 
-    /// <summary>The body's world rotation; setting it turns the body and its transform at once.</summary>
+    /// <summary>The body's simulated world rotation; setting it turns the body and its transform at once.</summary>
     public Quaternion rotation
     {
         get => body is null ? transform.rotation : body.Orientation.ToNumerics();
@@ -153,8 +162,11 @@ public sealed partial class Rigidbody : Component
             var q = Quaternion.Normalize(value);
             transform.rotation = q;
             if (body is not null)
+            {
                 body.Orientation = q.ToJ();
-            RememberWrittenPose();
+                _stepStartRotation = q;
+            }
+            _writtenRotation = transform.rotation;
         }
     }
 

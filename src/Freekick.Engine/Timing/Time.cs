@@ -120,6 +120,9 @@ public static class Time
 
     internal static void EndFixedStep() => inFixedTimeStep = false;
 
+    /// <summary>How far the frame clock has run past the last fixed step, as a share of a step in [0, 1].</summary>
+    internal static float fixedStepFraction => Math.Clamp((float)((timeValue - fixedTimeValue) / fixedDeltaTimeValue), 0f, 1f);
+
     internal static void Reset()
     {
         timeValue = fixedTimeValue = unscaledTimeValue = realtimeValue = 0;

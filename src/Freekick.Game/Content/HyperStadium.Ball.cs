@@ -16,6 +16,9 @@ public static partial class HyperStadium
 
     public const float BallAngularDrag = 0.5f;
 
+    /// <summary>The ball is drawn between its 50 Hz physics steps, so its flight moves on every 60 Hz frame.</summary>
+    public const RigidbodyInterpolation BallInterpolation = RigidbodyInterpolation.Interpolate;
+
     /// <summary>Share of the speed a bounce keeps, and the turf's grip on a rolling ball.</summary>
     public const float BallBounciness = 0.55f;
     public const float BallFriction = 0.4f;
@@ -43,6 +46,7 @@ public static partial class HyperStadium
         body.drag = BallDrag;
         body.angularDrag = BallAngularDrag;
         body.collisionDetectionMode = CollisionDetectionMode.ContinuousDynamic;
+        body.interpolation = BallInterpolation;
         var shape = ball.AddComponent<SphereCollider>();
         shape.radius = BallRadius;
         shape.sharedMaterial = new PhysicMaterial("Ball")
