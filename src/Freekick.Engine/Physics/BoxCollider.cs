@@ -4,10 +4,9 @@ using Jitter2.Collision.Shapes;
 namespace Freekick.Engine;
 
 /// <summary>A box-shaped collider of the given size (full extents, local frame) around its centre.</summary>
-public sealed class BoxCollider : Collider
+public sealed class BoxCollider : CenteredCollider
 {
     private Vector3 _size = Vector3.One;
-    private Vector3 _center;
 
     public Vector3 size
     {
@@ -19,18 +18,6 @@ public sealed class BoxCollider : Collider
         }
     }
 
-    public Vector3 center
-    {
-        get => _center;
-        set
-        {
-            _center = value;
-            ShapeChanged();
-        }
-    }
-
-    private protected override Vector3 localCentre => _center;
-
     private protected override void CreateShapes(List<RigidBodyShape> into, Vector3 scale) =>
         into.Add(new BoxShape(Vector3.Max(_size * scale, new Vector3(MinimumSize)).ToJ()));
 
@@ -40,10 +27,10 @@ public sealed class BoxCollider : Collider
         {
             var matrix = transform.localToWorldMatrix;
             var half = _size * 0.5f;
-            var result = new Bounds(Vector3.Transform(_center, matrix), Vector3.Zero);
+            var result = new Bounds(Vector3.Transform(center, matrix), Vector3.Zero);
             for (var i = 0; i < 8; i++)
             {
-                var corner = _center + new Vector3((i & 1) == 0 ? -half.X : half.X, (i & 2) == 0 ? -half.Y : half.Y,
+                var corner = center + new Vector3((i & 1) == 0 ? -half.X : half.X, (i & 2) == 0 ? -half.Y : half.Y,
                     (i & 4) == 0 ? -half.Z : half.Z);
                 result.Encapsulate(Vector3.Transform(corner, matrix));
             }

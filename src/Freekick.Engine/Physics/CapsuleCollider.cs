@@ -7,12 +7,11 @@ namespace Freekick.Engine;
 /// A capsule (a cylinder with round ends) along the local X (0), Y (1) or Z (2) axis; <see cref="height"/>
 /// is the full length including the round ends.
 /// </summary>
-public sealed class CapsuleCollider : Collider
+public sealed class CapsuleCollider : CenteredCollider
 {
     private float _radius = 0.5f;
     private float _height = 2f;
     private int _direction = 1;
-    private Vector3 _center;
 
     public float radius
     {
@@ -44,18 +43,6 @@ public sealed class CapsuleCollider : Collider
             ShapeChanged();
         }
     }
-
-    public Vector3 center
-    {
-        get => _center;
-        set
-        {
-            _center = value;
-            ShapeChanged();
-        }
-    }
-
-    private protected override Vector3 localCentre => _center;
 
     // Jitter2's capsule lies along its Y axis; turn it onto the chosen one.
     private protected override Quaternion localAxis => _direction switch
@@ -90,7 +77,7 @@ public sealed class CapsuleCollider : Collider
         {
             Dimensions(Vector3.Abs(transform.lossyScale), out var r, out var length);
             var axis = _direction switch { 0 => Vector3.UnitX, 2 => Vector3.UnitZ, _ => Vector3.UnitY };
-            var centre = transform.TransformPoint(_center);
+            var centre = transform.TransformPoint(center);
             var along = Vector3.Normalize(transform.TransformDirection(axis)) * (length * 0.5f);
             var result = new Bounds(centre + along, new Vector3(2f * r));
             result.Encapsulate(new Bounds(centre - along, new Vector3(2f * r)));

@@ -4,10 +4,9 @@ using Jitter2.Collision.Shapes;
 namespace Freekick.Engine;
 
 /// <summary>A ball-shaped collider; its radius grows with the largest axis of the object's scale.</summary>
-public sealed class SphereCollider : Collider
+public sealed class SphereCollider : CenteredCollider
 {
     private float _radius = 0.5f;
-    private Vector3 _center;
 
     public float radius
     {
@@ -18,19 +17,6 @@ public sealed class SphereCollider : Collider
             ShapeChanged();
         }
     }
-
-    /// <summary>The centre in the object's local frame.</summary>
-    public Vector3 center
-    {
-        get => _center;
-        set
-        {
-            _center = value;
-            ShapeChanged();
-        }
-    }
-
-    private protected override Vector3 localCentre => _center;
 
     private protected override void CreateShapes(List<RigidBodyShape> into, Vector3 scale) =>
         into.Add(new SphereShape(_radius * MaxComponent(scale)));
@@ -43,7 +29,7 @@ public sealed class SphereCollider : Collider
         get
         {
             var r = worldRadius;
-            return new Bounds(transform.TransformPoint(_center), new Vector3(2f * r));
+            return new Bounds(transform.TransformPoint(center), new Vector3(2f * r));
         }
     }
 }
