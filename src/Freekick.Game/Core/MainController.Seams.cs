@@ -22,6 +22,18 @@ public sealed partial class MainController
 
         /// <summary>The after-touch moved the ball so far that the keeper's prediction no longer holds.</summary>
         void EffectLimitPassed();
+
+        /// <summary>Registers a ball record with the goalkeeper and answers its index (−1 without a goalkeeper).</summary>
+        int AddBall(BallController.Ball ball);
+
+        /// <summary>A ball was placed for a new shot: the keeper has not jumped for it yet.</summary>
+        void ClearJumped();
+
+        /// <summary>The ball changed course: the keeper's arms stop reaching for where it was going.</summary>
+        void ClearIK();
+
+        /// <summary>Yaw in degrees of the keeper camera's guide, which the kicker faces in goalkeeper games.</summary>
+        float? CameraYaw { get; }
     }
 
     /// <summary>The camera rigs around the virtual cameras.</summary>
@@ -35,6 +47,15 @@ public sealed partial class MainController
 
         /// <summary>Makes the pass camera live.</summary>
         void SelectPassCamera();
+
+        /// <summary>The ball is back on its spot: the ball-following camera lets go of it.</summary>
+        void StopBallFollow();
+
+        /// <summary>Shakes the view with a strength (a net hit in a goalkeeper game).</summary>
+        void Shake(float strength);
+
+        /// <summary>Makes the far idle camera follow a figure and go live (a pass receiver).</summary>
+        void FollowReceiver(Transform receiver);
     }
 
     /// <summary>The on-screen finger trail of a drawn shot.</summary>
@@ -71,6 +92,14 @@ public sealed partial class MainController
         public void ChangeControlType(ControlType type) { }
 
         public void EffectLimitPassed() { }
+
+        public int AddBall(BallController.Ball ball) => -1;
+
+        public void ClearJumped() { }
+
+        public void ClearIK() { }
+
+        public float? CameraYaw => null;
     }
 
     private sealed class NoCameraRigs : ICameraRigs
@@ -82,5 +111,11 @@ public sealed partial class MainController
         public void FollowBall(float flightTime) { }
 
         public void SelectPassCamera() { }
+
+        public void StopBallFollow() { }
+
+        public void Shake(float strength) { }
+
+        public void FollowReceiver(Transform receiver) { }
     }
 }

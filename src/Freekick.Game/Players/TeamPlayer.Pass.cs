@@ -1,3 +1,4 @@
+using Freekick.Game.Core;
 namespace Freekick.Game.Players;
 
 public sealed partial class TeamPlayer
@@ -26,7 +27,7 @@ public sealed partial class TeamPlayer
         if (shooter.shootTimeLeft < PrepareBeforeArrival && !shootInitialized)
         {
             ShootInit();
-            PlayerLinks.followReceiver?.Invoke(transform_);
+            MainController.cameraRigs.FollowReceiver(transform_);
         }
     }
 

@@ -45,9 +45,12 @@ public sealed partial class TeamPlayer
     {
         if (playerType == PlayerType.Defender)
         {
-            var keeper = PlayerLinks.keeper?.Invoke();
-            if (keeper != null)
+            var keeperObject = MainController.keeper.KeeperObject;
+            if (keeperObject != null)
+            {
+                var keeper = keeperObject.transform;
                 transform_.position = keeper.position + keeper.forward * DefenderDistanceFromKeeper;
+            }
             FaceHorizontally(ActivePlayer != null ? ActivePlayer.transform_.position : transform_.position + Vector3.UnitZ);
             return;
         }
@@ -90,7 +93,7 @@ public sealed partial class TeamPlayer
     private static float? KickerYaw()
     {
         if (MainController.SelectedGame == MainController.GameType.Goalkeeper)
-            return PlayerLinks.keeperCameraYaw?.Invoke();
+            return MainController.keeper.CameraYaw;
         return MainController.instance is { } match && match != null ? match.CameraYaw : null;
     }
 

@@ -46,7 +46,7 @@ public sealed partial class BallCollisionController
         PlayRandom(fileSounds, NetVolume);
         fileSoundLastHit = Time.time;
         if (MainController.SelectedGame == MainController.GameType.Goalkeeper)
-            BallLinks.shakeCamera?.Invoke(1f);
+            MainController.cameraRigs.Shake(1f);
         netHit = true;
     }
 
@@ -79,7 +79,7 @@ public sealed partial class BallCollisionController
             body.velocity = Clamp(body.velocity, vel_min, vel_max);
             body.angularVelocity = Clamp(body.angularVelocity, ang_min, ang_max);
         }
-        BallLinks.clearKeeperIK?.Invoke();
+        MainController.keeper.ClearIK();
     }
 
     private static Vector3 Clamp(Vector3 v, float min, float max)

@@ -62,11 +62,11 @@ public sealed partial class BallController
         var cameraYaw = instance != null ? instance.CameraYaw : 0f;
         transform.rotation = Quaternion.Euler(PlacedPitch, cameraYaw + PlacedYawOffset, 0f);
         IsOnAir = false;
-        BallLinks.clearKeeperJumped?.Invoke();
+        keeper.ClearJumped();
         if (ShooterControlledBy == ControlType.Player)
         {
             BallLinks.recreateTargets?.Invoke();
-            BallLinks.stopBallFollow?.Invoke();
+            cameraRigs.StopBallFollow();
         }
         ballTrailController?.StopTrail(true, true);
     }

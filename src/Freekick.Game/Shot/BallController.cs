@@ -69,7 +69,7 @@ public sealed partial class BallController
         genericVector3 = Vector3.Zero;
         if (MainController.instance is { goalPoint: { } goal } && goal != null)
             goalPosition = new Vector3(goal.position.X, 0f, goal.position.Z);
-        BallIndex = BallLinks.AddBall(new Ball(ballRB, transform));
+        BallIndex = MainController.keeper.AddBall(new Ball(ballRB, transform));
     }
 
     /// <summary>Clears the static reset and flight flags (match clean-up).</summary>
