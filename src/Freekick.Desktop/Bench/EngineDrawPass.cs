@@ -39,7 +39,7 @@ internal sealed class EngineDrawPass : IUIVisitor
         {
             var trail = trails[i];
             for (var k = 0; k < trail.positionCount; k++)
-                checksum += trail.GetPosition(k).X + trail.colorGradient.Evaluate(Math.Clamp(trail.AgeOf(k, now) / MathF.Max(1e-4f, trail.time), 0f, 1f)).a;
+                checksum += trail.GetPosition(k).X + trail.colorGradient.Evaluate(trail.LifeFraction(k, now)).a;
         }
         var lines = RenderRegistry.lines;
         for (var i = 0; i < lines.Count; i++)

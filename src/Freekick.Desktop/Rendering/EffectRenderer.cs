@@ -75,11 +75,10 @@ internal sealed class EffectRenderer
         if (n < 2)
             return;
         var tint = trail.sharedMaterial?.color ?? EngineColor.white;
-        var life = MathF.Max(1e-4f, trail.time);
         for (var i = 0; i + 1 < n; i++)
         {
             // Start of the trail is the newest point: age 0 maps to gradient 0 and startWidth.
-            float t0 = Math.Clamp(trail.AgeOf(i, now) / life, 0f, 1f), t1 = Math.Clamp(trail.AgeOf(i + 1, now) / life, 0f, 1f);
+            float t0 = trail.LifeFraction(i, now), t1 = trail.LifeFraction(i + 1, now);
             Segment(trail.GetPosition(i), trail.GetPosition(i + 1),
                 trail.startWidth + (trail.endWidth - trail.startWidth) * t0, trail.startWidth + (trail.endWidth - trail.startWidth) * t1,
                 trail.colorGradient.Evaluate(t0) * tint, trail.colorGradient.Evaluate(t1) * tint);

@@ -47,7 +47,11 @@ public sealed class TrailRenderer : Renderer
     public Vector3 GetPosition(int index) => points[(first + index) % MaxPoints];
 
     /// <summary>Seconds since point i (from the oldest) was recorded, at <paramref name="now"/>.</summary>
-    internal float AgeOf(int index, float now) => now - stamps[(first + index) % MaxPoints];
+    private float AgeOf(int index, float now) => now - stamps[(first + index) % MaxPoints];
+
+    /// <summary>How far through its life point i is at <paramref name="now"/>, in [0, 1]: where it samples the
+    /// colour gradient and the width between start and end.</summary>
+    internal float LifeFraction(int index, float now) => Math.Clamp(AgeOf(index, now) / MathF.Max(1e-4f, time), 0f, 1f);
 
     public void Clear()
     {
