@@ -95,6 +95,10 @@ public sealed partial class MainController : Behaviour
     /// <summary>Yaw of the shooting virtual camera in degrees.</summary>
     public float CameraYaw => mainVirtualCameraTransform is null ? 0f : mainVirtualCameraTransform.eulerAngles.Y;
 
+    /// <summary>A screen-plane vector (x right, y up) turned into the world by the shooting camera's yaw.</summary>
+    public Vector3 TurnedByCameraYaw(Vector2 onScreen) =>
+        Vector3.Transform(new Vector3(onScreen, 0f), Quaternion.Euler(0f, CameraYaw, 0f));
+
     /// <summary>Debug hook of the two-device layer; shows nothing.</summary>
     public void WriteScreenDebugText(string text) { }
 

@@ -35,9 +35,8 @@ public sealed partial class ShooterController
             trailEffectReset = false;
             main.BallTrailColorReset();
         }
-        totalEffectForce += Vector3.Transform(
-            new Vector3((TouchControl.TouchCurrentPosition - TouchControl.TouchBeginPosition) * ReferenceScreenHeight / Screen.height, 0f),
-            Quaternion.Euler(0f, main.CameraYaw, 0f));
+        totalEffectForce += main.TurnedByCameraYaw(
+            (TouchControl.TouchCurrentPosition - TouchControl.TouchBeginPosition) * ReferenceScreenHeight / Screen.height);
         if (totalEffectForce.Length() > keeper.KeeperMinDistanceToSlowDown)
             keeper.EffectLimitPassed();
     }

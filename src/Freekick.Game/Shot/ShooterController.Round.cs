@@ -19,8 +19,7 @@ public sealed partial class ShooterController
         if (!TurnBasedMode || !computerShooter.SaveEffect || !FliesToGoal || ShooterControlledBy != ControlType.Player)
             return;
         var displacement = (TouchControl.TouchCurrentPosition - TouchControl.TouchBeginPosition) / Screen.height;
-        computerShooter.RecordEffect(main.noForceAdded,
-            Vector3.Transform(new Vector3(displacement, 0f), Quaternion.Euler(0f, main.CameraYaw, 0f)));
+        computerShooter.RecordEffect(main.noForceAdded, main.TurnedByCameraYaw(displacement));
     }
 
     /// <summary>Forgets the shot (unless the race keeps a set shot for the next run-up); the argument is not used.</summary>

@@ -54,7 +54,7 @@ public sealed partial class ShooterController
         {
             var bow = CurveImpulse(MaxEffectPoint(), lastTouchBeginPosition, lastTouchPosition, currentCharacter.effectPower);
             if (bow is { } pixels)
-                lastSavedEffectVelocity = Vector3.Transform(new Vector3(pixels, 0f, 0f), Quaternion.Euler(0f, main.CameraYaw, 0f));
+                lastSavedEffectVelocity = main.TurnedByCameraYaw(new Vector2(pixels, 0f));
         }
         kickWhenSet(this);
     }
