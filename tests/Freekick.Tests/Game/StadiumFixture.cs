@@ -16,11 +16,17 @@ internal sealed class StadiumFixture : IDisposable
     /// <param name="beforeLoad">Sets the process-wide mode (after the reset, before the scene starts).</param>
     public StadiumFixture(Action? beforeLoad = null)
     {
-        h.SetScreen(Width, Height);
         beforeLoad?.Invoke();
+        Load(h, frames: 1);
+    }
+
+    /// <summary>Loads the stadium on a phone-sized screen and runs its first frames.</summary>
+    public static void Load(EngineHarness h, int frames)
+    {
+        h.SetScreen(Width, Height);
         HyperStadium.Register();
         SceneManager.LoadScene(HyperStadium.Name);
-        h.Frame();
+        h.Frames(frames);
     }
 
     public MainController Main => MainController.instance!;
@@ -41,9 +47,12 @@ internal sealed class StadiumFixture : IDisposable
     }
 
     /// <summary>Where the main camera shows a world point, in screen pixels from the bottom-left.</summary>
-    public Vector2 OnScreen(Vector3 world)
+    public Vector2 OnScreen(Vector3 world) => ToScreen(world);
+
+    /// <summary>Where the main camera shows a world point, in screen pixels from the bottom-left.</summary>
+    public static Vector2 ToScreen(Vector3 world)
     {
-        var p = Main.mainCamera.WorldToScreenPoint(world);
+        var p = Camera.main!.WorldToScreenPoint(world);
         return new Vector2(p.X, p.Y);
     }
 

@@ -19,10 +19,7 @@ internal sealed class JudgementRig
 
     public JudgementRig(EngineHarness h)
     {
-        h.SetScreen(1080, 1920);
-        HyperStadium.Register();
-        SceneManager.LoadScene(HyperStadium.Name);
-        h.Frames(3);
+        StadiumFixture.Load(h, frames: 3);
         CheckGoal.builtInTrace = Fired.Add;
         ShotStatistics.counted = s => Fired.Add("stat:" + s);
         foreach (var type in Enum.GetValues<ShootCheck.Type>())

@@ -8,11 +8,7 @@ namespace Freekick.Tests.Game.Players;
 /// <summary>Screen points of the stadium for gestures: the ball, and points of the goal.</summary>
 internal static class KickerFixture
 {
-    public static Vector2 Screen(Vector3 world)
-    {
-        var p = Camera.main!.WorldToScreenPoint(world);
-        return new Vector2(p.X, p.Y);
-    }
+    public static Vector2 Screen(Vector3 world) => StadiumFixture.ToScreen(world);
 
     public static Vector2 BallOnScreen => Screen(JudgementRig.Ball.transform.position);
 

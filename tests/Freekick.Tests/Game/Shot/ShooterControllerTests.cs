@@ -52,13 +52,7 @@ public sealed class ShooterControllerTests
         using var f = new StadiumFixture();
         var from = f.OnScreen(f.Ball.transform.position);
         var to = f.OnScreen(TopRight);
-        var path = new Vector2[12];
-        for (var i = 0; i < path.Length; i++)
-        {
-            var k = i / (path.Length - 1f);
-            path[i] = Vector2.Lerp(from, to, k) + new Vector2(-500f * MathF.Sin(MathF.PI * k), 0f);
-        }
-        f.h.SwipePath(path);
+        f.h.SwipePath(BowedPath(from, to, -500f));
         // Bowed far to the left: the cap of effect power 6 (6 × 20 + 60).
         Assert.Equal(new Vector3(-180f, 0f, 0f), f.Shooter.lastSavedEffectVelocity);
     }
@@ -121,13 +115,7 @@ public sealed class ShooterControllerTests
         using var f = new StadiumFixture();
         var from = f.OnScreen(f.Ball.transform.position);
         var to = f.OnScreen(TopRight);
-        var path = new Vector2[12];
-        for (var i = 0; i < path.Length; i++)
-        {
-            var k = i / (path.Length - 1f);
-            path[i] = Vector2.Lerp(from, to, k) + new Vector2(-150f * MathF.Sin(MathF.PI * k), 0f);
-        }
-        f.h.SwipePath(path);
+        f.h.SwipePath(BowedPath(from, to, -150f));
         Assert.True(f.UntilKicked());
         var shooter = f.Shooter;
         var target = shooter.ShootTarget;
@@ -175,5 +163,17 @@ public sealed class ShooterControllerTests
         Assert.Equal(race, shooter.shootSet);
         Assert.Equal(race ? 0.6f : 0f, shooter.shootTimeTotal, 5);
         Assert.Equal(race, TeamPlayer.ActivePlayer!.shootInitialized);
+    }
+
+    /// <summary>A 12-point drawn path from <paramref name="from"/> to <paramref name="to"/> bowing sideways by up to <paramref name="bow"/> pixels.</summary>
+    private static Vector2[] BowedPath(Vector2 from, Vector2 to, float bow)
+    {
+        var path = new Vector2[12];
+        for (var i = 0; i < path.Length; i++)
+        {
+            var k = i / (path.Length - 1f);
+            path[i] = Vector2.Lerp(from, to, k) + new Vector2(bow * MathF.Sin(MathF.PI * k), 0f);
+        }
+        return path;
     }
 }
