@@ -8,37 +8,15 @@ namespace Freekick.Engine;
 /// target. Out of reach, the limb stretches straight toward it.
 /// </summary>
 [Serializable]
-public sealed class IKSolverLimb
+public sealed class IKSolverLimb : IKSolver
 {
-    [NonSerialized]
-    private readonly IKBoneMemory _memory = new();
     private readonly Transform?[] _chain = new Transform?[3];
 
     public Transform? bone1;
     public Transform? bone2;
     public Transform? bone3;
 
-    /// <summary>When set, the goal follows this object; otherwise <see cref="IKPosition"/>.</summary>
-    public Transform? target;
-
-    public Vector3 IKPosition;
-
-    private float _weight;
-
-    /// <summary>0 leaves the animation as it is, 1 puts the hand on the goal.</summary>
-    public float IKPositionWeight
-    {
-        get => _weight;
-        set => _weight = Math.Clamp(value, 0f, 1f);
-    }
-
-    public float GetIKPositionWeight() => _weight;
-
-    public void SetIKPositionWeight(float weight) => IKPositionWeight = weight;
-
-    public void SetIKPosition(Vector3 position) => IKPosition = position;
-
-    public void Solve()
+    public override void Solve()
     {
         _chain[0] = bone1;
         _chain[1] = bone2;
@@ -48,8 +26,8 @@ public sealed class IKSolverLimb
             return;
         if (target is not null)
             IKPosition = target.position;
-        if (_weight > 0f)
-            SolveTwoBone(bone1, bone2, bone3, Vector3.Lerp(bone3.position, IKPosition, _weight));
+        if (IKPositionWeight > 0f)
+            SolveTwoBone(bone1, bone2, bone3, Vector3.Lerp(bone3.position, IKPosition, IKPositionWeight));
         _memory.Remember();
     }
 

@@ -7,10 +7,8 @@ namespace Freekick.Engine;
 /// the target, by <see cref="IKPositionWeight"/> (0: as animated, 1: straight at it).
 /// </summary>
 [Serializable]
-public sealed class IKSolverLookAt
+public sealed class IKSolverLookAt : IKSolver
 {
-    [NonSerialized]
-    private readonly IKBoneMemory _memory = new();
     private Transform?[] _all = [];
 
     public Transform? head;
@@ -18,30 +16,14 @@ public sealed class IKSolverLookAt
     /// <summary>The spine bones from the hips up (they share <see cref="bodyWeight"/> of the turn).</summary>
     public Transform[] spine = [];
 
-    public Transform? target;
-
-    public Vector3 IKPosition;
-
-    private float _weight;
-
-    public float IKPositionWeight
-    {
-        get => _weight;
-        set => _weight = Math.Clamp(value, 0f, 1f);
-    }
-
     /// <summary>Share of the turn the spine takes before the head finishes it.</summary>
     public float bodyWeight = 0.3f;
 
     public float headWeight = 1f;
 
-    public float GetIKPositionWeight() => _weight;
-
-    public void SetIKPositionWeight(float weight) => IKPositionWeight = weight;
-
     public void SetLookAtWeight(float weight) => IKPositionWeight = weight;
 
-    public void Solve()
+    public override void Solve()
     {
         if (_all.Length != spine.Length + 1)
             _all = new Transform?[spine.Length + 1];
@@ -53,19 +35,19 @@ public sealed class IKSolverLookAt
             return;
         if (target is not null)
             IKPosition = target.position;
-        if (_weight <= 0f)
+        if (IKPositionWeight <= 0f)
         {
             _memory.Remember();
             return;
         }
         if (spine.Length > 0 && bodyWeight > 0f)
         {
-            var share = _weight * bodyWeight / spine.Length;
+            var share = IKPositionWeight * bodyWeight / spine.Length;
             foreach (var bone in spine)
                 if (bone is not null)
                     TurnToward(bone, head, share);
         }
-        TurnToward(head, head, _weight * headWeight);
+        TurnToward(head, head, IKPositionWeight * headWeight);
         _memory.Remember();
     }
 
