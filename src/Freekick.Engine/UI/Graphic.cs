@@ -25,4 +25,14 @@ public abstract class Graphic : Behaviour
     internal Color tint { get; set; } = Color.white;
 
     protected override void OnInstantiated() => rectCache = null;
+
+    /// <summary>Lets clips animate the colour channels ("color.r", "color.g", "color.b", "color.a") of a graphic type.</summary>
+    private protected static void RegisterAnimatedColor<T>()
+        where T : Graphic
+    {
+        AnimatedProperty.Register<T>("color.r", static g => g.color.r, static (g, v) => g.color = g.color with { r = v });
+        AnimatedProperty.Register<T>("color.g", static g => g.color.g, static (g, v) => g.color = g.color with { g = v });
+        AnimatedProperty.Register<T>("color.b", static g => g.color.b, static (g, v) => g.color = g.color with { b = v });
+        AnimatedProperty.Register<T>("color.a", static g => g.color.a, static (g, v) => g.color = g.color with { a = v });
+    }
 }

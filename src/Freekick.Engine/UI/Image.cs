@@ -7,6 +7,8 @@ namespace Freekick.Engine;
 /// </summary>
 public sealed class Image : Graphic
 {
+    static Image() => RegisterAnimatedColor<Image>();
+
     private float fill = 1f;
 
     public Sprite? sprite { get; set; }

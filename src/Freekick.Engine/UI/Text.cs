@@ -10,6 +10,8 @@ namespace Freekick.Engine;
 /// </summary>
 public sealed class Text : Graphic
 {
+    static Text() => RegisterAnimatedColor<Text>();
+
     // Caches of the parsed and laid-out text: a copy made by Instantiate starts its own.
     [NonSerialized]
     private readonly StringBuilder plain = new();

@@ -48,14 +48,11 @@ public static class StadiumRound
         rect.anchorMin = new Vector2(0f, CaptionHeightShare);
         rect.anchorMax = new Vector2(1f, CaptionHeightShare);
         rect.sizeDelta = new Vector2(0f, CaptionFontSize * 1.4f);
-        text.raycastTarget = false;
         host.AddComponent<ShotResultCaption>().caption = text;
     }
 
     private static Animation BuildFade()
     {
-        if (!AnimatedProperty.IsRegistered(typeof(Image), AlphaProperty))
-            AnimatedProperty.Register<Image>(AlphaProperty, static i => i.color.a, static (i, a) => i.color = i.color with { a = a });
         var canvas = UIFactory.Canvas("Fade Canvas", FadeSortingOrder);
         var veil = UIFactory.Image("Fade", canvas.transform, new Color(0f, 0f, 0f, 0f));
         veil.raycastTarget = false;

@@ -1,3 +1,4 @@
+using Freekick.Game.Content;
 using Freekick.Game.Core;
 using Freekick.Game.Goal;
 using Freekick.Game.Shot;
@@ -8,6 +9,21 @@ namespace Freekick.Tests.Game.Ball;
 
 public sealed class RoundResetTests
 {
+    [Fact]
+    public void The_camera_fade_darkens_the_view_and_clears_it_again()
+    {
+        using var h = new EngineHarness();
+        _ = new JudgementRig(h);
+        var fade = JudgementRig.Match.camFadeAnimation!;
+        var veil = fade.GetComponent<Image>()!;
+        Assert.Equal(0f, veil.color.a);
+        fade.Play();
+        h.AdvanceSeconds(StadiumRound.FadeOutSeconds);
+        Assert.InRange(veil.color.a, 0.9f, 1f);
+        h.AdvanceSeconds(StadiumRound.FadeInSeconds + 0.05);
+        Assert.InRange(veil.color.a, 0f, 0.05f);
+    }
+
     [Fact]
     public void The_reset_entry_point_raises_the_round_reset_in_order_and_starts_the_next_round()
     {
