@@ -3,6 +3,7 @@ using Freekick.Desktop.Audio;
 using Freekick.Desktop.Input;
 using Freekick.Desktop.Rendering;
 using Freekick.Engine;
+using Freekick.Game;
 using Raylib_cs;
 using Debug = Freekick.Engine.Debug;
 
@@ -59,7 +60,7 @@ internal sealed class DesktopHost
         Raylib.SetExitKey(KeyboardKey.Null);
         // Only changes are reported: a virtual display without a window manager never gives focus.
         focused = Raylib.IsWindowFocused();
-        var assets = AssetLocator.FindAssetsFolder();
+        var assets = Directory.Exists(GameAssets.Root) ? GameAssets.Root : null;
         var font = new FontAtlas(assets);
         Text.fontMetrics = font;
         var audio = new AudioDevice();

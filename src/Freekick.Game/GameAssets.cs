@@ -6,7 +6,8 @@ namespace Freekick.Game;
 
 /// <summary>
 /// Where the game's authored data lives. The build copies the repository's assets/ folder next to the
-/// program, so the default root is "assets" beside the executable; tests point it elsewhere.
+/// program, so the default root is "assets" beside the executable, else the nearest parent folder's (a
+/// program run from a source checkout); tests point it elsewhere.
 /// </summary>
 public static class GameAssets
 {
@@ -15,7 +16,7 @@ public static class GameAssets
     /// <summary>The folder holding the authored data.</summary>
     public static string Root
     {
-        get => root ??= Path.Combine(AppContext.BaseDirectory, "assets");
+        get => root ??= FindRoot();
         internal set => root = value;
     }
 
@@ -55,4 +56,15 @@ public static class GameAssets
     }
 
     internal static void ResetForTests() => root = null;
+
+    private static string FindRoot()
+    {
+        for (var dir = new DirectoryInfo(AppContext.BaseDirectory); dir is not null; dir = dir.Parent)
+        {
+            var candidate = Path.Combine(dir.FullName, "assets");
+            if (Directory.Exists(candidate))
+                return candidate;
+        }
+        return Path.Combine(AppContext.BaseDirectory, "assets");
+    }
 }
