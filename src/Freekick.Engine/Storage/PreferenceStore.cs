@@ -36,11 +36,7 @@ public sealed partial class PreferenceStore
     public void SetInt(string key, int value)
     {
         CheckKey(key);
-        if (ints.TryGetValue(key, out var old) && old == value && !floats.ContainsKey(key) && !strings.ContainsKey(key))
-            return;
-        RemoveEverywhere(key);
-        ints[key] = value;
-        Save();
+        Put(ints, key, value);
     }
 
     public void SetFloat(string key, float value)
@@ -48,11 +44,7 @@ public sealed partial class PreferenceStore
         CheckKey(key);
         if (!float.IsFinite(value))
             throw new PlayerPrefsException($"Preference '{key}' cannot hold {value}: only finite numbers are stored.");
-        if (floats.TryGetValue(key, out var old) && old.Equals(value) && !ints.ContainsKey(key) && !strings.ContainsKey(key))
-            return;
-        RemoveEverywhere(key);
-        floats[key] = value;
-        Save();
+        Put(floats, key, value);
     }
 
     public void SetString(string key, string value)
@@ -60,12 +52,22 @@ public sealed partial class PreferenceStore
         CheckKey(key);
         ArgumentNullException.ThrowIfNull(value);
         CheckText(value, $"Preference '{key}'");
-        if (strings.TryGetValue(key, out var old) && old == value && !ints.ContainsKey(key) && !floats.ContainsKey(key))
+        Put(strings, key, value);
+    }
+
+    // A key lives in one section: setting it drops it from the others. Writing the value it already has (and
+    // only there) changes nothing and costs no write.
+    private void Put<T>(Dictionary<string, T> section, string key, T value)
+    {
+        if (section.TryGetValue(key, out var old) && EqualityComparer<T>.Default.Equals(old, value) && SectionsHolding(key) == 1)
             return;
         RemoveEverywhere(key);
-        strings[key] = value;
+        section[key] = value;
         Save();
     }
+
+    private int SectionsHolding(string key) =>
+        (ints.ContainsKey(key) ? 1 : 0) + (floats.ContainsKey(key) ? 1 : 0) + (strings.ContainsKey(key) ? 1 : 0);
 
     public void DeleteKey(string key)
     {
