@@ -37,6 +37,7 @@ public static partial class HyperStadium
         ground.size = new Vector3((PitchHalfWidth + 20f) * 2f, GroundThickness, PitchLength + 60f);
         ground.center = new Vector3(0f, -GroundThickness * 0.5f, GoalLineZ - PitchLength * 0.5f);
         ground.sharedMaterial = new PhysicMaterial("Turf") { bounciness = TurfBounciness, dynamicFriction = TurfFriction, staticFriction = TurfFriction };
+        MarkStatic(pitch.transform);
     }
 
     /// <summary>Mown stripes across the pitch: one mesh built by code, coloured per vertex.</summary>
@@ -72,7 +73,7 @@ public static partial class HyperStadium
     }
 
     private static void Line(Transform parent, Color color, Vector3 centre, Vector3 size) =>
-        Solid("Line", PrimitiveMeshes.Plane(size.X, size.Z), color, centre, parent);
+        Solid("Line", SharedMeshes.Plane(size.X, size.Z), color, centre, parent);
 
     private static void BuildStands()
     {
@@ -83,10 +84,11 @@ public static partial class HyperStadium
         {
             var z = GoalLineZ + 9f + tier * 2.2f;
             var h = 1.2f + tier * 1.6f;
-            Solid("Tier " + tier, PrimitiveMeshes.Box(new Vector3(110f, h, 2.2f)), tier % 2 == 0 ? seats : concrete,
+            Solid("Tier " + tier, SharedMeshes.Box(new Vector3(110f, h, 2.2f)), tier % 2 == 0 ? seats : concrete,
                 new Vector3(0f, h * 0.5f, z), stands);
         }
-        Solid("Advertising", PrimitiveMeshes.Box(new Vector3(60f, 1f, 0.2f)), new Color(0.1f, 0.22f, 0.55f),
+        Solid("Advertising", SharedMeshes.Box(new Vector3(60f, 1f, 0.2f)), new Color(0.1f, 0.22f, 0.55f),
             new Vector3(0f, 0.5f, GoalLineZ + 5f), stands);
+        MarkStatic(stands);
     }
 }
