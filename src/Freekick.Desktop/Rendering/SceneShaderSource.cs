@@ -64,7 +64,11 @@ internal static class SceneShaderSource
             model[2][3] = 0.0;
             model[3][3] = 1.0;
             fragPosition = vec3(model * vec4(position, 1.0));
-            fragNormal = normalize(transpose(inverse(mat3(model))) * vertexNormal);
+            // A piece's pose is a rotation times a scale, so the inverse transpose is the matrix divided
+            // by the squared scale along each axis: no matrix inverse per vertex.
+            mat3 m3 = mat3(model);
+            vec3 scale2 = vec3(dot(m3[0], m3[0]), dot(m3[1], m3[1]), dot(m3[2], m3[2]));
+            fragNormal = normalize(m3 * (vertexNormal / scale2));
             gl_Position = mvp * vec4(fragPosition, 1.0);
         #else
             // Ripple: a travelling wave along the normal, strength set by the material (0: none).
