@@ -174,9 +174,10 @@ public sealed class CollectorServer : IDisposable
             connection.Client.Close();
             return;
         }
-        if (failure == CollectorFailure.ServerError)
+        if (failure is CollectorFailure.ServerError or CollectorFailure.BadRequest)
         {
-            await AnswerAsync(stream, 500, "Internal Server Error", cancel).ConfigureAwait(false);
+            await AnswerAsync(stream, failure == CollectorFailure.ServerError ? 500 : 400,
+                failure == CollectorFailure.ServerError ? "Internal Server Error" : "Bad Request", cancel).ConfigureAwait(false);
             return;
         }
         var events = request.ContentType.StartsWith("application/x-www-form-urlencoded", StringComparison.OrdinalIgnoreCase)
