@@ -2,6 +2,7 @@ using System.Diagnostics;
 using Freekick.Desktop.Audio;
 using Freekick.Desktop.Input;
 using Freekick.Desktop.Rendering;
+using Freekick.Desktop.View;
 using Freekick.Engine;
 using Freekick.Game;
 using Raylib_cs;
@@ -22,6 +23,7 @@ internal sealed class DesktopHost
     private readonly HostOptions options;
     private readonly Stopwatch clock = Stopwatch.StartNew();
     private readonly InputPump input = new();
+    private readonly PortraitView view = new();
     private SceneRenderer? scene;
     private UiRenderer? ui;
     private int framesDrawn;
@@ -48,7 +50,12 @@ internal sealed class DesktopHost
         if (options.Fullscreen)
             flags |= ConfigFlags.FullscreenMode;
         Raylib.SetConfigFlags(flags);
-        Raylib.InitWindow(options.Width, options.Height, Title);
+        // Fullscreen takes the monitor as it is (0 x 0 is raylib's "the monitor's size"): asking for the portrait
+        // window size would make it switch or scale the display instead.
+        if (options.Fullscreen)
+            Raylib.InitWindow(0, 0, Title);
+        else
+            Raylib.InitWindow(options.Width, options.Height, Title);
         if (!Raylib.IsWindowReady())
         {
             Debug.LogError("could not open a window (is there a display?)");
@@ -76,6 +83,7 @@ internal sealed class DesktopHost
         Application.isPlaying = false;
         ui.Dispose();
         scene.Dispose();
+        view.Dispose();
         audio.Dispose();
         font.Dispose();
         Raylib.CloseWindow();
@@ -98,7 +106,7 @@ internal sealed class DesktopHost
             ApplyFrameRate(timedRun);
             UpdateScreen();
             UpdateWindowState();
-            input.Poll(Screen.height);
+            input.Poll(view.Fit);
             var now = clock.Elapsed.TotalSeconds;
             var frameSeconds = (float)(now - last);
             last = now;
@@ -116,8 +124,10 @@ internal sealed class DesktopHost
     /// <summary>The engine's draw step: the world, the UI over it, and the screenshot on its frame.</summary>
     private void DrawFrame()
     {
+        view.Begin();
         scene!.Draw(Screen.width, Screen.height, Time.time);
         ui!.Draw(Screen.height);
+        view.End();
         framesDrawn++;
         if (framesDrawn == 1)
         {
@@ -151,8 +161,9 @@ internal sealed class DesktopHost
         // A minimised window can report 0 x 0: keep the last real size rather than refuse one every frame.
         if (w < 1 || h < 1)
             return;
-        if (w != Screen.width || h != Screen.height)
-            Screen.Configure(w, h, pixelsPerInch: MonitorDpi());
+        // The engine's screen is the portrait view inside the window, not the window.
+        if (view.FitTo(w, h) || view.Fit.Width != Screen.width || view.Fit.Height != Screen.height)
+            Screen.Configure(view.Fit.Width, view.Fit.Height, pixelsPerInch: MonitorDpi());
     }
 
     /// <summary>Pixels per inch of the monitor when it reports its physical size (virtual displays often do not).</summary>

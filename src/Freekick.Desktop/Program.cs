@@ -37,7 +37,7 @@ public static class Program
         var start = options.Scene ?? HyperStadium.Name;
         if (!SceneManager.IsRegistered(start))
         {
-            Console.Error.WriteLine($"Freekick: no scene named '{start}'");
+            Console.Error.WriteLine(UnknownScene(start));
             return ExitUsage;
         }
         if (options.Headless)
@@ -67,6 +67,10 @@ public static class Program
     /// <summary>Runs the game without a window (see <see cref="HeadlessRunner"/>).</summary>
     public static int RunHeadless(int? frames) => HeadlessRunner.Run(frames);
 
+    /// <summary>The usage error for a scene name nobody registered, with the names that are.</summary>
+    internal static string UnknownScene(string? name, string purpose = "") =>
+        $"Freekick: no scene named '{name}'{purpose}; the scenes are: {string.Join(", ", SceneManager.GetRegisteredSceneNames())}";
+
     /// <summary>Every scene the host can open by name.</summary>
-    private static void RegisterScenes() => HyperStadium.Register();
+    private static void RegisterScenes() => GameScenes.Register();
 }
