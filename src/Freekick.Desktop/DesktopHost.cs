@@ -27,7 +27,6 @@ internal sealed class DesktopHost
     private SceneRenderer? scene;
     private UiRenderer? ui;
     private int framesDrawn;
-    private volatile bool interrupted;
     private bool focused = true;
     private bool minimised;
     private bool screenshotFailed;
@@ -40,11 +39,10 @@ internal sealed class DesktopHost
 
     public int Run(string startScene)
     {
-        if (OperatingSystem.IsLinux() && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY"))
-            && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY")))
+        // raylib's window library crashes the process without a reachable display rather than failing cleanly.
+        if (DisplayCheck.Problem() is { } noDisplay)
         {
-            // raylib's window library crashes the process without a display rather than failing cleanly.
-            Debug.LogError("no display to open a window on (DISPLAY is not set); try xvfb-run for a virtual one");
+            Debug.LogError(noDisplay);
             return 1;
         }
         RaylibLog.Install();
@@ -96,16 +94,10 @@ internal sealed class DesktopHost
     {
         // Timed and screenshot runs draw as fast as they can; play follows the frame-rate cap.
         var timedRun = options.LastFrame is not null;
-        // Ctrl+C in a terminal ends the game the way closing its window does.
-        Console.CancelKeyPress += (_, e) =>
-        {
-            e.Cancel = true;
-            interrupted = true;
-        };
         var last = clock.Elapsed.TotalSeconds;
         while (true)
         {
-            if (Raylib.WindowShouldClose() || interrupted)
+            if (Raylib.WindowShouldClose() || QuitSignals.Requested)
             {
                 // Closing the window is the player quitting: behaviours hear it and preferences are saved.
                 Application.Quit();

@@ -9,8 +9,13 @@ public static class Program
 {
     public const int ExitUsage = 2;
 
+    /// <summary>Another running game holds the data folder.</summary>
+    public const int ExitDataFolderBusy = 3;
+
     public static int Main(string[] args)
     {
+        // First of all, so that a kill from here on reaches the quit path and its final save.
+        QuitSignals.Install();
         if (!HostOptionsParser.TryParse(args, out var options, out var error))
         {
             Console.Error.WriteLine("Freekick: " + error);
@@ -27,7 +32,8 @@ public static class Program
         RegisterScenes();
         if (options.Bench)
             return BenchRunner.Run(options, Console.Out);
-        Application.UseDataFolder(options.DataDir ?? Application.persistentDataPath);
+        if (!OpenDataFolder(options.DataDir))
+            return ExitDataFolderBusy;
         var start = options.Scene ?? HyperStadium.Name;
         if (!SceneManager.IsRegistered(start))
         {
@@ -37,6 +43,25 @@ public static class Program
         if (options.Headless)
             return HeadlessRunner.Run(options.Frames, start);
         return new DesktopHost(options).Run(start);
+    }
+
+    /// <summary>
+    /// Takes the data folder for this game. False when another running game has it: two games saving their
+    /// whole state into one folder would overwrite each other's progress, so the second one does not start.
+    /// A folder that cannot be used at all still lets the game run, without saving, and says so.
+    /// </summary>
+    private static bool OpenDataFolder(string? chosen)
+    {
+        if (chosen is null && Application.DefaultDataPathProblem() is { } noHome)
+        {
+            Console.Error.WriteLine("Freekick: " + noHome + "; this game does not save.");
+            return true;
+        }
+        // A folder that cannot be used is reported in the log by the store itself.
+        if (Application.UseDataFolder(chosen ?? Application.persistentDataPath, out var problem) != DataFolderUse.Busy)
+            return true;
+        Console.Error.WriteLine($"Freekick: {problem}; close that game first, or start this one with --data-dir DIR.");
+        return false;
     }
 
     /// <summary>Runs the game without a window (see <see cref="HeadlessRunner"/>).</summary>
