@@ -33,6 +33,9 @@ public static class SharedMeshes
     public static Mesh Cylinder(float radius = 0.5f, float height = 2f, int segments = 24) =>
         Get(new Key(Shape.Cylinder, new Vector4(radius, height, 0f, 0f), segments, 0));
 
+    public static Mesh Disc(float radius = 0.5f, int segments = 24) =>
+        Get(new Key(Shape.Disc, new Vector4(radius, 0f, 0f, 0f), segments, 0));
+
     public static Mesh Torus(float radius = 0.5f, float tube = 0.15f, int segments = 32, int sides = 12) =>
         Get(new Key(Shape.Torus, new Vector4(radius, tube, 0f, 0f), segments, sides));
 
@@ -53,6 +56,7 @@ public static class SharedMeshes
         Shape.Sphere => PrimitiveMeshes.Sphere(k.size.X, k.a, k.b),
         Shape.Capsule => PrimitiveMeshes.Capsule(k.size.X, k.size.Y, k.a, k.b),
         Shape.Cylinder => PrimitiveMeshes.Cylinder(k.size.X, k.size.Y, k.a),
+        Shape.Disc => PrimitiveMeshes.Disc(k.size.X, k.a),
         _ => PrimitiveMeshes.Torus(k.size.X, k.size.Y, k.a, k.b),
     };
 
@@ -65,6 +69,7 @@ public static class SharedMeshes
         Sphere,
         Capsule,
         Cylinder,
+        Disc,
         Torus,
     }
 
