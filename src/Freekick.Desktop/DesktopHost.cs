@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using Freekick.Desktop.Audio;
+using Freekick.Desktop.Bench;
 using Freekick.Desktop.Input;
 using Freekick.Desktop.Rendering;
 using Freekick.Engine;
@@ -22,6 +23,7 @@ internal sealed class DesktopHost
     private readonly HostOptions options;
     private readonly Stopwatch clock = Stopwatch.StartNew();
     private readonly InputPump input = new();
+    private readonly GestureScript? script;
     private SceneRenderer? scene;
     private UiRenderer? ui;
     private int framesDrawn;
@@ -34,7 +36,11 @@ internal sealed class DesktopHost
     private double warmSeconds;
     private long warmBytes;
 
-    public DesktopHost(HostOptions options) => this.options = options;
+    public DesktopHost(HostOptions options)
+    {
+        this.options = options;
+        script = options.Script ? new GestureScript() : null;
+    }
 
     public int Run(string startScene)
     {
@@ -69,6 +75,8 @@ internal sealed class DesktopHost
         global::Freekick.Engine.Input.uiHitTester = UIHitTest.IsOverUI;
         Application.isPlaying = true;
         UpdateScreen();
+        if (options.Script)
+            Engine.Random.InitState(BenchRunner.Seed);
         SceneManager.LoadScene(startScene);
         EngineLoop.SetDrawCallback(DrawFrame);
 
@@ -110,8 +118,14 @@ internal sealed class DesktopHost
             var now = clock.Elapsed.TotalSeconds;
             var frameSeconds = (float)(now - last);
             last = now;
+            if (script is not null)
+            {
+                // The scripted finger replaces the mouse, and every frame is the same length, as in the benchmark.
+                script.Feed(framesDrawn);
+                frameSeconds = HeadlessRunner.FrameSeconds;
+            }
             Raylib.BeginDrawing();
-            EngineLoop.Step(framesDrawn == 0 ? 0f : frameSeconds);
+            EngineLoop.Step(framesDrawn == 0 && script is null ? 0f : frameSeconds);
             Raylib.EndDrawing();
             audio.Update();
             if (options.LastFrame is { } lastFrame && framesDrawn >= lastFrame)

@@ -1,3 +1,4 @@
+using Freekick.Game.Cameras;
 using Freekick.Game.Core;
 using static Freekick.Game.Core.MainController;
 
@@ -80,7 +81,7 @@ public sealed partial class ShooterController
         swipeOffset = SwipeOffsetScreenShare * Screen.height;
         targetLayerMask = LayerMask.GetMask(TargetLayerName);
         handlers = new Handlers(this);
-        kickSound = main.shootVirtualCamera?.GetComponent<AudioSource>();
+        kickSound = VirtualCameras.ShootCam?.GetComponent<AudioSource>();
         ImportantPositionList.Clear();
         if (ShooterControlledBy == ControlType.Player)
             ShooterReset();
