@@ -8,9 +8,6 @@ namespace Freekick.Game.Cameras;
 /// </summary>
 public static class VirtualCameras
 {
-    /// <summary>Tag of the scene's base virtual camera, whose priority the hand-outs start from.</summary>
-    public const string MainVirtualCameraTag = "MainVCam";
-
     /// <summary>Each switch raises the priority by this much.</summary>
     public const int PriorityStep = 4;
 
@@ -48,7 +45,7 @@ public static class VirtualCameras
     {
         if (Instance is not null && Instance != controller)
             EngineObject.Destroy(Instance);
-        var main = GameObject.FindWithTag(MainVirtualCameraTag);
+        var main = GameObject.FindWithTag(Tags.MainVirtualCamera);
         if (main?.GetComponent<VirtualCamera>() is { } mainCamera)
             Priority = mainCamera.priority;
         Instance = controller;

@@ -1,4 +1,5 @@
 using Freekick.Game.Cameras;
+using Freekick.Game.Content.Sounds;
 using Freekick.Game.Core;
 
 namespace Freekick.Game.Content;
@@ -60,13 +61,15 @@ public static partial class HyperStadium
         var shootCam = BuildShootRig(ball, goalPoint);
         set.goalPoint = goalPoint;
         set.shootCam = shootCam;
-        set.closeIdleCam = Framing("Close Idle Cam", ball, IdlePitchYaw(0f), CloseIdleDistance, CloseIdleScreenX, CloseIdleScreenY, IdleFieldOfView);
+        set.closeIdleCam = Framing("Close Idle Cam", ball, IdlePitchYaw(BallFollow.IdlePitch), CloseIdleDistance, CloseIdleScreenX, CloseIdleScreenY, IdleFieldOfView);
         set.closeIdleCam.priority = ShootCameraPriority + 1;
         set.dribbleCam = Framing("Dribble Cam", kicker, IdlePitchYaw(12f), 8f, 0.5f, 0.35f, IdleFieldOfView);
+        set.shootingRaceCam = Framing("Shooting Race Cam", ball, IdlePitchYaw(10f), 6f, 0.5f, 0.3f, IdleFieldOfView);
+        // A round opens behind the fade that takes the ball back, so its views cut rather than swing across the pitch.
+        set.closeIdleCam.blendInSeconds = set.dribbleCam.blendInSeconds = set.shootingRaceCam.blendInSeconds = 0f;
         set.passCam = Framing("Pass Cam", ball, Quaternion.Euler(22f, 20f, 0f), 10f, 0.5f, 0.4f, IdleFieldOfView);
         // Behind the receiver out on the right, looking across at the goal; its target is set when a pass arrives.
         set.farIdleCam = Framing("Far Idle Cam", null, Quaternion.Euler(12f, -26f, 0f), 8f, 0.5f, 0.35f, IdleFieldOfView);
-        set.shootingRaceCam = Framing("Shooting Race Cam", ball, IdlePitchYaw(10f), 6f, 0.5f, 0.3f, IdleFieldOfView);
         set.winCam = Placed("Win Cam", new Vector3(2.5f, 1.6f, GoalLineZ - 5f), goalPoint);
         set.customizeCam = BuildCustomizeCam(kicker);
     }
@@ -84,7 +87,7 @@ public static partial class HyperStadium
         rig.transform.LookAt(goalPoint);
         var clips = rig.AddComponent<Animation>();
         clips.playAutomatically = false;
-        var cam = new GameObject("Shoot Cam") { tag = VirtualCameras.MainVirtualCameraTag }.AddComponent<VirtualCamera>();
+        var cam = new GameObject("Shoot Cam") { tag = Tags.MainVirtualCamera }.AddComponent<VirtualCamera>();
         cam.transform.SetParent(rig.transform, false);
         cam.fieldOfView = ShootFieldOfView;
         cam.priority = ShootCameraPriority;
