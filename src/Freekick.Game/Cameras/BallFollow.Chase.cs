@@ -32,11 +32,16 @@ public sealed partial class BallFollow
         p.X = Mathf.Lerp(p.X, b.X - offset.X, dt * lerpSpeed);
         p.Z = Mathf.Lerp(p.Z, b.Z - offset.Z, dt * lerpSpeed);
         selfTransform.position = p;
-        if (offset.Length() > MaxLag)
-            return;
+        // The cap only stops the rig falling further behind: a rig held at the cap still creeps back to a
+        // ball that has stopped, or it would stay 10 m off after every long flight.
         if (ballSpeed > MovingBallSpeed)
-            offset += u * dt * 10f;
+        {
+            if (offset.Length() <= MaxLag)
+                offset += u * dt * 10f;
+        }
         else
+        {
             offset -= u * dt;
+        }
     }
 }
