@@ -3,6 +3,7 @@ using Freekick.Desktop.Audio;
 using Freekick.Desktop.Bench;
 using Freekick.Desktop.Input;
 using Freekick.Desktop.Rendering;
+using Freekick.Desktop.View;
 using Freekick.Engine;
 using Freekick.Game;
 using Raylib_cs;
@@ -24,10 +25,10 @@ internal sealed class DesktopHost
     private readonly Stopwatch clock = Stopwatch.StartNew();
     private readonly InputPump input = new();
     private readonly GestureScript? script;
+    private readonly PortraitView view = new();
     private SceneRenderer? scene;
     private UiRenderer? ui;
     private int framesDrawn;
-    private volatile bool interrupted;
     private bool focused = true;
     private bool minimised;
     private bool screenshotFailed;
@@ -44,11 +45,10 @@ internal sealed class DesktopHost
 
     public int Run(string startScene)
     {
-        if (OperatingSystem.IsLinux() && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY"))
-            && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY")))
+        // raylib's window library crashes the process without a reachable display rather than failing cleanly.
+        if (DisplayCheck.Problem() is { } noDisplay)
         {
-            // raylib's window library crashes the process without a display rather than failing cleanly.
-            Debug.LogError("no display to open a window on (DISPLAY is not set); try xvfb-run for a virtual one");
+            Debug.LogError(noDisplay);
             return 1;
         }
         RaylibLog.Install();
@@ -56,7 +56,12 @@ internal sealed class DesktopHost
         if (options.Fullscreen)
             flags |= ConfigFlags.FullscreenMode;
         Raylib.SetConfigFlags(flags);
-        Raylib.InitWindow(options.Width, options.Height, Title);
+        // Fullscreen takes the monitor as it is (0 x 0 is raylib's "the monitor's size"): asking for the portrait
+        // window size would make it switch or scale the display instead.
+        if (options.Fullscreen)
+            Raylib.InitWindow(0, 0, Title);
+        else
+            Raylib.InitWindow(options.Width, options.Height, Title);
         if (!Raylib.IsWindowReady())
         {
             Debug.LogError("could not open a window (is there a display?)");
@@ -86,6 +91,7 @@ internal sealed class DesktopHost
         Application.isPlaying = false;
         ui.Dispose();
         scene.Dispose();
+        view.Dispose();
         audio.Dispose();
         font.Dispose();
         Raylib.CloseWindow();
@@ -96,16 +102,10 @@ internal sealed class DesktopHost
     {
         // Timed and screenshot runs draw as fast as they can; play follows the frame-rate cap.
         var timedRun = options.LastFrame is not null;
-        // Ctrl+C in a terminal ends the game the way closing its window does.
-        Console.CancelKeyPress += (_, e) =>
-        {
-            e.Cancel = true;
-            interrupted = true;
-        };
         var last = clock.Elapsed.TotalSeconds;
         while (true)
         {
-            if (Raylib.WindowShouldClose() || interrupted)
+            if (Raylib.WindowShouldClose() || QuitSignals.Requested)
             {
                 // Closing the window is the player quitting: behaviours hear it and preferences are saved.
                 Application.Quit();
@@ -114,7 +114,7 @@ internal sealed class DesktopHost
             ApplyFrameRate(timedRun);
             UpdateScreen();
             UpdateWindowState();
-            input.Poll(Screen.height);
+            input.Poll(view.Fit);
             var now = clock.Elapsed.TotalSeconds;
             var frameSeconds = (float)(now - last);
             last = now;
@@ -138,8 +138,10 @@ internal sealed class DesktopHost
     /// <summary>The engine's draw step: the world, the UI over it, and the screenshot on its frame.</summary>
     private void DrawFrame()
     {
+        view.Begin();
         scene!.Draw(Screen.width, Screen.height, Time.time);
         ui!.Draw(Screen.height);
+        view.End();
         framesDrawn++;
         if (framesDrawn == 1)
         {
@@ -173,8 +175,9 @@ internal sealed class DesktopHost
         // A minimised window can report 0 x 0: keep the last real size rather than refuse one every frame.
         if (w < 1 || h < 1)
             return;
-        if (w != Screen.width || h != Screen.height)
-            Screen.Configure(w, h, pixelsPerInch: MonitorDpi());
+        // The engine's screen is the portrait view inside the window, not the window.
+        if (view.FitTo(w, h) || view.Fit.Width != Screen.width || view.Fit.Height != Screen.height)
+            Screen.Configure(view.Fit.Width, view.Fit.Height, pixelsPerInch: MonitorDpi());
     }
 
     /// <summary>Pixels per inch of the monitor when it reports its physical size (virtual displays often do not).</summary>

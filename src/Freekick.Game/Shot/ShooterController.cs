@@ -82,6 +82,9 @@ public sealed partial class ShooterController
         handlers = new Handlers(this);
         kickSound = VirtualCameras.ShootCam?.GetComponent<AudioSource>();
         ImportantPositionList.Clear();
+        // A match whose controller is gone answers nothing: the subscription is dropped with the scene's events.
+        GameReset.AddEvent(ClearShotMarksAtReset, GameReset.Type.Reset);
+        PutAwayShotMarks();
         if (ShooterControlledBy == ControlType.Player)
             ShooterReset();
     }
