@@ -25,6 +25,7 @@ internal sealed class DesktopHost
     private readonly IFrameProbe? probe;
     private readonly Stopwatch clock = Stopwatch.StartNew();
     private readonly InputPump input = new();
+    private readonly GestureScript? script;
     private readonly PortraitView view = new();
     private SceneRenderer? scene;
     private UiRenderer? ui;
@@ -42,6 +43,7 @@ internal sealed class DesktopHost
     {
         this.options = options;
         this.probe = probe;
+        script = options.Script && probe is null ? new GestureScript() : null;
     }
 
     /// <summary>What drawing the world cost in the last frame.</summary>
@@ -84,6 +86,8 @@ internal sealed class DesktopHost
         global::Freekick.Engine.Input.uiHitTester = UIHitTest.IsOverUI;
         Application.isPlaying = true;
         UpdateScreen();
+        if (options.Script)
+            Engine.Random.InitState(BenchRunner.Seed);
         SceneManager.LoadScene(startScene);
         EngineLoop.SetDrawCallback(DrawFrame);
 
@@ -124,8 +128,14 @@ internal sealed class DesktopHost
                 StepProbed();
             else
             {
+                if (script is not null)
+                {
+                    // The scripted finger replaces the mouse, and every frame is the same length, as in the benchmark.
+                    script.Feed(framesDrawn);
+                    frameSeconds = HeadlessRunner.FrameSeconds;
+                }
                 Raylib.BeginDrawing();
-                EngineLoop.Step(framesDrawn == 0 ? 0f : frameSeconds);
+                EngineLoop.Step(framesDrawn == 0 && script is null ? 0f : frameSeconds);
                 Raylib.EndDrawing();
             }
             audio.Update();
