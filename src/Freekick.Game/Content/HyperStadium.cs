@@ -73,7 +73,10 @@ public static partial class HyperStadium
         BuildFigures();
         BuildInterface();
         BuildMatch(match, goal, ball);
+        StadiumWall.Build();
         StadiumRound.Build(match, BallPosition);
+        // The shooting camera goes behind the ball on every new spot, as it stands behind the penalty spot now.
+        MainController.cameraRigs = new SpotCameraRig(match.shootVirtualCamera!, CameraTarget, BallPosition.Z - CameraPosition.Z, CameraPosition.Y);
     }
 
     private static readonly Color SkyHorizon = new(0.7f, 0.82f, 0.94f);

@@ -11,9 +11,6 @@ public sealed partial class MainController
     /// </summary>
     public static class Teardown
     {
-        /// <summary>Wall active flag off and its position-change count 0.</summary>
-        public static Action wall = Nothing;
-
         /// <summary>The target list emptied.</summary>
         public static Action targets = Nothing;
 
@@ -34,7 +31,7 @@ public sealed partial class MainController
 
         internal static void Reset()
         {
-            wall = targets = computerShooter = Nothing;
+            targets = computerShooter = Nothing;
             ballFollow = cameraShake = keeperFollow = goalkeeper = Nothing;
         }
 
@@ -48,7 +45,7 @@ public sealed partial class MainController
     public static void CleanAllStaticVariables()
     {
         BallController.IsOnAir = false;
-        Teardown.wall();
+        WallPlayerController.Clean();
         ShooterController.ImportantPositionList.Clear();
         TouchControl.Clean();
         BallController.Clean();

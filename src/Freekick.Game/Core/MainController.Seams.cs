@@ -34,6 +34,18 @@ public sealed partial class MainController
 
         /// <summary>Yaw in degrees of the keeper camera's guide, which the kicker faces in goalkeeper games.</summary>
         float? CameraYaw { get; }
+
+        /// <summary>A new round: the keeper back on his line for the new spot, ready to dive again.</summary>
+        void KeeperReset();
+
+        /// <summary>A new round: the keeper's arms and head stop following the last ball.</summary>
+        void ResetIK();
+
+        /// <summary>The skin set the keeper wears.</summary>
+        int SkinId { get; }
+
+        /// <summary>Dresses the keeper in a skin set (the looks swap when the user's role changes).</summary>
+        void SetSkin(int skinId);
     }
 
     /// <summary>The camera rigs around the virtual cameras.</summary>
@@ -100,6 +112,14 @@ public sealed partial class MainController
         public void ClearIK() { }
 
         public float? CameraYaw => null;
+
+        public void KeeperReset() { }
+
+        public void ResetIK() { }
+
+        public int SkinId => 0;
+
+        public void SetSkin(int skinId) { }
     }
 
     private sealed class NoCameraRigs : ICameraRigs

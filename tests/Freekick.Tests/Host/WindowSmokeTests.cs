@@ -18,8 +18,10 @@ public sealed class WindowSmokeTests : IDisposable
     public void Screenshot_shows_pitch_goal_and_title()
     {
         var file = Path.Combine(folder, "shot.png");
+        // The first frame is drawn before the practice draws its first free-kick spot, so the camera is still
+        // where the scene builder put it, behind the penalty spot.
         var (exitCode, output) = HostProcess.Run("--window", $"{Width}x{Height}", "--data-dir", Path.Combine(folder, "data"),
-            "--screenshot", file, "--frames", "5", "--scene", HyperStadium.Name);
+            "--screenshot", file, "--frames", "1", "--scene", HyperStadium.Name);
         Assert.True(exitCode == 0, $"host exited with {exitCode}:\n{output}");
         Assert.DoesNotContain("[error]", output);
         var png = PngImage.Read(file);

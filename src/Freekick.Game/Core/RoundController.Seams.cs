@@ -1,0 +1,129 @@
+namespace Freekick.Game.Core;
+
+/// <summary>
+/// How the round flow reaches parts built elsewhere. Each part puts itself in its slot when it exists;
+/// until then the slot holds a stand-in that answers "not there" and does nothing.
+/// </summary>
+public sealed partial class RoundController
+{
+    /// <summary>The cameras a new round selects.</summary>
+    public enum RoundCamera
+    {
+        Shoot = 0,
+        ShootingRace = 1,
+        Dribble = 2,
+        CloseIdle = 3,
+    }
+
+    /// <summary>The level runner: the scene being played and the end-of-match screens.</summary>
+    public interface ILevelCreator
+    {
+        /// <summary>Number of the running level's scene (0 is the stadium).</summary>
+        int CurrentScene { get; }
+
+        void ShowPlayerWin();
+
+        void ShowSuccessUI(string message);
+
+        void ShowPlayerLost();
+
+        void ShowTryAgainUI(string message);
+    }
+
+    /// <summary>The shooting race: the user's next spot and whether someone has already won.</summary>
+    public interface IShootingRace
+    {
+        /// <summary>Player number of the winner, negative while the race runs.</summary>
+        int Winner { get; }
+
+        Vector3 GetPosition(int player);
+    }
+
+    /// <summary>The virtual cameras and the rigs the round flow switches.</summary>
+    public interface IVirtualCameras
+    {
+        void SetCamera(RoundCamera camera);
+
+        /// <summary>The shooting camera's lens: 55° for a penalty, otherwise the ball-following rig's default.</summary>
+        void SetShootFieldOfView(bool penalty);
+
+        /// <summary>The keeper-following rig starts again (keeper mode begins).</summary>
+        void ResetKeeperFollow();
+
+        /// <summary>The keeper camera goes to its place for the new spot.</summary>
+        void PlaceKeeperCamera();
+    }
+
+    /// <summary>The game interface hub, the store and the pop-ups, as far as a round reads them.</summary>
+    public interface IGameInterface
+    {
+        /// <summary>Turf patches are wanted by the quality choice.</summary>
+        bool GrassMeshEnabled { get; }
+
+        /// <summary>The store covers the match; the camera stays where the store put it.</summary>
+        bool StoreShowing { get; }
+
+        void HideWaitingUI();
+    }
+
+    public static ILevelCreator levelCreator = NoLevelCreator.Instance;
+    public static IShootingRace shootingRace = NoShootingRace.Instance;
+    public static IVirtualCameras virtualCameras = NoVirtualCameras.Instance;
+    public static IGameInterface gameInterface = NoGameInterface.Instance;
+
+    private static void ResetLinks()
+    {
+        levelCreator = NoLevelCreator.Instance;
+        shootingRace = NoShootingRace.Instance;
+        virtualCameras = NoVirtualCameras.Instance;
+        gameInterface = NoGameInterface.Instance;
+    }
+
+    private sealed class NoLevelCreator : ILevelCreator
+    {
+        public static readonly NoLevelCreator Instance = new();
+
+        public int CurrentScene => 0;
+
+        public void ShowPlayerWin() { }
+
+        public void ShowSuccessUI(string message) { }
+
+        public void ShowPlayerLost() { }
+
+        public void ShowTryAgainUI(string message) { }
+    }
+
+    private sealed class NoShootingRace : IShootingRace
+    {
+        public static readonly NoShootingRace Instance = new();
+
+        public int Winner => -1;
+
+        public Vector3 GetPosition(int player) => instance != null ? instance.lastSavedBallPosition : Vector3.Zero;
+    }
+
+    private sealed class NoVirtualCameras : IVirtualCameras
+    {
+        public static readonly NoVirtualCameras Instance = new();
+
+        public void SetCamera(RoundCamera camera) { }
+
+        public void SetShootFieldOfView(bool penalty) { }
+
+        public void ResetKeeperFollow() { }
+
+        public void PlaceKeeperCamera() { }
+    }
+
+    private sealed class NoGameInterface : IGameInterface
+    {
+        public static readonly NoGameInterface Instance = new();
+
+        public bool GrassMeshEnabled => true;
+
+        public bool StoreShowing => false;
+
+        public void HideWaitingUI() { }
+    }
+}
