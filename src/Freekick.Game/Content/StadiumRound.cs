@@ -45,9 +45,9 @@ public static class StadiumRound
     }
 
     /// <summary>The patch of fresh turf laid under the ball: a little brighter than the pitch, just above it.</summary>
-    public static readonly Vector2 TurfPatchSize = new(1.3f, 2.2f);
+    public static readonly Vector2 TurfPatchSize = new(0.9f, 1.4f);
 
-    public static readonly Color TurfPatchColor = new(0.36f, 0.7f, 0.28f);
+    public static readonly Color TurfPatchColor = new(0.33f, 0.64f, 0.26f);
 
     /// <summary>Above the pitch's lines, so a spot on a line still shows its patch.</summary>
     public const float TurfPatchHeight = 0.012f;

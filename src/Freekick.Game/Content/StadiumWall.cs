@@ -31,8 +31,8 @@ public static class StadiumWall
             figure.transform.position = WaitingPosition + new Vector3(i * WallPlayerController.PlayerSpacing, 0f, 0f);
             figure.transform.rotation = Quaternion.Euler(0f, 180f, 0f);
             BodyCollider(figure.transform.Find("Hips")!);
+            // It registers with the wall and hides itself until a wall is laid out.
             figure.AddComponent<WallPlayerController>();
-            figure.SetActive(false);
         }
     }
 

@@ -67,6 +67,9 @@ public sealed partial class WallPlayerController : Behaviour
         // Players of a scene loaded earlier have been destroyed; the list holds this scene's wall alone.
         WallPlayer.RemoveAll(static p => p == null);
         WallPlayer.Add(this);
+        // A wall stands only once the round flow lays one out.
+        if (!WallPlayerActive)
+            go.SetActive(false);
     }
 
     protected override void OnDestroy() => WallPlayer.Remove(this);
