@@ -100,7 +100,11 @@ public sealed partial class RoundController
 
         public int Winner => -1;
 
-        public Vector3 GetPosition(int player) => instance != null ? instance.lastSavedBallPosition : Vector3.Zero;
+        // Without a race the user keeps shooting from the scene's spot.
+        public Vector3 GetPosition(int player) =>
+            instance == null ? Vector3.Zero
+            : instance.shooterPositionTransform != null ? instance.shooterPositionTransform.position
+            : instance.lastSavedBallPosition;
     }
 
     private sealed class NoVirtualCameras : IVirtualCameras

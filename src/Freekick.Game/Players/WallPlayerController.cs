@@ -56,6 +56,11 @@ public sealed partial class WallPlayerController : Behaviour
 
     private Action faceBall = null!;
 
+    /// <summary>The stance shown and where in its clip it started, played again once the animation is back on.</summary>
+    private int stanceShown = -1;
+
+    private float stanceStart;
+
     static WallPlayerController() => EngineLoop.RegisterStaticReset(ResetStatics);
 
     protected override void Awake()
@@ -102,8 +107,13 @@ public sealed partial class WallPlayerController : Behaviour
     {
         jumped = false;
         jumpAt = float.NaN;
+        stanceShown = -1;
         if (animator != null && !IsDancing)
-            animator.Play(IdleStates[stance % IdleStates.Length], 0, Random.value);
+        {
+            stanceShown = stance % IdleStates.Length;
+            stanceStart = Random.value;
+            animator.Play(IdleStates[stanceShown], 0, stanceStart);
+        }
         CancelInvoke(faceBall);
         Invoke(faceBall, Time.deltaTime);
     }
@@ -111,8 +121,13 @@ public sealed partial class WallPlayerController : Behaviour
     /// <summary>Animation on again, turned about the vertical to face the ball.</summary>
     public void SetAfterEnable()
     {
-        if (animator != null)
+        if (animator != null && !animator.enabled)
+        {
+            // Switching the animation on starts it from its default state; the chosen stance goes back on.
             animator.enabled = true;
+            if (stanceShown >= 0)
+                animator.Play(IdleStates[stanceShown], 0, stanceStart);
+        }
         if (Core.MainController.instance is { userBall: { } ball } && ball.ballRB != null)
         {
             var at = ball.ballRB.position;
