@@ -1,4 +1,5 @@
 using Freekick.Game.Content.Figures;
+using Freekick.Game.Core;
 using Freekick.Game.Players;
 
 namespace Freekick.Game.Content;
@@ -11,8 +12,6 @@ namespace Freekick.Game.Content;
 public static class StadiumWall
 {
     public const int Players = 3;
-
-    public const string OpponentTag = "Team2";
 
     public const float BodyRadius = 0.24f;
     public const float BodyHeight = 1.8f;
@@ -39,7 +38,7 @@ public static class StadiumWall
     // The hips are 0.95 m up; the capsule reaches from the soles to the top of the head.
     private static void BodyCollider(Transform hips)
     {
-        hips.gameObject.tag = OpponentTag;
+        hips.gameObject.tag = Tags.Team2;
         var body = hips.gameObject.AddComponent<CapsuleCollider>();
         body.radius = BodyRadius;
         body.height = BodyHeight;

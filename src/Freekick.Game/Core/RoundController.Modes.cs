@@ -1,3 +1,4 @@
+using Freekick.Game.Cameras;
 using Freekick.Game.Players;
 using Freekick.Game.Shot;
 
@@ -25,7 +26,7 @@ public sealed partial class RoundController
     /// <summary>The user keeps goal: the keeper camera and the goalkeeper are made ready.</summary>
     public void SetKeeperMode()
     {
-        virtualCameras.ResetKeeperFollow();
+        KeeperFollow.instance?.Reset();
         if (MainController.keeper.KeeperObject is { } keeper)
         {
             keeper.SetActive(true);
@@ -34,7 +35,7 @@ public sealed partial class RoundController
                 TouchControl.Enabled = false;
         }
         TeamPlayer.ResetAll();
-        virtualCameras.PlaceKeeperCamera();
+        KeeperFollow.instance?.SetKeeperCameraPos();
         keeperSaveRound++;
     }
 

@@ -1,3 +1,4 @@
+using Freekick.Game.Cameras;
 using Freekick.Game.Goal;
 using Freekick.Game.Players;
 
@@ -52,8 +53,7 @@ public sealed partial class RoundController
             match.nowInPenalty = true;
             spot = PenaltySpot;
             posChangeCount = 2;
-            if (IsShooterGame)
-                virtualCameras.SetShootFieldOfView(penalty: true);
+            SetShootFieldOfView(penalty: true);
         }
         else
         {
@@ -61,8 +61,7 @@ public sealed partial class RoundController
                 match.nowInPenalty = false;
             spot = RandomFreeKickSpot(goalPosition, SpotHalfAngle(), SpotDistanceRange());
             posChangeCount = 1;
-            if (IsShooterGame)
-                virtualCameras.SetShootFieldOfView(penalty: false);
+            SetShootFieldOfView(penalty: false);
         }
         lastSavedBallPosition = spot;
         PlaceTurfPatch(spot);
@@ -109,6 +108,17 @@ public sealed partial class RoundController
     {
         posChangeCount = posChangeCount <= 0 ? 2 : posChangeCount - 1;
         return CheckGoal.outDirection == CheckGoal.OutDirection.Left ? LeftCornerSpot : RightCornerSpot;
+    }
+
+    /// <summary>A penalty is filmed a little wider than the ball-following rig's usual lens; keeper games keep theirs.</summary>
+    private static void SetShootFieldOfView(bool penalty)
+    {
+        if (!IsShooterGame || VirtualCameras.ShootCam is not { } shootCam)
+            return;
+        if (penalty)
+            shootCam.fieldOfView = BallFollow.PenaltyFOV;
+        else if (BallFollow.instance is { } ballFollow)
+            shootCam.fieldOfView = ballFollow.defaultFOV;
     }
 
     private Vector3 MarkSpot(Vector3 spot)

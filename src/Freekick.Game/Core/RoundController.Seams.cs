@@ -6,15 +6,6 @@ namespace Freekick.Game.Core;
 /// </summary>
 public sealed partial class RoundController
 {
-    /// <summary>The cameras a new round selects.</summary>
-    public enum RoundCamera
-    {
-        Shoot = 0,
-        ShootingRace = 1,
-        Dribble = 2,
-        CloseIdle = 3,
-    }
-
     /// <summary>The level runner: the scene being played and the end-of-match screens.</summary>
     public interface ILevelCreator
     {
@@ -39,21 +30,6 @@ public sealed partial class RoundController
         Vector3 GetPosition(int player);
     }
 
-    /// <summary>The virtual cameras and the rigs the round flow switches.</summary>
-    public interface IVirtualCameras
-    {
-        void SetCamera(RoundCamera camera);
-
-        /// <summary>The shooting camera's lens: 55° for a penalty, otherwise the ball-following rig's default.</summary>
-        void SetShootFieldOfView(bool penalty);
-
-        /// <summary>The keeper-following rig starts again (keeper mode begins).</summary>
-        void ResetKeeperFollow();
-
-        /// <summary>The keeper camera goes to its place for the new spot.</summary>
-        void PlaceKeeperCamera();
-    }
-
     /// <summary>The game interface hub, the store and the pop-ups, as far as a round reads them.</summary>
     public interface IGameInterface
     {
@@ -68,14 +44,12 @@ public sealed partial class RoundController
 
     public static ILevelCreator levelCreator = NoLevelCreator.Instance;
     public static IShootingRace shootingRace = NoShootingRace.Instance;
-    public static IVirtualCameras virtualCameras = NoVirtualCameras.Instance;
     public static IGameInterface gameInterface = NoGameInterface.Instance;
 
     private static void ResetLinks()
     {
         levelCreator = NoLevelCreator.Instance;
         shootingRace = NoShootingRace.Instance;
-        virtualCameras = NoVirtualCameras.Instance;
         gameInterface = NoGameInterface.Instance;
     }
 
@@ -105,19 +79,6 @@ public sealed partial class RoundController
             instance == null ? Vector3.Zero
             : instance.shooterPositionTransform != null ? instance.shooterPositionTransform.position
             : instance.lastSavedBallPosition;
-    }
-
-    private sealed class NoVirtualCameras : IVirtualCameras
-    {
-        public static readonly NoVirtualCameras Instance = new();
-
-        public void SetCamera(RoundCamera camera) { }
-
-        public void SetShootFieldOfView(bool penalty) { }
-
-        public void ResetKeeperFollow() { }
-
-        public void PlaceKeeperCamera() { }
     }
 
     private sealed class NoGameInterface : IGameInterface

@@ -1,4 +1,5 @@
 using System.Collections;
+using Freekick.Game.Cameras;
 using Freekick.Game.Inventory;
 using Freekick.Game.Players;
 using Freekick.Game.Progression;
@@ -54,13 +55,13 @@ public sealed partial class RoundController
         if (gameInterface.StoreShowing)
             return;
         if (MainController.SelectedGame == MainController.GameType.Goalkeeper)
-            virtualCameras.SetCamera(RoundCamera.Shoot);
+            VirtualCameras.SetCamera(VirtualCameras.ShootCam);
         else if (MainController.ShootingRaceMode)
-            virtualCameras.SetCamera(RoundCamera.ShootingRace);
+            VirtualCameras.SetCamera(VirtualCameras.ShootingRaceCam);
         else if (MainKickerDribbles)
-            virtualCameras.SetCamera(RoundCamera.Dribble);
+            VirtualCameras.SetCamera(VirtualCameras.DribbleCam);
         else
-            virtualCameras.SetCamera(RoundCamera.CloseIdle);
+            VirtualCameras.SetCamera(VirtualCameras.CloseIdleCam);
     }
 
     private static bool MainKickerDribbles => TeamPlayer.MainPlayer is { dribbleEnabled: true };

@@ -18,16 +18,17 @@ internal sealed class StadiumFixture : IDisposable
     public StadiumFixture(Action? beforeLoad = null, bool freeKicks = false)
     {
         beforeLoad?.Invoke();
-        Load(h, frames: 1, freeKicks);
+        Load(h, frames: 1, freeKicks: freeKicks);
     }
 
     /// <summary>
-    /// Loads the stadium on a phone-sized screen and runs its first frames. Unless <paramref name="freeKicks"/>
-    /// is set, every kick is taken from the penalty spot without a wall, so shots can be aimed by hand.
+    /// Loads the stadium on a phone-sized screen (or the one given) and runs its first frames. Unless
+    /// <paramref name="freeKicks"/> is set, every kick is taken from the penalty spot without a wall, so shots
+    /// can be aimed by hand.
     /// </summary>
-    public static void Load(EngineHarness h, int frames, bool freeKicks = false)
+    public static void Load(EngineHarness h, int frames, int width = Width, int height = Height, bool freeKicks = false)
     {
-        h.SetScreen(Width, Height);
+        h.SetScreen(width, height);
         HyperStadium.Register();
         SceneManager.LoadScene(HyperStadium.Name);
         if (!freeKicks && EngineObject.FindObjectOfType<PracticeMatch>() is { } practice)

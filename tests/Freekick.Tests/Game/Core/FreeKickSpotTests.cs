@@ -1,3 +1,4 @@
+using Freekick.Game.Cameras;
 using Freekick.Game.Content;
 using Freekick.Game.Core;
 using Freekick.Game.Goal;
@@ -110,11 +111,11 @@ public sealed class FreeKickSpotTests
             var patch = f.Main.grassMesh!;
             Assert.True(patch.activeSelf);
             Assert.True(Vector3.Distance(spot + Vector3.UnitY * f.Main.grassMeshHeightOffset, patch.transform.position) < 1e-3f);
-            // The camera stands behind the ball on the line from the goal, so the goal is ahead in the view.
-            var cam = f.Main.shootVirtualCamera!.transform.position;
-            var fromGoal = Vector3.Normalize((spot - HyperStadium.CameraTarget) with { Y = 0f });
-            var toCamera = Vector3.Normalize((cam - spot) with { Y = 0f });
-            Assert.True(Vector3.Dot(fromGoal, toCamera) > 0.999f, $"spot {spot}, camera {cam}");
+            // The ball-following rig stands behind the ball on the line from what it looks at, so the goal is ahead.
+            var rig = BallFollow.instance!;
+            var fromGoal = Vector3.Normalize((spot - rig._lookAtTransform!.position) with { Y = 0f });
+            var toRig = Vector3.Normalize((rig.transform.position - spot) with { Y = 0f });
+            Assert.True(Vector3.Dot(fromGoal, toRig) > 0.999f, $"spot {spot}, rig {rig.transform.position}");
             AnimEventTransfer.ForceReset();
             f.h.Frames(2);
         }
