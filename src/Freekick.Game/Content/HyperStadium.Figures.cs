@@ -15,6 +15,7 @@ public static partial class HyperStadium
         // Arms out, ready to dive.
         keeper.Find("Arm Left")!.localRotation = Quaternion.Euler(0f, 0f, -50f);
         keeper.Find("Arm Right")!.localRotation = Quaternion.Euler(0f, 0f, 50f);
+        BlobShadows.Under(keeper.gameObject, keeper, BlobShadows.FigureSize, BlobShadows.FigureAlpha);
         return kicker.transform;
     }
 
