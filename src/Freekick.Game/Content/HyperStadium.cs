@@ -53,15 +53,12 @@ public static partial class HyperStadium
         sun.color = new Color(1f, 0.97f, 0.9f);
         sun.intensity = 0.75f;
 
-        var camera = BuildMainCamera(match);
-        var crowd = camera.gameObject.AddComponent<AudioSource>();
-        crowd.clip = StockSounds.crowd;
-        crowd.loop = true;
-        crowd.volume = 0.35f;
+        BuildMainCamera(match);
 
         BuildPitch();
         var goal = BuildGoal();
         BuildStands();
+        StadiumCrowd.Build();
         var ball = BuildBall();
         var kicker = BuildFigures();
         BuildCameraSet(cameras, ball.transform, kicker);
