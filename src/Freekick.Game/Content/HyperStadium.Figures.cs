@@ -15,6 +15,7 @@ public static partial class HyperStadium
         // Arms out, ready to dive.
         keeper.Find("Arm Left")!.localRotation = Quaternion.Euler(0f, 0f, -50f);
         keeper.Find("Arm Right")!.localRotation = Quaternion.Euler(0f, 0f, 50f);
+        BlobShadows.Under(keeper.gameObject, keeper, BlobShadows.FigureSize, BlobShadows.FigureAlpha);
         return kicker.transform;
     }
 
@@ -22,22 +23,22 @@ public static partial class HyperStadium
     private static Transform Figure(string name, Color shirt, Color shorts, Color skin)
     {
         var root = new GameObject(name).transform;
-        var limb = PrimitiveMeshes.Capsule(0.075f, 0.8f, 10, 3);
+        var limb = SharedMeshes.Capsule(0.075f, 0.8f, 10, 3);
         Solid("Leg Left", limb, skin, new Vector3(-0.12f, 0.42f, 0f), root);
         Solid("Leg Right", limb, skin, new Vector3(0.12f, 0.42f, 0f), root);
-        Solid("Shorts", PrimitiveMeshes.Box(new Vector3(0.38f, 0.24f, 0.22f)), shorts, new Vector3(0f, 0.86f, 0f), root);
-        Solid("Torso", PrimitiveMeshes.Capsule(0.2f, 0.62f, 12, 3), shirt, new Vector3(0f, 1.22f, 0f), root);
-        Solid("Head", PrimitiveMeshes.Sphere(0.12f, 14, 10), skin, new Vector3(0f, 1.68f, 0f), root);
+        Solid("Shorts", SharedMeshes.Box(new Vector3(0.38f, 0.24f, 0.22f)), shorts, new Vector3(0f, 0.86f, 0f), root);
+        Solid("Torso", SharedMeshes.Capsule(0.2f, 0.62f, 12, 3), shirt, new Vector3(0f, 1.22f, 0f), root);
+        Solid("Head", SharedMeshes.Sphere(0.12f, 14, 10), skin, new Vector3(0f, 1.68f, 0f), root);
         foreach (var (side, x) in (ReadOnlySpan<(string, float)>)[("Left", -0.27f), ("Right", 0.27f)])
         {
             // Each arm hangs from a shoulder pivot so it can be turned as a whole.
             var shoulder = new GameObject("Arm " + side).transform;
             shoulder.SetParent(root, false);
             shoulder.localPosition = new Vector3(x, 1.45f, 0f);
-            Solid("Upper", PrimitiveMeshes.Capsule(0.06f, 0.62f, 10, 3), shirt, new Vector3(0f, -0.3f, 0f), shoulder);
+            Solid("Upper", SharedMeshes.Capsule(0.06f, 0.62f, 10, 3), shirt, new Vector3(0f, -0.3f, 0f), shoulder);
         }
-        Solid("Boot Left", PrimitiveMeshes.Box(new Vector3(0.1f, 0.07f, 0.24f)), Color.black, new Vector3(-0.12f, 0.035f, 0.05f), root);
-        Solid("Boot Right", PrimitiveMeshes.Box(new Vector3(0.1f, 0.07f, 0.24f)), Color.black, new Vector3(0.12f, 0.035f, 0.05f), root);
+        Solid("Boot Left", SharedMeshes.Box(new Vector3(0.1f, 0.07f, 0.24f)), Color.black, new Vector3(-0.12f, 0.035f, 0.05f), root);
+        Solid("Boot Right", SharedMeshes.Box(new Vector3(0.1f, 0.07f, 0.24f)), Color.black, new Vector3(0.12f, 0.035f, 0.05f), root);
         return root;
     }
 }

@@ -53,15 +53,12 @@ public static partial class HyperStadium
         sun.color = new Color(1f, 0.97f, 0.9f);
         sun.intensity = 0.75f;
 
-        var camera = BuildMainCamera(match);
-        var crowd = camera.gameObject.AddComponent<AudioSource>();
-        crowd.clip = StockSounds.crowd;
-        crowd.loop = true;
-        crowd.volume = 0.35f;
+        BuildMainCamera(match);
 
         BuildPitch();
         var goal = BuildGoal();
         BuildStands();
+        StadiumCrowd.Build();
         var ball = BuildBall();
         var kicker = BuildFigures();
         BuildCameraSet(cameras, ball.transform, kicker);
@@ -73,8 +70,8 @@ public static partial class HyperStadium
 
     private static readonly Color SkyHorizon = new(0.7f, 0.82f, 0.94f);
 
-    /// <summary>A mesh object with a material of <paramref name="color"/>.</summary>
-    internal static MeshRenderer Solid(string name, Mesh mesh, Color color, Vector3 position, Transform? parent = null)
+    /// <summary>A mesh object with the shared material of <paramref name="color"/>.</summary>
+    internal static MeshRenderer Solid(string name, Mesh mesh, Color color, Vector3 position, Transform? parent = null, bool lit = true)
     {
         var go = new GameObject(name);
         if (parent is not null)
@@ -82,7 +79,14 @@ public static partial class HyperStadium
         go.transform.localPosition = position;
         go.AddComponent<MeshFilter>().mesh = mesh;
         var renderer = go.AddComponent<MeshRenderer>();
-        renderer.sharedMaterial = new Material(color, name);
+        renderer.sharedMaterial = SharedMaterials.Get(color, lit);
         return renderer;
+    }
+
+    /// <summary>Scenery that never moves: the renderer merges it with the rest when the scene is drawn.</summary>
+    internal static void MarkStatic(Transform root)
+    {
+        foreach (var renderer in root.GetComponentsInChildren<MeshRenderer>(includeInactive: true))
+            renderer.isStatic = true;
     }
 }
