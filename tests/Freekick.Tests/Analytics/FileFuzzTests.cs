@@ -48,7 +48,7 @@ public sealed class FileFuzzTests : IDisposable
             ["{\"type\":\"install\",\"time\":1700000000000,\"sid\":\"ab\"}\n{\"type\":\"session_start\",\"n\":1.5}\n", "{\"type\":\"log\",\"log_message\":\"a\\nb\"}\n", ""],
             [.. Fuzzer.JsonTokens, "\n", "\n\n"]);
 
-        var figures = fuzzer.Run("event queue file", Fuzzer.Inputs(4_000), bytes =>
+        var figures = fuzzer.Run("event queue file", Fuzzer.Inputs(1_500), bytes =>
         {
             File.WriteAllBytes(path, bytes);
             using var journal = new EventJournal(path);

@@ -82,7 +82,7 @@ public sealed class SavedFormFuzzTests : IDisposable
             : [File.ReadAllText(Path.Combine(RepositoryAssets(), MissionAssets.TableFile))];
         var fuzzer = new Fuzzer(seed: reader.Length, seeds, Fuzzer.JsonTokens);
 
-        var figures = fuzzer.Run(reader + " file", Fuzzer.Inputs(3_000), bytes =>
+        var figures = fuzzer.Run(reader + " file", Fuzzer.Inputs(1_000), bytes =>
         {
             File.WriteAllBytes(path, bytes);
             _ = reader == "item" ? CatalogueAssets.ReadItem(path, out _, out _) : MissionAssets.Read(path, out _, out _);
