@@ -32,30 +32,17 @@ public sealed partial class MainController
         /// <summary>The ball changed course: the keeper's arms stop reaching for where it was going.</summary>
         void ClearIK();
 
-        /// <summary>Yaw in degrees of the keeper camera's guide, which the kicker faces in goalkeeper games.</summary>
-        float? CameraYaw { get; }
-    }
+        /// <summary>A new round: the keeper back on his line for the new spot, ready to dive again.</summary>
+        void KeeperReset();
 
-    /// <summary>The camera rigs around the virtual cameras.</summary>
-    public interface ICameraRigs
-    {
-        /// <summary>True: the ball-following rig on and the keeper-following rig off; false: the opposite.</summary>
-        void SetShootingView(bool shooting);
+        /// <summary>A new round: the keeper's arms and head stop following the last ball.</summary>
+        void ResetIK();
 
-        /// <summary>Follows the ball at goal for its flight time.</summary>
-        void FollowBall(float flightTime);
+        /// <summary>The skin set the keeper wears.</summary>
+        int SkinId { get; }
 
-        /// <summary>Makes the pass camera live.</summary>
-        void SelectPassCamera();
-
-        /// <summary>The ball is back on its spot: the ball-following camera lets go of it.</summary>
-        void StopBallFollow();
-
-        /// <summary>Shakes the view with a strength (a net hit in a goalkeeper game).</summary>
-        void Shake(float strength);
-
-        /// <summary>Makes the far idle camera follow a figure and go live (a pass receiver).</summary>
-        void FollowReceiver(Transform receiver);
+        /// <summary>Dresses the keeper in a skin set (the looks swap when the user's role changes).</summary>
+        void SetSkin(int skinId);
     }
 
     /// <summary>The on-screen finger trail of a drawn shot.</summary>
@@ -79,7 +66,6 @@ public sealed partial class MainController
     }
 
     public static IKeeperLink keeper = NoKeeper.Instance;
-    public static ICameraRigs cameraRigs = NoCameraRigs.Instance;
 
     private sealed class NoKeeper : IKeeperLink
     {
@@ -99,23 +85,12 @@ public sealed partial class MainController
 
         public void ClearIK() { }
 
-        public float? CameraYaw => null;
-    }
+        public void KeeperReset() { }
 
-    private sealed class NoCameraRigs : ICameraRigs
-    {
-        public static readonly NoCameraRigs Instance = new();
+        public void ResetIK() { }
 
-        public void SetShootingView(bool shooting) { }
+        public int SkinId => 0;
 
-        public void FollowBall(float flightTime) { }
-
-        public void SelectPassCamera() { }
-
-        public void StopBallFollow() { }
-
-        public void Shake(float strength) { }
-
-        public void FollowReceiver(Transform receiver) { }
+        public void SetSkin(int skinId) { }
     }
 }
