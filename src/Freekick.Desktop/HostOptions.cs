@@ -23,6 +23,9 @@ public sealed record HostOptions
     /// <summary>The frame the screenshot is taken on, or the last frame of a timed run.</summary>
     public int? LastFrame => Frames ?? (ScreenshotFile is null ? null : DefaultScreenshotFrames);
 
+    /// <summary>The window plays the benchmark's scripted gestures at a fixed 1/60 s a frame, seeded.</summary>
+    public bool Script { get; init; }
+
     /// <summary>Run the engine loop without a window.</summary>
     public bool Headless { get; init; }
 

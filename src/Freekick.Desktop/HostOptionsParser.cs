@@ -19,6 +19,8 @@ public static class HostOptionsParser
           --scene NAME          open this scene instead of the first one
           --screenshot FILE     draw a few frames, save the window as a PNG file and exit
           --frames N            stop after N frames (the screenshot is taken on the last; default: 3)
+          --script              play the benchmark's scripted shots in the window, 1/60 s a frame and seeded,
+                                so that a screenshot frame is a known moment of a shot
           --headless            run the engine loop without a window and print frame costs as JSON
           --log-level LEVEL     info, warning or error (default: warning)
           --bench               print headless frame-time figures as JSON and exit
@@ -46,6 +48,9 @@ public static class HostOptionsParser
                     break;
                 case "--headless":
                     options = options with { Headless = true };
+                    break;
+                case "--script":
+                    options = options with { Script = true };
                     break;
                 case "--data-dir" or "--window" or "--scene" or "--screenshot" or "--frames" or "--log-level":
                     if (i + 1 >= args.Count || args[i + 1].StartsWith("--", StringComparison.Ordinal))

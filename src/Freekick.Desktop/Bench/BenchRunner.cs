@@ -30,7 +30,7 @@ public static class BenchRunner
         var scene = options.Scene ?? DefaultScene();
         if (scene is null || !SceneManager.IsRegistered(scene))
         {
-            Console.Error.WriteLine($"Freekick: no scene named '{scene}' to bench");
+            Console.Error.WriteLine(Program.UnknownScene(scene, " to bench"));
             return Program.ExitUsage;
         }
         var frames = options.Frames ?? DefaultFrames;

@@ -5,15 +5,17 @@ public static partial class HyperStadium
     public static readonly Vector3 KickerPosition = new(-1.1f, 0f, 39.3f);
     public static readonly Vector3 KeeperPosition = new(0f, 0f, GoalLineZ - 0.4f);
 
-    private static void BuildFigures()
+    /// <summary>The figures; answers the kicker.</summary>
+    private static Transform BuildFigures()
     {
-        StadiumPlayers.Build(BallPosition, 0f);
+        var kicker = StadiumPlayers.Build(BallPosition, 0f);
         var keeper = Figure("Keeper", new Color(0.98f, 0.62f, 0.1f), new Color(0.12f, 0.12f, 0.14f), new Color(0.55f, 0.38f, 0.27f));
         keeper.position = KeeperPosition;
         keeper.rotation = Quaternion.Euler(0f, 180f, 0f);
         // Arms out, ready to dive.
         keeper.Find("Arm Left")!.localRotation = Quaternion.Euler(0f, 0f, -50f);
         keeper.Find("Arm Right")!.localRotation = Quaternion.Euler(0f, 0f, 50f);
+        return kicker.transform;
     }
 
     /// <summary>A low-poly figure about 1.8 m tall standing on its origin, facing +z.</summary>

@@ -1,4 +1,3 @@
-using Freekick.Game.Cameras;
 using Freekick.Game.Core;
 
 namespace Freekick.Game.Content;
@@ -20,8 +19,6 @@ public static partial class HyperStadium
     public const float TargetPulseScale = 1.6f;
     public const float TargetPulseSeconds = 0.35f;
 
-    public const int ShootCameraPriority = 10;
-
     public static readonly Color TouchLineColor = new(1f, 0.85f, 0.2f, 0.9f);
     public const float TouchLineWidth = 0.012f;
 
@@ -40,13 +37,12 @@ public static partial class HyperStadium
         match.hitPointCollider = BuildTargetSurface();
         match.shootTargetTransform = BuildTargetMarker();
         match.touchLineRenderer = BuildTouchLine();
-        match.shootVirtualCamera = BuildShootCamera();
     }
 
     /// <summary>The goal-plane surface on the "ScreenRaycastOnly" layer; answers the plane flicks are projected to.</summary>
     private static Transform BuildTargetSurface()
     {
-        var surface = new GameObject("Target Surface") { layer = ScreenRaycastOnlyLayer };
+        var surface = new GameObject("Target Surface") { layer = Layers.ScreenRaycastOnly };
         // Its front face lies on the goal line, so a target is a point of the goal's plane.
         surface.transform.position = new Vector3(0f, TargetSurfaceBottom + TargetSurfaceSize.Y * 0.5f, GoalLineZ + TargetSurfaceSize.Z * 0.5f);
         surface.AddComponent<BoxCollider>().size = TargetSurfaceSize;
@@ -80,18 +76,5 @@ public static partial class HyperStadium
         line.startWidth = line.endWidth = TouchLineWidth;
         line.startColor = line.endColor = TouchLineColor;
         return line;
-    }
-
-    /// <summary>The shooting virtual camera behind the ball, looking at the goal; the kick sounds from here.</summary>
-    private static VirtualCamera BuildShootCamera()
-    {
-        var cam = new GameObject("Shoot Cam").AddComponent<VirtualCamera>();
-        cam.transform.position = CameraPosition;
-        cam.transform.LookAt(CameraTarget);
-        cam.fieldOfView = CameraFieldOfView;
-        cam.priority = ShootCameraPriority;
-        var sound = cam.gameObject.AddComponent<AudioSource>();
-        sound.clip = StockSounds.kick;
-        return cam;
     }
 }

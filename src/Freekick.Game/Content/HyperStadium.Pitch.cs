@@ -16,6 +16,9 @@ public static partial class HyperStadium
 
     private const float LineHeight = 0.01f;
 
+    /// <summary>The penalty spot is a round painted mark 22 cm across.</summary>
+    public const float PenaltySpotRadius = 0.11f;
+
     public const float GroundThickness = 2f;
     public const float TurfBounciness = 0.5f;
     public const float TurfFriction = 0.6f;
@@ -31,7 +34,7 @@ public static partial class HyperStadium
         Line(lines, white, new Vector3(0f, LineHeight, GoalLineZ), new Vector3(PitchHalfWidth * 2f, 0f, LineWidth));
         Box(lines, white, PenaltyAreaWidth, PenaltyAreaDepth);
         Box(lines, white, GoalAreaWidth, GoalAreaDepth);
-        Line(lines, white, new Vector3(0f, LineHeight, BallPosition.Z), new Vector3(0.22f, 0f, 0.22f));
+        Solid("Penalty Spot", PrimitiveMeshes.Disc(PenaltySpotRadius, 32), white, new Vector3(0f, LineHeight, BallPosition.Z), lines);
         // The ground the ball lands and rolls on: a thick slab whose top is the grass.
         var ground = pitch.AddComponent<BoxCollider>();
         ground.size = new Vector3((PitchHalfWidth + 20f) * 2f, GroundThickness, PitchLength + 60f);

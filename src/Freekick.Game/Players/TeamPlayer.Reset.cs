@@ -1,4 +1,5 @@
 using System.Collections;
+using Freekick.Game.Cameras;
 using Freekick.Game.Core;
 
 namespace Freekick.Game.Players;
@@ -76,7 +77,7 @@ public sealed partial class TeamPlayer
         var p = spot.position;
         var height = 0f;
         if (gameObject.scene.name == RoofSceneName
-            && Physics.Raycast(p + Vector3.UnitY * 3f, -Vector3.UnitY, out var hit, 10f, LayerMask.GetMask("Ground")))
+            && Physics.Raycast(p + Vector3.UnitY * 3f, -Vector3.UnitY, out var hit, 10f, LayerMask.GetMask(Layers.GroundName)))
             height = hit.point.Y;
         transform_.position = new Vector3(p.X, height, p.Z);
     }
@@ -93,7 +94,7 @@ public sealed partial class TeamPlayer
     private static float? KickerYaw()
     {
         if (MainController.SelectedGame == MainController.GameType.Goalkeeper)
-            return MainController.keeper.CameraYaw;
+            return KeeperFollow.ViewYaw;
         return MainController.instance is { } match && match != null ? match.CameraYaw : null;
     }
 

@@ -1,3 +1,4 @@
+using Freekick.Game.Cameras;
 using Freekick.Game.Core;
 
 namespace Freekick.Game.Shot;
@@ -23,13 +24,13 @@ public sealed partial class BallCollisionController
     protected override void OnCollisionEnter(Collision collision)
     {
         var other = collision.collider;
-        if (other.CompareTag("Net"))
+        if (other.CompareTag(Tags.Net))
             NetHit();
-        else if (other.CompareTag("GoalPost"))
+        else if (other.CompareTag(Tags.GoalPost))
             PostHit();
-        else if (other.CompareTag("Keeper"))
+        else if (other.CompareTag(Tags.Keeper))
             KeeperHit();
-        else if (other.CompareTag("GoalPostBack"))
+        else if (other.CompareTag(Tags.GoalPostBack))
             NormalizeBall(2.5f, RearFrameMaxShare * BeginSpeed(), 1f, 3f);
         // Whatever the ball touched, the shot no longer steers toward its target.
         if (MainController.instance is { } match && match.shooterController is { } shooter)
@@ -46,7 +47,7 @@ public sealed partial class BallCollisionController
         PlayRandom(fileSounds, NetVolume);
         fileSoundLastHit = Time.time;
         if (MainController.SelectedGame == MainController.GameType.Goalkeeper)
-            MainController.cameraRigs.Shake(1f);
+            CameraShake.instance?.Shake(1f);
         netHit = true;
     }
 

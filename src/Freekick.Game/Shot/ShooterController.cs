@@ -1,3 +1,4 @@
+using Freekick.Game.Cameras;
 using Freekick.Game.Core;
 using static Freekick.Game.Core.MainController;
 
@@ -33,7 +34,6 @@ public sealed partial class ShooterController
 
     /// <summary>Target rays reach this far, on the "ScreenRaycastOnly" layer only.</summary>
     public const float TargetRayLength = 75f;
-    public const string TargetLayerName = "ScreenRaycastOnly";
 
     /// <summary>"No touch yet": any real touch height is above it.</summary>
     public const float NoTouchHeight = -3.4028235e38f;
@@ -78,10 +78,13 @@ public sealed partial class ShooterController
         main = instance ?? throw new InvalidOperationException("A shooter needs a match controller");
         grassParticleTransform = main.grassParticle?.transform;
         swipeOffset = SwipeOffsetScreenShare * Screen.height;
-        targetLayerMask = LayerMask.GetMask(TargetLayerName);
+        targetLayerMask = LayerMask.GetMask(Layers.ScreenRaycastOnlyName);
         handlers = new Handlers(this);
-        kickSound = main.shootVirtualCamera?.GetComponent<AudioSource>();
+        kickSound = VirtualCameras.ShootCam?.GetComponent<AudioSource>();
         ImportantPositionList.Clear();
+        // A match whose controller is gone answers nothing: the subscription is dropped with the scene's events.
+        GameReset.AddEvent(ClearShotMarksAtReset, GameReset.Type.Reset);
+        PutAwayShotMarks();
         if (ShooterControlledBy == ControlType.Player)
             ShooterReset();
     }

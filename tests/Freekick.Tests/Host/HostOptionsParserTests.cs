@@ -1,4 +1,5 @@
 using Freekick.Desktop;
+using Freekick.Game.Content;
 
 namespace Freekick.Tests.Host;
 
@@ -79,5 +80,23 @@ public sealed class HostOptionsParserTests
         }
         Assert.Contains("unknown option '--no-such-thing'", captured.ToString());
         Assert.Contains("--screenshot FILE", captured.ToString());
+    }
+
+    [Fact]
+    public void An_unknown_scene_exits_with_usage_status_and_lists_the_scenes()
+    {
+        using var h = new Harness.EngineHarness();
+        var folder = Path.Combine(Path.GetTempPath(), "freekick-scene-" + Guid.NewGuid().ToString("N"));
+        try
+        {
+            using var console = new Harness.ConsoleCapture();
+            Assert.Equal(Program.ExitUsage, Program.Main(["--data-dir", folder, "--scene", "Nowhere"]));
+            Assert.Equal($"Freekick: no scene named 'Nowhere'; the scenes are: {HyperStadium.Name}", console.Error.Trim());
+        }
+        finally
+        {
+            if (Directory.Exists(folder))
+                Directory.Delete(folder, true);
+        }
     }
 }
