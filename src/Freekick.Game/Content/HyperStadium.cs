@@ -68,6 +68,7 @@ public static partial class HyperStadium
         BuildInterface();
         BuildMatch(match, goal, ball);
         StadiumRound.Build(match, BallPosition);
+        LevelStage.Build();
     }
 
     private static readonly Color SkyHorizon = new(0.7f, 0.82f, 0.94f);

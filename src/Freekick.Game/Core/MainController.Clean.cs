@@ -15,9 +15,6 @@ public sealed partial class MainController
         /// <summary>Wall active flag off and its position-change count 0.</summary>
         public static Action wall = Nothing;
 
-        /// <summary>The target list emptied.</summary>
-        public static Action targets = Nothing;
-
         /// <summary>The computer shooter's tuning component destroyed and its reference cleared.</summary>
         public static Action computerShooter = Nothing;
 
@@ -26,7 +23,7 @@ public sealed partial class MainController
 
         internal static void Reset()
         {
-            wall = targets = computerShooter = goalkeeper = Nothing;
+            wall = computerShooter = goalkeeper = Nothing;
         }
 
         private static void Nothing() { }
@@ -44,7 +41,7 @@ public sealed partial class MainController
         TouchControl.Clean();
         BallController.Clean();
         TeamPlayer.Clean();
-        Teardown.targets();
+        Levels.TargetController.Clean();
         Teardown.computerShooter();
         if (BallCollisionController.instance is not null)
             Destroy(BallCollisionController.instance);

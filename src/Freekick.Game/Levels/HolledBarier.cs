@@ -23,6 +23,8 @@ public sealed partial class HolledBarier : Behaviour
 
     public const float Thickness = 0.1f;
 
+    /// <summary>This barrier's own material (made from the panel's on first config: each barrier has its own hole).</summary>
+    [NonSerialized]
     public Material? material;
 
     /// <summary>scene: the visible panel, centred on the barrier.</summary>

@@ -40,7 +40,10 @@ public sealed partial class LevelCreator
             if (animator != null)
             {
                 animator.applyRootMotion = !m.radialMovement;
-                animator.Play(MoveState, 0);
+                // A player being placed is not active yet: its animator starts in "Move", its default state,
+                // and the movement update puts it back there every frame.
+                if (animator.gameObject.activeInHierarchy)
+                    animator.Play(MoveState, 0);
             }
             if (m.radialMovement)
                 item.position = m.beginPosition;

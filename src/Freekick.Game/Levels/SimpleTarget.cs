@@ -73,13 +73,13 @@ public sealed partial class SimpleTarget : Behaviour
 
     protected override void OnTriggerEnter(Collider other)
     {
-        if (other.CompareTag("Ball"))
+        if (other.CompareTag(Tags.Ball))
             RunTarget(other.transform);
     }
 
     protected override void OnCollisionEnter(Collision collision)
     {
-        if (collision.collider.CompareTag("Ball"))
+        if (collision.collider.CompareTag(Tags.Ball))
             RunTarget(collision.collider.transform);
     }
 

@@ -1,3 +1,4 @@
+using Freekick.Game.Cameras;
 using Freekick.Game.Core;
 using Freekick.Game.Goal;
 using Freekick.Game.Shot;
@@ -16,7 +17,7 @@ public sealed partial class TargetController
 
     protected override void OnTriggerEnter(Collider other)
     {
-        if (!ready || !other.CompareTag("Ball"))
+        if (!ready || !other.CompareTag(Tags.Ball))
             return;
         var ball = other.transform;
         var player = other.GetComponent<OpponentCheckGoal>() is { } racer ? racer.index : 0;
@@ -64,13 +65,13 @@ public sealed partial class TargetController
             if (user)
             {
                 shootingRace?.PointAnimation(20 * multiplier, selfTransform.position + centerOffset);
-                MainController.cameraRigs.Shake(0.1f);
+                CameraShake.instance?.Shake(0.1f);
             }
             StartCoroutine(HideCo(0.25f, "ontriggerenter"));
         }
         else
         {
-            MainController.cameraRigs.Shake(0.5f);
+            CameraShake.instance?.Shake(0.5f);
             addShootPoint?.Invoke(point, at);
         }
         ball.GetComponent<CheckGoal>()?.SetForceCollideToTarget();
@@ -98,7 +99,7 @@ public sealed partial class TargetController
             {
                 BallCollisionController.instance?.PlayTargetSound();
                 Haptic(ShooterController.HapticType.Heavy);
-                MainController.cameraRigs.Shake(InRace ? 0.1f : 0.5f);
+                CameraShake.instance?.Shake(InRace ? 0.1f : 0.5f);
             }
             reported = point * 3;
             racePoints = 20;

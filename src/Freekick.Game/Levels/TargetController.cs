@@ -150,6 +150,15 @@ public sealed partial class TargetController : Behaviour
         return clock;
     }
 
+    /// <summary>Before another scene: the targets' shared state is that of a new match.</summary>
+    public static void Clean()
+    {
+        TargetHit = false;
+        lastHits = [];
+        x2HitOwner = -1;
+        totalShown = 0;
+    }
+
     private static void ResetStatics()
     {
         TargetHit = false;

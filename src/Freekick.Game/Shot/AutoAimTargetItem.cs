@@ -1,3 +1,5 @@
+using Freekick.Game.Core;
+
 namespace Freekick.Game.Shot;
 
 /// <summary>One catcher of a catch-and-redirect item; its <see cref="target"/> marks the point the ball is sent to.</summary>
@@ -17,7 +19,7 @@ public sealed class AutoAimTargetItem : Behaviour
 
     private void Caught(Collider other)
     {
-        if (target == null || !other.CompareTag("Ball"))
+        if (target == null || !other.CompareTag(Tags.Ball))
             return;
         transform.parent?.GetComponent<AutoAimTarget>()?.TargetBall(target.position);
     }
