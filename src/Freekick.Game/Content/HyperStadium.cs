@@ -47,7 +47,8 @@ public static partial class HyperStadium
         RenderSettings.skyTopColor = new Color(0.2f, 0.42f, 0.8f);
         RenderSettings.skyHorizonColor = SkyHorizon;
 
-        // First, so that its creation step runs before every other match component starts.
+        var keeper = BuildKeeper();
+        // Next, so that its creation step runs before every other match component starts.
         var match = new GameObject("Main Controller").AddComponent<MainController>();
 
         var sun = new GameObject("Sun").AddComponent<Light>();
@@ -69,6 +70,7 @@ public static partial class HyperStadium
 
         BuildPitch();
         var goal = BuildGoal();
+        keeper.goalCollider = goal.mouth;
         BuildStands();
         var ball = BuildBall();
         BuildFigures();

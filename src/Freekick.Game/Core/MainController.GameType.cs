@@ -1,3 +1,4 @@
+using Freekick.Game.Keeper;
 namespace Freekick.Game.Core;
 
 public sealed partial class MainController
@@ -41,7 +42,7 @@ public sealed partial class MainController
     private static void SetKeeperControl(ControlType type)
     {
         KeeperControlledBy = type;
-        keeper.ChangeControlType(type);
+        KeeperController.instance?.ChangeControlType(type);
     }
 
     private void SetNetColor(Color color)

@@ -1,5 +1,3 @@
-using Freekick.Game.Shot;
-
 namespace Freekick.Game.Core;
 
 /// <summary>
@@ -8,34 +6,6 @@ namespace Freekick.Game.Core;
 /// </summary>
 public sealed partial class MainController
 {
-    /// <summary>The goalkeeper as the match and the shot model use it.</summary>
-    public interface IKeeperLink
-    {
-        /// <summary>The goalkeeper's object, or none without a goalkeeper.</summary>
-        GameObject? KeeperObject { get; }
-
-        /// <summary>After-touch displacement beyond which the keeper stops slowing down for the ball.</summary>
-        float KeeperMinDistanceToSlowDown { get; }
-
-        /// <summary>Who drives the goalkeeper from now on (<see cref="KeeperControlledBy"/> is already written).</summary>
-        void ChangeControlType(ControlType type);
-
-        /// <summary>The after-touch moved the ball so far that the keeper's prediction no longer holds.</summary>
-        void EffectLimitPassed();
-
-        /// <summary>Registers a ball record with the goalkeeper and answers its index (−1 without a goalkeeper).</summary>
-        int AddBall(BallController.Ball ball);
-
-        /// <summary>A ball was placed for a new shot: the keeper has not jumped for it yet.</summary>
-        void ClearJumped();
-
-        /// <summary>The ball changed course: the keeper's arms stop reaching for where it was going.</summary>
-        void ClearIK();
-
-        /// <summary>Yaw in degrees of the keeper camera's guide, which the kicker faces in goalkeeper games.</summary>
-        float? CameraYaw { get; }
-    }
-
     /// <summary>The camera rigs around the virtual cameras.</summary>
     public interface ICameraRigs
     {
@@ -56,6 +26,9 @@ public sealed partial class MainController
 
         /// <summary>Makes the far idle camera follow a figure and go live (a pass receiver).</summary>
         void FollowReceiver(Transform receiver);
+
+        /// <summary>Yaw in degrees of the keeper camera's guide: the view of goalkeeper games.</summary>
+        float? KeeperGuideYaw { get; }
     }
 
     /// <summary>The on-screen finger trail of a drawn shot.</summary>
@@ -78,29 +51,7 @@ public sealed partial class MainController
         void OnMouseUp();
     }
 
-    public static IKeeperLink keeper = NoKeeper.Instance;
     public static ICameraRigs cameraRigs = NoCameraRigs.Instance;
-
-    private sealed class NoKeeper : IKeeperLink
-    {
-        public static readonly NoKeeper Instance = new();
-
-        public GameObject? KeeperObject => null;
-
-        public float KeeperMinDistanceToSlowDown => float.PositiveInfinity;
-
-        public void ChangeControlType(ControlType type) { }
-
-        public void EffectLimitPassed() { }
-
-        public int AddBall(BallController.Ball ball) => -1;
-
-        public void ClearJumped() { }
-
-        public void ClearIK() { }
-
-        public float? CameraYaw => null;
-    }
 
     private sealed class NoCameraRigs : ICameraRigs
     {
@@ -117,5 +68,7 @@ public sealed partial class MainController
         public void Shake(float strength) { }
 
         public void FollowReceiver(Transform receiver) { }
+
+        public float? KeeperGuideYaw => null;
     }
 }

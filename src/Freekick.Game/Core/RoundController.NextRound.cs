@@ -1,6 +1,7 @@
 using System.Collections;
 using Freekick.Game.Goal;
 using Freekick.Game.Inventory;
+using Freekick.Game.Keeper;
 using Freekick.Game.Players;
 
 namespace Freekick.Game.Core;
@@ -76,6 +77,12 @@ public sealed partial class RoundController
     {
         if (MainController.instance is { shooterController: { } shooter })
             shooter.ShooterReset();
+        if (KeeperController.instance is { } keeper && keeper != null)
+        {
+            keeper.KeeperReset();
+            keeper.keeperIK?.ResetIK();
+            keeper.keeperAnimator?.SetFloat(KeeperController.KeeperStateParameter, 1f);
+        }
         TeamPlayer.ResetAll();
         freeKickRound++;
     }

@@ -1,5 +1,6 @@
 using System.Collections;
 using Freekick.Game.Core;
+using Freekick.Game.Keeper;
 
 namespace Freekick.Game.Players;
 
@@ -45,10 +46,9 @@ public sealed partial class TeamPlayer
     {
         if (playerType == PlayerType.Defender)
         {
-            var keeperObject = MainController.keeper.KeeperObject;
-            if (keeperObject != null)
+            if (KeeperController.instance is { } keeperController && keeperController != null)
             {
-                var keeper = keeperObject.transform;
+                var keeper = keeperController.transform;
                 transform_.position = keeper.position + keeper.forward * DefenderDistanceFromKeeper;
             }
             FaceHorizontally(ActivePlayer != null ? ActivePlayer.transform_.position : transform_.position + Vector3.UnitZ);
@@ -93,7 +93,7 @@ public sealed partial class TeamPlayer
     private static float? KickerYaw()
     {
         if (MainController.SelectedGame == MainController.GameType.Goalkeeper)
-            return MainController.keeper.CameraYaw;
+            return MainController.cameraRigs.KeeperGuideYaw;
         return MainController.instance is { } match && match != null ? match.CameraYaw : null;
     }
 

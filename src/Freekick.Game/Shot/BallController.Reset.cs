@@ -1,4 +1,5 @@
 using Freekick.Game.Core;
+using Freekick.Game.Keeper;
 using static Freekick.Game.Core.MainController;
 
 namespace Freekick.Game.Shot;
@@ -62,7 +63,8 @@ public sealed partial class BallController
         var cameraYaw = instance != null ? instance.CameraYaw : 0f;
         transform.rotation = Quaternion.Euler(PlacedPitch, cameraYaw + PlacedYawOffset, 0f);
         IsOnAir = false;
-        keeper.ClearJumped();
+        if (KeeperController.instance is { } keeper)
+            keeper.keeperJumped = false;
         if (ShooterControlledBy == ControlType.Player)
         {
             BallLinks.recreateTargets?.Invoke();

@@ -8,9 +8,6 @@ namespace Freekick.Game.Shot;
 /// </summary>
 public static class BallLinks
 {
-    /// <summary>The goalkeeper's number for its middle goal region.</summary>
-    public const int MiddleRegion = 0;
-
     /// <summary>Recreates the level's targets for a new shot of the user.</summary>
     public static Action? recreateTargets;
 

@@ -1,6 +1,7 @@
 using Freekick.Game.Content;
 using Freekick.Game.Core;
 using Freekick.Game.Goal;
+using Freekick.Game.Keeper;
 using Freekick.Game.Shot;
 using Freekick.Tests.Harness;
 
@@ -20,6 +21,8 @@ internal sealed class JudgementRig
     public JudgementRig(EngineHarness h)
     {
         StadiumFixture.Load(h, frames: 3);
+        // The shots here fly at an empty goal: keeper contacts come from stand-ins placed by each test.
+        KeeperController.instance?.gameObject.SetActive(false);
         CheckGoal.builtInTrace = Fired.Add;
         ShotStatistics.counted = s => Fired.Add("stat:" + s);
         foreach (var type in Enum.GetValues<ShootCheck.Type>())
