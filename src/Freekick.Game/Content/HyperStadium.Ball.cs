@@ -36,10 +36,10 @@ public static partial class HyperStadium
 
     private static GameObject BuildBall()
     {
-        var ball = Solid("Ball", PrimitiveMeshes.Sphere(BallRadius, 24, 16), Color.white, BallPosition).gameObject;
+        var ball = Solid("Ball", SharedMeshes.Sphere(BallRadius, 24, 16), Color.white, BallPosition).gameObject;
         ball.tag = Tags.Ball;
         // Dark patches: a second, slightly larger low-poly shell would z-fight; a torus band reads as a seam.
-        var seam = Solid("Seam", PrimitiveMeshes.Torus(BallRadius * 0.97f, BallRadius * 0.06f, 24, 6), new Color(0.1f, 0.1f, 0.12f),
+        var seam = Solid("Seam", SharedMeshes.Torus(BallRadius * 0.97f, BallRadius * 0.06f, 24, 6), new Color(0.1f, 0.1f, 0.12f),
             Vector3.Zero, ball.transform);
         seam.transform.localRotation = Quaternion.Euler(60f, 20f, 0f);
 

@@ -21,5 +21,6 @@ public static partial class HyperStadium
         return keeper;
     }
 
-    private static void BuildFigures() => StadiumPlayers.Build(BallPosition, 0f);
+    /// <summary>The field players; answers the kicker.</summary>
+    private static Transform BuildFigures() => StadiumPlayers.Build(BallPosition, 0f).transform;
 }

@@ -1,4 +1,6 @@
+using Freekick.Game.Cameras;
 using Freekick.Game.Keeper;
+
 namespace Freekick.Game.Core;
 
 public sealed partial class MainController
@@ -34,7 +36,10 @@ public sealed partial class MainController
     /// <summary>True: the shooting view (ball rig on, keeper rig off, targets shown); false: the opposite.</summary>
     public void ChangeComponentStatus(bool status)
     {
-        cameraRigs.SetShootingView(status);
+        if (BallFollow.instance is { } ballFollow)
+            ballFollow.enabled = status;
+        if (KeeperFollow.instance is { } keeperFollow)
+            keeperFollow.enabled = !status;
         if (targetsAndBlocks is not null)
             targetsAndBlocks.SetActive(status);
     }

@@ -1,3 +1,4 @@
+using Freekick.Game.Cameras;
 using Freekick.Game.Core;
 
 namespace Freekick.Game.Keeper;
@@ -70,7 +71,7 @@ public sealed partial class KeeperController
     /// <summary>The view's yaw: the shooting camera's, or the keeper camera's guide when the player keeps goal.</summary>
     private float ViewYaw()
     {
-        if (MainController.KeeperControlledBy == MainController.ControlType.Player && MainController.cameraRigs.KeeperGuideYaw is { } guide)
+        if (MainController.KeeperControlledBy == MainController.ControlType.Player && KeeperFollow.ViewYaw is { } guide)
             return guide;
         return MainController.instance is { mainVirtualCameraTransform: { } view } && view != null ? view.eulerAngles.Y : 0f;
     }

@@ -1,3 +1,4 @@
+using Freekick.Game.Cameras;
 using Freekick.Game.Core;
 using Freekick.Game.Keeper;
 using static Freekick.Game.Core.MainController;
@@ -68,7 +69,7 @@ public sealed partial class BallController
         if (ShooterControlledBy == ControlType.Player)
         {
             BallLinks.recreateTargets?.Invoke();
-            cameraRigs.StopBallFollow();
+            BallFollow.instance?.FollowBall(false, 0f);
         }
         ballTrailController?.StopTrail(true, true);
     }
