@@ -18,6 +18,7 @@ public static partial class HyperStadium
         KeeperController.HardnessLevel = PracticeHardness;
         var keeper = KeeperFigure.Build(KeeperPosition, 180f);
         keeper.GetComponent<KeeperIKCont>()!.particleTransform = KeeperFigure.CatchEffect().transform;
+        BlobShadows.UnderFigure(keeper.gameObject);
         return keeper;
     }
 

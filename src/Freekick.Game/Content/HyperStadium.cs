@@ -55,21 +55,19 @@ public static partial class HyperStadium
         sun.color = new Color(1f, 0.97f, 0.9f);
         sun.intensity = 0.75f;
 
-        var camera = BuildMainCamera(match);
-        var crowd = camera.gameObject.AddComponent<AudioSource>();
-        crowd.clip = StockSounds.crowd;
-        crowd.loop = true;
-        crowd.volume = 0.35f;
+        BuildMainCamera(match);
 
         BuildPitch();
         var goal = BuildGoal();
         keeper.goalCollider = goal.mouth;
         BuildStands();
+        StadiumCrowd.Build();
         var ball = BuildBall();
         var kicker = BuildFigures();
         BuildCameraSet(cameras, ball.transform, kicker);
         BuildInterface();
         BuildMatch(match, goal, ball);
+        StadiumWall.Build();
         StadiumRound.Build(match, BallPosition);
     }
 
