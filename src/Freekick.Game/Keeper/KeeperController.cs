@@ -127,8 +127,8 @@ public sealed partial class KeeperController : Behaviour
         BuildTables();
         keeperAnimator?.SetFloat(KeeperSpeedParameter, 1f);
         keeper2nd?.SetActive(false);
-        if (MainController.instance is { } match && PlayerPrefs.GetInt(KeeperTutorialKey, 0) == 0)
-            match.TutorialModeEnabled = true;
+        if (PlayerPrefs.GetInt(KeeperTutorialKey, 0) == 0)
+            StartKeeperTutorial();
         CalculateGoalReference();
         KeeperReset();
         keeperIKEnabled = true;
@@ -150,6 +150,12 @@ public sealed partial class KeeperController : Behaviour
 
     /// <summary>The player keeper's touch handlers come with the player-controlled keeper.</summary>
     partial void SetPlayerInput(bool on);
+
+    /// <summary>
+    /// A first-time keeper gets the tutorial (the match's tutorial mode, the arrow on <see cref="OnAboutToCatch"/>);
+    /// it comes with the player-controlled keeper, since tutorial mode without it would leave the touch off.
+    /// </summary>
+    partial void StartKeeperTutorial();
 
     protected override void OnDestroy()
     {

@@ -22,7 +22,8 @@ internal sealed class JudgementRig
     {
         StadiumFixture.Load(h, frames: 3);
         // The shots here fly at an empty goal: keeper contacts come from stand-ins placed by each test.
-        KeeperController.instance?.gameObject.SetActive(false);
+        if (KeeperController.instance is { } keeper)
+            EngineObject.DestroyImmediate(keeper.gameObject);
         CheckGoal.builtInTrace = Fired.Add;
         ShotStatistics.counted = s => Fired.Add("stat:" + s);
         foreach (var type in Enum.GetValues<ShootCheck.Type>())

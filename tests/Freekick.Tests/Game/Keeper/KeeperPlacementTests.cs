@@ -69,7 +69,9 @@ public sealed class KeeperPlacementTests
     {
         using var s = new KeeperShots();
         var k = Controller;
+        s.f.h.AdvanceSeconds(0.5);
         k.ReadyToMove();
+        Assert.True(k.readyToMove);
         var first = k.lastReadyToMoveTime;
         k.readyToMove = false;
         s.f.h.AdvanceSeconds(0.1);

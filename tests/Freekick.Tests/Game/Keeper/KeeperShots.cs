@@ -46,7 +46,8 @@ internal sealed class KeeperShots : IDisposable
     {
         TeamPlayer.ShootToGoal = true;
         f.Shooter.shootGameTime = Time.time;
-        f.Shooter.shootTimeTotal = timeLeft;
+        // A hair under, so that the clock's rounding never lifts it over a table value it is meant to meet.
+        f.Shooter.shootTimeTotal = timeLeft - 1e-4f;
         Controller.AIKeeperCatch(point);
     }
 
