@@ -43,5 +43,5 @@ public static class Program
     public static int RunHeadless(int? frames) => HeadlessRunner.Run(frames);
 
     /// <summary>Every scene the host can open by name.</summary>
-    private static void RegisterScenes() => HyperStadium.Register();
+    private static void RegisterScenes() => GameScenes.Register();
 }

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Freekick.Engine;
+using Freekick.Game.Core;
 
 namespace Freekick.Desktop.Bench;
 
@@ -81,7 +82,7 @@ internal sealed class GestureScript
         var w = Screen.width;
         var h = Screen.height;
         var point = new Vector2(w * 0.5f, h * 0.5f);
-        var ball = GameObject.FindWithTag("Ball") ?? GameObject.Find("Ball");
+        var ball = GameObject.FindWithTag(Tags.Ball) ?? GameObject.Find("Ball");
         var camera = Camera.main;
         if (ball is not null && camera is not null)
         {

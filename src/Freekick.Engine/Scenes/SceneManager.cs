@@ -53,6 +53,14 @@ public static class SceneManager
 
     public static bool IsRegistered(string name) => byName.ContainsKey(name);
 
+    /// <summary>The names of the registered scenes, in index order.</summary>
+    public static string[] GetRegisteredSceneNames()
+    {
+        var entries = byIndex.Values.ToArray();
+        Array.Sort(entries, static (a, b) => a.index.CompareTo(b.index));
+        return Array.ConvertAll(entries, static e => e.name);
+    }
+
     /// <summary>Replaces the current scene with the registered scene now. An unknown scene is logged and ignored.</summary>
     public static void LoadScene(int sceneBuildIndex, LoadSceneMode mode = LoadSceneMode.Single)
     {

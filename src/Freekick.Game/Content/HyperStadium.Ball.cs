@@ -1,3 +1,5 @@
+using Freekick.Game.Content.Sounds;
+using Freekick.Game.Core;
 using Freekick.Game.Goal;
 using Freekick.Game.Shot;
 
@@ -35,7 +37,7 @@ public static partial class HyperStadium
     private static GameObject BuildBall()
     {
         var ball = Solid("Ball", PrimitiveMeshes.Sphere(BallRadius, 24, 16), Color.white, BallPosition).gameObject;
-        ball.tag = "Ball";
+        ball.tag = Tags.Ball;
         // Dark patches: a second, slightly larger low-poly shell would z-fight; a torus band reads as a seam.
         var seam = Solid("Seam", PrimitiveMeshes.Torus(BallRadius * 0.97f, BallRadius * 0.06f, 24, 6), new Color(0.1f, 0.1f, 0.12f),
             Vector3.Zero, ball.transform);
@@ -59,7 +61,7 @@ public static partial class HyperStadium
         var trails = ball.AddComponent<BallTrailController>();
         trails.particle = TrailEffect(ball.transform);
         trails.trail = TrailLine(ball);
-        ball.AddComponent<PhysicFix>().layerMask = ~(1 << ScreenRaycastOnlyLayer) & Physics.DefaultRaycastLayers;
+        ball.AddComponent<PhysicFix>().layerMask = Layers.AllButScreenRaycastOnly;
         ball.AddComponent<CheckGoal>();
         var collisions = ball.AddComponent<BallCollisionController>();
         collisions.direkSounds = [StockSounds.post];

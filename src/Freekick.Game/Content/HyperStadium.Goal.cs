@@ -1,3 +1,5 @@
+using Freekick.Game.Core;
+
 namespace Freekick.Game.Content;
 
 public static partial class HyperStadium
@@ -28,12 +30,12 @@ public static partial class HyperStadium
         var halfWidth = GoalWidth * 0.5f + PostRadius;
         var postHeight = GoalHeight + PostRadius;
         var post = PrimitiveMeshes.Cylinder(PostRadius, postHeight, 20);
-        Frame(Solid("Post Left", post, PostColor, new Vector3(-halfWidth, postHeight * 0.5f, 0f), goal), PostRadius, postHeight, "GoalPost");
-        Frame(Solid("Post Right", post, PostColor, new Vector3(halfWidth, postHeight * 0.5f, 0f), goal), PostRadius, postHeight, "GoalPost");
+        Frame(Solid("Post Left", post, PostColor, new Vector3(-halfWidth, postHeight * 0.5f, 0f), goal), PostRadius, postHeight, Tags.GoalPost);
+        Frame(Solid("Post Right", post, PostColor, new Vector3(halfWidth, postHeight * 0.5f, 0f), goal), PostRadius, postHeight, Tags.GoalPost);
         var barLength = halfWidth * 2f + PostRadius * 2f;
         var bar = Solid("Crossbar", PrimitiveMeshes.Cylinder(PostRadius, barLength, 20), PostColor, new Vector3(0f, postHeight, 0f), goal);
         bar.transform.localRotation = Quaternion.Euler(0f, 0f, 90f);
-        Frame(bar, PostRadius, barLength, "GoalPost");
+        Frame(bar, PostRadius, barLength, Tags.GoalPost);
 
         // Thin back frame holding the net.
         var frame = new Color(0.8f, 0.8f, 0.82f);
@@ -42,9 +44,9 @@ public static partial class HyperStadium
         {
             var top = Solid("Net Stay", stay, frame, new Vector3(side, postHeight, NetDepth * 0.5f), goal);
             top.transform.localRotation = Quaternion.Euler(90f, 0f, 0f);
-            Frame(top, BackFrameRadius, NetDepth, "GoalPostBack");
+            Frame(top, BackFrameRadius, NetDepth, Tags.GoalPostBack);
             Frame(Solid("Back Post", PrimitiveMeshes.Cylinder(BackFrameRadius, GoalHeight, 8), frame,
-                new Vector3(side, GoalHeight * 0.5f, NetDepth), goal), BackFrameRadius, GoalHeight, "GoalPostBack");
+                new Vector3(side, GoalHeight * 0.5f, NetDepth), goal), BackFrameRadius, GoalHeight, Tags.GoalPostBack);
         }
 
         var net = BuildNet(goal, halfWidth, postHeight);
@@ -73,7 +75,7 @@ public static partial class HyperStadium
         material.SetFloat(Material.OpacityProperty, 1f);
         material.SetFloat(Material.AnimationScaleProperty, 0f);
         material.SetFloat(Material.GridCellsProperty, NetCellsPerMetre);
-        var go = new GameObject("Net") { tag = "Net" };
+        var go = new GameObject("Net") { tag = Tags.Net };
         go.transform.SetParent(goal, false);
         var builder = new MeshBuilder();
         var uvScales = new List<(int first, Vector2 scale)>();
@@ -109,25 +111,25 @@ public static partial class HyperStadium
     }
 
     /// <summary>
-    /// The trigger volumes the ball's judgement reads: "GoalCheck" inside the goal, entered once the whole ball
-    /// is over the line; "OutCheck" right and left of the goal (|x| beyond <see cref="OutSideX"/>) and over the bar.
+    /// The trigger volumes the ball's judgement reads: <see cref="Tags.GoalCheck"/> inside the goal, entered once the whole ball
+    /// is over the line; <see cref="Tags.OutCheck"/> right and left of the goal (|x| beyond <see cref="OutSideX"/>) and over the bar.
     /// </summary>
     private static void BuildJudgingVolumes(Transform goal)
     {
         var ballDiameter = BallRadius * 2f;
         var inside = NetDepth - ballDiameter - NetThickness;
-        Volume(goal, "Goal Check", "GoalCheck", new Vector3(0f, GoalHeight * 0.5f, ballDiameter + inside * 0.5f),
+        Volume(goal, "Goal Check", Tags.GoalCheck, new Vector3(0f, GoalHeight * 0.5f, ballDiameter + inside * 0.5f),
             new Vector3(GoalWidth, GoalHeight, inside));
         var sideWidth = OutVolumeReach - OutSideX;
         var behind = ballDiameter;
         foreach (var sign in (ReadOnlySpan<float>)[1f, -1f])
         {
-            Volume(goal, sign > 0f ? "Out Check Right" : "Out Check Left", "OutCheck",
+            Volume(goal, sign > 0f ? "Out Check Right" : "Out Check Left", Tags.OutCheck,
                 new Vector3(sign * (OutSideX + sideWidth * 0.5f), OutVolumeReach * 0.5f, behind + OutVolumeReach * 0.5f),
                 new Vector3(sideWidth, OutVolumeReach, OutVolumeReach));
         }
         var overBar = GoalHeight + PostRadius * 2f + BallRadius;
-        Volume(goal, "Out Check Over", "OutCheck",
+        Volume(goal, "Out Check Over", Tags.OutCheck,
             new Vector3(0f, overBar + OutVolumeReach * 0.5f, behind + OutVolumeReach * 0.5f),
             new Vector3(OutSideX * 2f, OutVolumeReach, OutVolumeReach));
     }

@@ -1,4 +1,5 @@
 using Freekick.Game.Cameras;
+using Freekick.Game.Content.Sounds;
 using Freekick.Game.Core;
 
 namespace Freekick.Game.Content;
@@ -46,7 +47,7 @@ public static partial class HyperStadium
     /// <summary>The goal-plane surface on the "ScreenRaycastOnly" layer; answers the plane flicks are projected to.</summary>
     private static Transform BuildTargetSurface()
     {
-        var surface = new GameObject("Target Surface") { layer = ScreenRaycastOnlyLayer };
+        var surface = new GameObject("Target Surface") { layer = Layers.ScreenRaycastOnly };
         // Its front face lies on the goal line, so a target is a point of the goal's plane.
         surface.transform.position = new Vector3(0f, TargetSurfaceBottom + TargetSurfaceSize.Y * 0.5f, GoalLineZ + TargetSurfaceSize.Z * 0.5f);
         surface.AddComponent<BoxCollider>().size = TargetSurfaceSize;

@@ -1,4 +1,5 @@
 using Freekick.Game.Cameras;
+using Freekick.Game.Content.Sounds;
 using Freekick.Game.Core;
 
 namespace Freekick.Game.Content;
@@ -37,7 +38,7 @@ public static partial class HyperStadium
 
     public static void Build(Scene scene)
     {
-        RegisterLayers();
+        Layers.Register();
         RenderSettings.fog = true;
         RenderSettings.fogColor = SkyHorizon;
         RenderSettings.fogStartDistance = 60f;

@@ -1,4 +1,5 @@
 using Freekick.Game.Content.Figures;
+using Freekick.Game.Core;
 using Freekick.Game.Players;
 
 namespace Freekick.Game.Content;
@@ -34,14 +35,14 @@ public static class StadiumPlayers
         mate.transform.position = TeamMatePosition;
         mate.transform.rotation = Quaternion.Euler(0f, TeamMateYaw, 0f);
         // A shooter's body waits behind and left of its origin (where it kicks the ball).
-        BodyCollider(mate.gameObject, "Team1", FigureClips.KickerStart with { Y = 0f });
+        BodyCollider(mate.gameObject, Tags.Team1, FigureClips.KickerStart with { Y = 0f });
 
         if (withDefender)
         {
             var defender = Player("Defender", FigureOutfits.Away, TeamPlayer.PlayerType.Defender, isMain: false);
             defender.transform.position = DefenderPosition;
             defender.transform.rotation = Quaternion.Euler(0f, 180f, 0f);
-            BodyCollider(defender.gameObject, "Team2", Vector3.Zero);
+            BodyCollider(defender.gameObject, Tags.Team2, Vector3.Zero);
         }
         return kicker;
     }

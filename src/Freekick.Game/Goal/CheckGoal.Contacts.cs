@@ -26,7 +26,7 @@ public sealed partial class CheckGoal
     {
         if (DecisionCompleted)
             return;
-        if (other.CompareTag("GoalCheck"))
+        if (other.CompareTag(Tags.GoalCheck))
         {
             if (Has(State.Goal))
                 return;
@@ -34,7 +34,7 @@ public sealed partial class CheckGoal
             OnGoal?.Invoke();
             Check(0f);
         }
-        else if (other.CompareTag("OutCheck"))
+        else if (other.CompareTag(Tags.OutCheck))
         {
             outDirection = DirectionOf(other.bounds.center.X);
             CollisionState |= State.Out;
@@ -45,16 +45,16 @@ public sealed partial class CheckGoal
     protected override void OnCollisionEnter(Collision collision)
     {
         var other = collision.collider;
-        if (other.CompareTag("GoalPost"))
+        if (other.CompareTag(Tags.GoalPost))
             PostContact();
-        else if (other.CompareTag("Keeper"))
+        else if (other.CompareTag(Tags.Keeper))
             KeeperContact();
-        else if (other.CompareTag("Team1"))
+        else if (other.CompareTag(Tags.Team1))
         {
             CollisionState = (CollisionState | State.TeamOne) & ~(State.Deflected | State.Keeper);
             Check(ShootTimeTotal * PlayerDelayShare);
         }
-        else if (other.CompareTag("Team2"))
+        else if (other.CompareTag(Tags.Team2))
         {
             CollisionState = (CollisionState | State.Deflected) & ~(State.TeamOne | State.Keeper);
             Check(ShootTimeTotal * PlayerDelayShare);

@@ -1,3 +1,5 @@
+using Freekick.Game.Core;
+
 namespace Freekick.Game.Goal;
 
 /// <summary>Reports the goal or out of a simulated race opponent's ball, once per shot.</summary>
@@ -13,12 +15,12 @@ public sealed class OpponentCheckGoal : Behaviour
     {
         if (!ready)
             return;
-        if (other.CompareTag("GoalCheck"))
+        if (other.CompareTag(Tags.GoalCheck))
         {
             ready = false;
             CheckGoal.OpponentGoal();
         }
-        else if (other.CompareTag("OutCheck"))
+        else if (other.CompareTag(Tags.OutCheck))
         {
             ready = false;
             CheckGoal.OpponentOut();

@@ -76,7 +76,7 @@ public sealed partial class TeamPlayer
         var p = spot.position;
         var height = 0f;
         if (gameObject.scene.name == RoofSceneName
-            && Physics.Raycast(p + Vector3.UnitY * 3f, -Vector3.UnitY, out var hit, 10f, LayerMask.GetMask("Ground")))
+            && Physics.Raycast(p + Vector3.UnitY * 3f, -Vector3.UnitY, out var hit, 10f, LayerMask.GetMask(Layers.GroundName)))
             height = hit.point.Y;
         transform_.position = new Vector3(p.X, height, p.Z);
     }

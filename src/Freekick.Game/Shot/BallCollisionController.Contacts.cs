@@ -23,13 +23,13 @@ public sealed partial class BallCollisionController
     protected override void OnCollisionEnter(Collision collision)
     {
         var other = collision.collider;
-        if (other.CompareTag("Net"))
+        if (other.CompareTag(Tags.Net))
             NetHit();
-        else if (other.CompareTag("GoalPost"))
+        else if (other.CompareTag(Tags.GoalPost))
             PostHit();
-        else if (other.CompareTag("Keeper"))
+        else if (other.CompareTag(Tags.Keeper))
             KeeperHit();
-        else if (other.CompareTag("GoalPostBack"))
+        else if (other.CompareTag(Tags.GoalPostBack))
             NormalizeBall(2.5f, RearFrameMaxShare * BeginSpeed(), 1f, 3f);
         // Whatever the ball touched, the shot no longer steers toward its target.
         if (MainController.instance is { } match && match.shooterController is { } shooter)

@@ -33,7 +33,6 @@ public sealed partial class ShooterController
 
     /// <summary>Target rays reach this far, on the "ScreenRaycastOnly" layer only.</summary>
     public const float TargetRayLength = 75f;
-    public const string TargetLayerName = "ScreenRaycastOnly";
 
     /// <summary>"No touch yet": any real touch height is above it.</summary>
     public const float NoTouchHeight = -3.4028235e38f;
@@ -78,7 +77,7 @@ public sealed partial class ShooterController
         main = instance ?? throw new InvalidOperationException("A shooter needs a match controller");
         grassParticleTransform = main.grassParticle?.transform;
         swipeOffset = SwipeOffsetScreenShare * Screen.height;
-        targetLayerMask = LayerMask.GetMask(TargetLayerName);
+        targetLayerMask = LayerMask.GetMask(Layers.ScreenRaycastOnlyName);
         handlers = new Handlers(this);
         kickSound = main.shootVirtualCamera?.GetComponent<AudioSource>();
         ImportantPositionList.Clear();

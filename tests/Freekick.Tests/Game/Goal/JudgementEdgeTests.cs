@@ -1,3 +1,4 @@
+using Freekick.Game.Core;
 using Freekick.Game.Goal;
 using Freekick.Tests.Harness;
 
@@ -20,7 +21,7 @@ public sealed class JudgementEdgeTests
     {
         using var h = new EngineHarness();
         var rig = new JudgementRig(h);
-        var volume = JudgementRig.Solid("Edge out", "OutCheck", new Vector3(3.75f, 1f, 47f), new Vector3(8f, 3f, 0.5f));
+        var volume = JudgementRig.Solid("Edge out", Tags.OutCheck, new Vector3(3.75f, 1f, 47f), new Vector3(8f, 3f, 0.5f));
         volume.GetComponent<BoxCollider>()!.isTrigger = true;
         rig.Shoot(new Vector3(0.5f, 1f, 53f));
         h.AdvanceSeconds(1);
@@ -34,11 +35,11 @@ public sealed class JudgementEdgeTests
         using var h = new EngineHarness();
         var rig = new JudgementRig(h);
         CheckGoal.CollisionState = CheckGoal.State.Goal;
-        Touch("GoalPost");
-        Touch("GoalPost");
+        Touch(Tags.GoalPost);
+        Touch(Tags.GoalPost);
         Assert.Equal(2, rig.Fired.Count(f => f == "sub:OnGoalPost"));
         h.Frames(2);
-        Touch("GoalPost");
+        Touch(Tags.GoalPost);
         Assert.Equal(4, rig.Fired.Count(f => f == "sub:OnGoalPost"));
     }
 
@@ -51,7 +52,7 @@ public sealed class JudgementEdgeTests
         var rig = new JudgementRig(h);
         JudgementRig.Ball.ballRB.velocity = new Vector3(0f, 0f, zVelocity);
         var touched = Time.time;
-        Touch("Keeper");
+        Touch(Tags.Keeper);
         var decided = float.NaN;
         CheckGoal.OnNoGoal += () => decided = Time.time;
         h.AdvanceSeconds(1.2);
@@ -81,7 +82,7 @@ public sealed class JudgementEdgeTests
         using var h = new EngineHarness();
         var rig = new JudgementRig(h);
         var target = new Vector3(8f, 1.5f, 54f);
-        JudgementRig.Grazer("Team-mate's shoulder", "Team1", target, 46f, -1f);
+        JudgementRig.Grazer("Team-mate's shoulder", Tags.Team1, target, 46f, -1f);
         rig.Shoot(target);
         h.AdvanceSeconds(2);
         Assert.Equal(["OnRightOut", "OnOut", "stat:Out", "sub:OnOut", "sub:OnRightOut", "OnNoGoal", "sub:OnNoGoal"], rig.Fired);
@@ -93,12 +94,12 @@ public sealed class JudgementEdgeTests
         using var h = new EngineHarness();
         var rig = new JudgementRig(h);
         JudgementRig.Shooter.shootTimeTotal = 1f;
-        Touch("Team2");
+        Touch(Tags.Team2);
         h.AdvanceSeconds(0.3);
         CheckGoal.Reset();
         // The next shot touches a post: its own decision waits 0.8 s; the old one would have come 0.4 s after the reset.
         JudgementRig.Shooter.shootTimeTotal = 2f;
-        Touch("GoalPost");
+        Touch(Tags.GoalPost);
         h.AdvanceSeconds(0.6);
         Assert.Empty(rig.Fired);
         h.AdvanceSeconds(0.4);
@@ -119,9 +120,9 @@ public sealed class JudgementEdgeTests
     }
 
     [Theory]
-    [InlineData("GoalPost", 1.5f, 0.4f)]
-    [InlineData("Team1", 1.5f, 0.7f)]
-    [InlineData("Team2", 1f, 0.7f)]
+    [InlineData(Tags.GoalPost, 1.5f, 0.4f)]
+    [InlineData(Tags.Team1, 1.5f, 0.7f)]
+    [InlineData(Tags.Team2, 1f, 0.7f)]
     public void Post_and_player_contacts_decide_after_their_share_of_the_flight_time(string tag, float flight, float share)
     {
         using var h = new EngineHarness();

@@ -1,3 +1,4 @@
+using Freekick.Game.Core;
 using Freekick.Game.Goal;
 using Freekick.Tests.Harness;
 
@@ -55,7 +56,7 @@ public sealed class JudgementSequenceTests
         // A frame bar deep in the goal, hit once the ball is already in.
         var fired = Run(
             r => r.Shoot(new Vector3(0f, 1f, 54.2f)),
-            scene: _ => JudgementRig.Solid("Inner bar", "GoalPost", new Vector3(0f, 1f, 54f), new Vector3(3f, 3f, 0.1f)));
+            scene: _ => JudgementRig.Solid("Inner bar", Tags.GoalPost, new Vector3(0f, 1f, 54f), new Vector3(3f, 3f, 0.1f)));
         Assert.Equal(
             ["OnGoal", "stat:Goal", "sub:OnGoal", .. Post, "OnGoalPostWithGoal", .. Post, "stat:GoalPostWithGoal", "sub:OnGoalPostWithGoal"],
             fired);
@@ -89,7 +90,7 @@ public sealed class JudgementSequenceTests
         var fired = Run(
             r => r.Shoot(target),
             ballResponses: false,
-            scene: _ => JudgementRig.Grazer("Fingertip", "Keeper", target, 50.5f, -1f));
+            scene: _ => JudgementRig.Grazer("Fingertip", Tags.Keeper, target, 50.5f, -1f));
         Assert.Equal([.. Corner("TopMiddle"), .. NoGoal], fired);
     }
 
@@ -99,7 +100,7 @@ public sealed class JudgementSequenceTests
         var target = new Vector3(8f, 1.5f, 54f);
         var fired = Run(
             r => r.Shoot(target),
-            scene: _ => JudgementRig.Grazer("Defender's shoulder", "Team2", target, 46f, -1f));
+            scene: _ => JudgementRig.Grazer("Defender's shoulder", Tags.Team2, target, 46f, -1f));
         Assert.Equal([.. Corner("Right"), .. NoGoal], fired);
     }
 
@@ -108,7 +109,7 @@ public sealed class JudgementSequenceTests
     {
         var fired = Run(
             r => r.Shoot(new Vector3(0f, 1f, 53f)),
-            scene: _ => JudgementRig.Solid("Keeper", "Keeper", new Vector3(0f, 1f, 51.8f), new Vector3(1.2f, 2f, 0.4f)));
+            scene: _ => JudgementRig.Solid("Keeper", Tags.Keeper, new Vector3(0f, 1f, 51.8f), new Vector3(1.2f, 2f, 0.4f)));
         Assert.Equal([.. NoGoal, "OnKeeperSave", "sub:OnKeeperSave"], fired);
     }
 
@@ -125,7 +126,7 @@ public sealed class JudgementSequenceTests
     {
         var fired = Run(
             r => r.Shoot(new Vector3(0f, 1f, 53f)),
-            scene: _ => JudgementRig.Solid("Wall", "Team2", new Vector3(0f, 0.9f, 49.5f), new Vector3(2f, 1.8f, 0.4f)));
+            scene: _ => JudgementRig.Solid("Wall", Tags.Team2, new Vector3(0f, 0.9f, 49.5f), new Vector3(2f, 1.8f, 0.4f)));
         Assert.Equal(["OnWallSave", "stat:WallplayerHit", "sub:OnWallSave", .. NoGoal], fired);
     }
 

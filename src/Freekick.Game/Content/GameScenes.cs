@@ -1,0 +1,10 @@
+namespace Freekick.Game.Content;
+
+/// <summary>
+/// Every scene of the game, registered in one place: the host opens them by name and the scene lint test
+/// checks each of them, so a new scene is added here and nowhere else.
+/// </summary>
+public static class GameScenes
+{
+    public static void Register() => HyperStadium.Register();
+}
