@@ -3,11 +3,14 @@ namespace Tovra.Analytics;
 /// <summary>
 /// The events not yet confirmed by the collector: those queued for the next upload and the batch of the
 /// upload in flight. Both stay in the queue file until the collector has answered success, so a crash at
-/// any moment loses nothing (a batch whose answer was lost is sent again).
+/// any moment loses nothing (a batch whose answer was lost is sent again). <paramref name="milliseconds"/>
+/// is the clock that spaces the retries of a failed write (the system's tick count unless a test sets it).
 /// </summary>
-internal sealed class EventQueue(EventJournal journal) : IDisposable
+internal sealed class EventQueue(EventJournal journal, Func<long>? milliseconds = null) : IDisposable
 {
     private const long RetryMilliseconds = 1000;
+
+    private readonly Func<long> now = milliseconds ?? (static () => Environment.TickCount64);
 
     private readonly List<string> queued = [];
     private long retryAt;
@@ -39,14 +42,14 @@ internal sealed class EventQueue(EventJournal journal) : IDisposable
         {
             if (journal.Append(json))
                 return;
-            retryAt = Environment.TickCount64 + RetryMilliseconds;
+            retryAt = now() + RetryMilliseconds;
             return;
         }
         // While the file cannot be written, recording retries the whole rewrite at most once a second, so
         // a full disk does not cost every event a rewrite of the whole queue; pause, quit and uploads
         // always retry.
-        if (Environment.TickCount64 >= retryAt && !journal.Rewrite(inFlight, queued))
-            retryAt = Environment.TickCount64 + RetryMilliseconds;
+        if (now() >= retryAt && !journal.Rewrite(inFlight, queued))
+            retryAt = now() + RetryMilliseconds;
     }
 
     /// <summary>Moves every queued event into the batch of a new upload; they stay in the file.</summary>
