@@ -1,7 +1,9 @@
 using System.Diagnostics;
 using Freekick.Desktop.Audio;
+using Freekick.Desktop.Bench;
 using Freekick.Desktop.Input;
 using Freekick.Desktop.Rendering;
+using Freekick.Desktop.View;
 using Freekick.Engine;
 using Freekick.Game;
 using Raylib_cs;
@@ -20,12 +22,14 @@ internal sealed class DesktopHost
     private const string Title = "Freekick";
 
     private readonly HostOptions options;
+    private readonly IFrameProbe? probe;
     private readonly Stopwatch clock = Stopwatch.StartNew();
     private readonly InputPump input = new();
+    private readonly GestureScript? script;
+    private readonly PortraitView view = new();
     private SceneRenderer? scene;
     private UiRenderer? ui;
     private int framesDrawn;
-    private volatile bool interrupted;
     private bool focused = true;
     private bool minimised;
     private bool screenshotFailed;
@@ -34,15 +38,23 @@ internal sealed class DesktopHost
     private double warmSeconds;
     private long warmBytes;
 
-    public DesktopHost(HostOptions options) => this.options = options;
+    /// <summary>A play session, or with <paramref name="probe"/> a bench: fixed 1/60 s steps, each one reported to it.</summary>
+    public DesktopHost(HostOptions options, IFrameProbe? probe = null)
+    {
+        this.options = options;
+        this.probe = probe;
+        script = options.Script && probe is null ? new GestureScript() : null;
+    }
+
+    /// <summary>What drawing the world cost in the last frame.</summary>
+    public RenderStats renderStats => scene?.lastFrame ?? default;
 
     public int Run(string startScene)
     {
-        if (OperatingSystem.IsLinux() && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY"))
-            && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY")))
+        // raylib's window library crashes the process without a reachable display rather than failing cleanly.
+        if (DisplayCheck.Problem() is { } noDisplay)
         {
-            // raylib's window library crashes the process without a display rather than failing cleanly.
-            Debug.LogError("no display to open a window on (DISPLAY is not set); try xvfb-run for a virtual one");
+            Debug.LogError(noDisplay);
             return 1;
         }
         RaylibLog.Install();
@@ -50,7 +62,12 @@ internal sealed class DesktopHost
         if (options.Fullscreen)
             flags |= ConfigFlags.FullscreenMode;
         Raylib.SetConfigFlags(flags);
-        Raylib.InitWindow(options.Width, options.Height, Title);
+        // Fullscreen takes the monitor as it is (0 x 0 is raylib's "the monitor's size"): asking for the portrait
+        // window size would make it switch or scale the display instead.
+        if (options.Fullscreen)
+            Raylib.InitWindow(0, 0, Title);
+        else
+            Raylib.InitWindow(options.Width, options.Height, Title);
         if (!Raylib.IsWindowReady())
         {
             Debug.LogError("could not open a window (is there a display?)");
@@ -69,6 +86,8 @@ internal sealed class DesktopHost
         global::Freekick.Engine.Input.uiHitTester = UIHitTest.IsOverUI;
         Application.isPlaying = true;
         UpdateScreen();
+        if (options.Script)
+            Engine.Random.InitState(BenchRunner.Seed);
         SceneManager.LoadScene(startScene);
         EngineLoop.SetDrawCallback(DrawFrame);
 
@@ -78,6 +97,7 @@ internal sealed class DesktopHost
         Application.isPlaying = false;
         ui.Dispose();
         scene.Dispose();
+        view.Dispose();
         audio.Dispose();
         font.Dispose();
         Raylib.CloseWindow();
@@ -88,16 +108,10 @@ internal sealed class DesktopHost
     {
         // Timed and screenshot runs draw as fast as they can; play follows the frame-rate cap.
         var timedRun = options.LastFrame is not null;
-        // Ctrl+C in a terminal ends the game the way closing its window does.
-        Console.CancelKeyPress += (_, e) =>
-        {
-            e.Cancel = true;
-            interrupted = true;
-        };
         var last = clock.Elapsed.TotalSeconds;
         while (true)
         {
-            if (Raylib.WindowShouldClose() || interrupted)
+            if (Raylib.WindowShouldClose() || QuitSignals.Requested)
             {
                 // Closing the window is the player quitting: behaviours hear it and preferences are saved.
                 Application.Quit();
@@ -106,13 +120,24 @@ internal sealed class DesktopHost
             ApplyFrameRate(timedRun);
             UpdateScreen();
             UpdateWindowState();
-            input.Poll(Screen.height);
+            input.Poll(view.Fit);
             var now = clock.Elapsed.TotalSeconds;
             var frameSeconds = (float)(now - last);
             last = now;
-            Raylib.BeginDrawing();
-            EngineLoop.Step(framesDrawn == 0 ? 0f : frameSeconds);
-            Raylib.EndDrawing();
+            if (probe is not null)
+                StepProbed();
+            else
+            {
+                if (script is not null)
+                {
+                    // The scripted finger replaces the mouse, and every frame is the same length, as in the benchmark.
+                    script.Feed(framesDrawn);
+                    frameSeconds = HeadlessRunner.FrameSeconds;
+                }
+                Raylib.BeginDrawing();
+                EngineLoop.Step(framesDrawn == 0 && script is null ? 0f : frameSeconds);
+                Raylib.EndDrawing();
+            }
             audio.Update();
             if (options.LastFrame is { } lastFrame && framesDrawn >= lastFrame)
                 return screenshotFailed ? 1 : 0;
@@ -121,11 +146,31 @@ internal sealed class DesktopHost
         }
     }
 
+    /// <summary>
+    /// A bench frame: a fixed 1/60 s step fed by the probe; the probe hears the step's CPU ticks and
+    /// allocations (drawing included) after the frame is presented, so its clock spans whole frames.
+    /// </summary>
+    private void StepProbed()
+    {
+        var frame = framesDrawn;
+        probe!.BeforeStep(frame);
+        Raylib.BeginDrawing();
+        var bytes = GC.GetAllocatedBytesForCurrentThread();
+        var ticks = Stopwatch.GetTimestamp();
+        EngineLoop.Step(HeadlessRunner.FrameSeconds);
+        ticks = Stopwatch.GetTimestamp() - ticks;
+        bytes = GC.GetAllocatedBytesForCurrentThread() - bytes;
+        Raylib.EndDrawing();
+        probe.AfterStep(frame, ticks, bytes);
+    }
+
     /// <summary>The engine's draw step: the world, the UI over it, and the screenshot on its frame.</summary>
     private void DrawFrame()
     {
+        view.Begin();
         scene!.Draw(Screen.width, Screen.height, Time.time);
         ui!.Draw(Screen.height);
+        view.End();
         framesDrawn++;
         if (framesDrawn == 1)
         {
@@ -137,7 +182,7 @@ internal sealed class DesktopHost
             warmSeconds = clock.Elapsed.TotalSeconds;
             warmBytes = GC.GetAllocatedBytesForCurrentThread();
         }
-        if (framesDrawn == options.LastFrame)
+        if (framesDrawn == options.LastFrame && probe is null)
             ReportFrameRate(clock.Elapsed.TotalSeconds);
         if (options.ScreenshotFile is { } file && framesDrawn == options.LastFrame)
         {
@@ -159,8 +204,9 @@ internal sealed class DesktopHost
         // A minimised window can report 0 x 0: keep the last real size rather than refuse one every frame.
         if (w < 1 || h < 1)
             return;
-        if (w != Screen.width || h != Screen.height)
-            Screen.Configure(w, h, pixelsPerInch: MonitorDpi());
+        // The engine's screen is the portrait view inside the window, not the window.
+        if (view.FitTo(w, h) || view.Fit.Width != Screen.width || view.Fit.Height != Screen.height)
+            Screen.Configure(view.Fit.Width, view.Fit.Height, pixelsPerInch: MonitorDpi());
     }
 
     /// <summary>Pixels per inch of the monitor when it reports its physical size (virtual displays often do not).</summary>

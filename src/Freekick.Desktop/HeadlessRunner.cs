@@ -17,18 +17,12 @@ public static class HeadlessRunner
 
     /// <summary>
     /// Runs the loop without a window: <paramref name="frames"/> frames of 1/60 s as fast as possible, or in
-    /// real time until Ctrl+C. Prints frames, game and wall seconds and bytes allocated per frame as JSON.
+    /// real time until Ctrl+C, SIGTERM or SIGHUP. Prints frames, game and wall seconds and bytes allocated per frame as JSON.
     /// </summary>
     public static int Run(int? frames, string? scene = null)
     {
         Begin(scene);
-        var interrupted = false;
-        Console.CancelKeyPress += (_, e) =>
-        {
-            e.Cancel = true;
-            interrupted = true;
-        };
-        var report = frames is { } count ? RunFast(count) : RunRealTime(() => interrupted);
+        var report = frames is { } count ? RunFast(count) : RunRealTime(() => QuitSignals.Requested);
         Application.Quit();
         Console.WriteLine(report);
         return 0;

@@ -11,6 +11,9 @@ public sealed record HostOptions
     public string? DataDir { get; init; }
     public int Width { get; init; } = DefaultWidth;
     public int Height { get; init; } = DefaultHeight;
+
+    /// <summary>The size was given on the command line (the bench then draws in a window of that size).</summary>
+    public bool WindowGiven { get; init; }
     public bool Fullscreen { get; init; }
     public string? Scene { get; init; }
     public string? ScreenshotFile { get; init; }
@@ -23,6 +26,9 @@ public sealed record HostOptions
     /// <summary>The frame the screenshot is taken on, or the last frame of a timed run.</summary>
     public int? LastFrame => Frames ?? (ScreenshotFile is null ? null : DefaultScreenshotFrames);
 
+    /// <summary>The window plays the benchmark's scripted gestures at a fixed 1/60 s a frame, seeded.</summary>
+    public bool Script { get; init; }
+
     /// <summary>Run the engine loop without a window.</summary>
     public bool Headless { get; init; }
 
@@ -31,4 +37,7 @@ public sealed record HostOptions
 
     /// <summary>Headless figures; parsed here so the option has one home, run by the bench tool.</summary>
     public bool Bench { get; init; }
+
+    /// <summary>Extra idle figures the bench adds to the scene, to measure what many figures cost.</summary>
+    public int ExtraFigures { get; init; }
 }

@@ -9,8 +9,13 @@ public static class Program
 {
     public const int ExitUsage = 2;
 
+    /// <summary>Another running game holds the data folder.</summary>
+    public const int ExitDataFolderBusy = 3;
+
     public static int Main(string[] args)
     {
+        // First of all, so that a kill from here on reaches the quit path and its final save.
+        QuitSignals.Install();
         if (!HostOptionsParser.TryParse(args, out var options, out var error))
         {
             Console.Error.WriteLine("Freekick: " + error);
@@ -27,11 +32,12 @@ public static class Program
         RegisterScenes();
         if (options.Bench)
             return BenchRunner.Run(options, Console.Out);
-        Application.UseDataFolder(options.DataDir ?? Application.persistentDataPath);
+        if (!OpenDataFolder(options.DataDir))
+            return ExitDataFolderBusy;
         var start = options.Scene ?? HyperStadium.Name;
         if (!SceneManager.IsRegistered(start))
         {
-            Console.Error.WriteLine($"Freekick: no scene named '{start}'");
+            Console.Error.WriteLine(UnknownScene(start));
             return ExitUsage;
         }
         if (options.Headless)
@@ -39,8 +45,31 @@ public static class Program
         return new DesktopHost(options).Run(start);
     }
 
+    /// <summary>
+    /// Takes the data folder for this game. False when another running game has it: two games saving their
+    /// whole state into one folder would overwrite each other's progress, so the second one does not start.
+    /// A folder that cannot be used at all still lets the game run, without saving, and says so.
+    /// </summary>
+    private static bool OpenDataFolder(string? chosen)
+    {
+        if (chosen is null && Application.DefaultDataPathProblem() is { } noHome)
+        {
+            Console.Error.WriteLine("Freekick: " + noHome + "; this game does not save.");
+            return true;
+        }
+        // A folder that cannot be used is reported in the log by the store itself.
+        if (Application.UseDataFolder(chosen ?? Application.persistentDataPath, out var problem) != DataFolderUse.Busy)
+            return true;
+        Console.Error.WriteLine($"Freekick: {problem}; close that game first, or start this one with --data-dir DIR.");
+        return false;
+    }
+
     /// <summary>Runs the game without a window (see <see cref="HeadlessRunner"/>).</summary>
     public static int RunHeadless(int? frames) => HeadlessRunner.Run(frames);
+
+    /// <summary>The usage error for a scene name nobody registered, with the names that are.</summary>
+    internal static string UnknownScene(string? name, string purpose = "") =>
+        $"Freekick: no scene named '{name}'{purpose}; the scenes are: {string.Join(", ", SceneManager.GetRegisteredSceneNames())}";
 
     /// <summary>Every scene the host can open by name.</summary>
     private static void RegisterScenes() => GameScenes.Register();

@@ -77,11 +77,11 @@ public sealed partial class Analytics
         {
             var defaults = defaultParameters ??= BuildDefaultParameters(settings);
             defaults.Set("type", JsonValue.FromString(eventName ?? string.Empty));
-            defaults.Set("time", JsonValue.FromNumber(Now()));
+            defaults.Set("time", JsonValue.FromInteger(Now()));
             json.Clear();
             json.SetAll(defaults);
             foreach (var test in settings.ABTests)
-                json.Set("ab_" + test.Name, JsonValue.FromNumber(test.GroupID));
+                json.Set("ab_" + test.Name, JsonValue.FromInteger(test.GroupID));
             json.SetAll(userProperties);
             if (parameters != null)
             {
@@ -122,12 +122,12 @@ public sealed partial class Analytics
             androidVersion = DesktopPlatform.OperatingSystemVersion;
         var map = new JsonMap();
         map.Set("type", JsonValue.FromString(string.Empty));
-        map.Set("time", JsonValue.FromNumber(0));
+        map.Set("time", JsonValue.FromInteger(0));
         map.Set("sid", JsonValue.FromString(SESSION_ID));
         SetIfGiven(map, "app_id", current.BundleIdentifier);
         SetIfGiven(map, "version", current.BundleVersion);
         map.Set("os", JsonValue.FromString(DesktopPlatform.OperatingSystemName));
-        map.Set("os_version", JsonValue.FromNumber(androidVersion));
+        map.Set("os_version", JsonValue.FromInteger(androidVersion));
         SetIfGiven(map, "udid", current.DeviceIdentifier);
         return map;
     }

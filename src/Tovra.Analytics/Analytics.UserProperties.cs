@@ -68,7 +68,7 @@ public sealed partial class Analytics
     internal static void LoadEventLog()
     {
         eventLog?.Dispose();
-        eventLog = new EventQueue(new EventJournal(EventLogPath));
+        eventLog = new EventQueue(new EventJournal(EventLogPath), settings?.MaxQueuedEvents ?? new Settings().MaxQueuedEvents);
         eventLog.Load();
     }
 

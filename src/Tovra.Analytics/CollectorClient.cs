@@ -5,7 +5,7 @@ namespace Tovra.Analytics;
 
 /// <summary>
 /// Posts batches to the collector as an HTML form with the single field "datas". Only a 2xx answer
-/// counts as success: an error status, a redirect or no answer at all leave the batch queued. Redirects
+/// counts as success (see <see cref="UploadAnswer"/> for what the other answers mean). Redirects
 /// are not followed, so a batch never leaves for an address that was not configured.
 /// </summary>
 internal sealed class CollectorClient : IDisposable
@@ -46,30 +46,31 @@ internal sealed class CollectorClient : IDisposable
         return new CollectorClient(new Uri(path + "/eventv" + Analytics.API_VERSION.ToString(CultureInfo.InvariantCulture)));
     }
 
-    /// <summary>Sends one batch; the task's result is null on success, otherwise the error text. The task
-    /// never fails and touches no state of the client, so it may complete on any thread.</summary>
-    public async Task<string?> PostAsync(string body)
+    /// <summary>Sends one batch and says what came of it, with the error text unless it was stored. The
+    /// task never fails and touches no state of the client, so it may complete on any thread.</summary>
+    public async Task<UploadAnswer> PostAsync(string body)
     {
         try
         {
             using var content = new FormUrlEncodedContent([new KeyValuePair<string, string>("datas", body)]);
             using var response = await http.PostAsync(Endpoint, content, CancellationToken.None).ConfigureAwait(false);
             var status = (int)response.StatusCode;
-            if (status is >= 200 and <= 299)
-                return null;
-            return "HTTP " + status.ToString(CultureInfo.InvariantCulture) + " " + (response.ReasonPhrase ?? ((HttpStatusCode)status).ToString());
+            var outcome = UploadAnswer.ForStatus(status);
+            return outcome == UploadAnswer.Kind.Stored
+                ? UploadAnswer.Stored
+                : new UploadAnswer(outcome, "HTTP " + status.ToString(CultureInfo.InvariantCulture) + " " + (response.ReasonPhrase ?? ((HttpStatusCode)status).ToString()));
         }
         catch (HttpRequestException e)
         {
-            return e.Message;
+            return new UploadAnswer(UploadAnswer.Kind.TryAgain, e.Message);
         }
         catch (TaskCanceledException)
         {
-            return "no answer within " + RequestTimeout.TotalSeconds.ToString(CultureInfo.InvariantCulture) + " s";
+            return new UploadAnswer(UploadAnswer.Kind.TryAgain, "no answer within " + RequestTimeout.TotalSeconds.ToString(CultureInfo.InvariantCulture) + " s");
         }
         catch (Exception e) when (e is IOException or UriFormatException or InvalidOperationException)
         {
-            return e.Message;
+            return new UploadAnswer(UploadAnswer.Kind.TryAgain, e.Message);
         }
     }
 

@@ -110,15 +110,13 @@ internal sealed class EventJournal(string path) : IDisposable
     {
         try
         {
-            var temp = AtomicFile.BeginWrite(path);
-            using (var output = new FileStream(temp, FileMode.Create, FileAccess.Write, FileShare.None, 64 * 1024))
+            // The append handle would go on writing to the old file after the rename.
+            Close();
+            AtomicFile.Write(path, output =>
             {
                 WriteLines(output, first);
                 WriteLines(output, second);
-                output.Flush(flushToDisk: true);
-            }
-            Close();
-            File.Move(temp, path, overwrite: true);
+            });
             NeedsRewrite = false;
             return true;
         }
@@ -128,6 +126,27 @@ internal sealed class EventJournal(string path) : IDisposable
             return false;
         }
     }
+
+    /// <summary>Adds <paramref name="events"/> to the side file of events the collector refused, where they
+    /// can be looked at but are never sent again; false (logged) when that failed.</summary>
+    public bool SetAside(List<string> events)
+    {
+        try
+        {
+            using var output = new FileStream(RefusedPath, FileMode.Append, FileAccess.Write, FileShare.Read, 64 * 1024);
+            WriteLines(output, events);
+            output.Flush(flushToDisk: true);
+            return true;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or EncoderFallbackException)
+        {
+            AnalyticsLog.Error(LogLevel.ERROR, "SaveEventLog: the refused events could not be kept in " + Path.GetFileName(RefusedPath) + ": " + e.Message);
+            return false;
+        }
+    }
+
+    /// <summary>The side file of refused events, beside the queue file.</summary>
+    public string RefusedPath => path + ".refused";
 
     public void Dispose() => Close();
 
@@ -141,7 +160,7 @@ internal sealed class EventJournal(string path) : IDisposable
             : "; the file could not be kept aside either";
     }
 
-    private static void WriteLines(FileStream output, List<string>? lines)
+    private static void WriteLines(Stream output, List<string>? lines)
     {
         if (lines == null)
             return;

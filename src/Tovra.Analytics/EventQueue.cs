@@ -3,10 +3,13 @@ namespace Tovra.Analytics;
 /// <summary>
 /// The events not yet confirmed by the collector: those queued for the next upload and the batch of the
 /// upload in flight. Both stay in the queue file until the collector has answered success, so a crash at
-/// any moment loses nothing (a batch whose answer was lost is sent again). <paramref name="milliseconds"/>
-/// is the clock that spaces the retries of a failed write (the system's tick count unless a test sets it).
+/// any moment loses nothing (a batch whose answer was lost is sent again). The queue holds at most
+/// <paramref name="capacity"/> events: while the collector cannot be reached for long, the oldest go first,
+/// each one counted and logged, rather than the file and the memory growing without end.
+/// <paramref name="milliseconds"/> is the clock that spaces the retries of a failed write (the system's
+/// tick count unless a test sets it).
 /// </summary>
-internal sealed class EventQueue(EventJournal journal, Func<long>? milliseconds = null) : IDisposable
+internal sealed class EventQueue(EventJournal journal, int capacity, Func<long>? milliseconds = null) : IDisposable
 {
     private const long RetryMilliseconds = 1000;
 
@@ -25,19 +28,27 @@ internal sealed class EventQueue(EventJournal journal, Func<long>? milliseconds 
 
     public EventJournal Journal => journal;
 
+    /// <summary>Events dropped because the queue was full, since the client started.</summary>
+    public long DroppedEvents { get; private set; }
+
+    /// <summary>Events the collector refused as malformed and that were set aside, since the client started.</summary>
+    public long RefusedEvents { get; private set; }
+
     /// <summary>Replaces the queue with the file's content.</summary>
     public void Load()
     {
         queued.Clear();
         inFlight = null;
         queued.AddRange(journal.Load());
-        if (journal.NeedsRewrite)
+        if (DropOldestBeyondCapacity() || journal.NeedsRewrite)
             journal.Rewrite(null, queued);
     }
 
     public void Add(string json)
     {
         queued.Add(json);
+        // The file keeps a dropped line until its next rewrite; loading trims it again, so it is never sent.
+        DropOldestBeyondCapacity();
         if (!journal.NeedsRewrite)
         {
             if (journal.Append(json))
@@ -52,11 +63,25 @@ internal sealed class EventQueue(EventJournal journal, Func<long>? milliseconds 
             retryAt = now() + RetryMilliseconds;
     }
 
-    /// <summary>Moves every queued event into the batch of a new upload; they stay in the file.</summary>
-    public List<string> TakeBatch()
+    /// <summary>
+    /// Moves the oldest queued events into the batch of a new upload, as many as fit in
+    /// <paramref name="maxEvents"/> and in a body of <paramref name="maxBytes"/> characters (always at least
+    /// one); they stay in the file.
+    /// </summary>
+    public List<string> TakeBatch(int maxBytes, int maxEvents)
     {
-        inFlight = [.. queued];
-        queued.Clear();
+        var count = 0;
+        long size = 2;
+        while (count < queued.Count && count < maxEvents)
+        {
+            var next = queued[count].Length + (count > 0 ? 1 : 0);
+            if (count > 0 && size + next > maxBytes)
+                break;
+            size += next;
+            count++;
+        }
+        inFlight = queued.GetRange(0, count);
+        queued.RemoveRange(0, count);
         Save();
         return inFlight;
     }
@@ -75,7 +100,33 @@ internal sealed class EventQueue(EventJournal journal, Func<long>? milliseconds 
             return;
         queued.AddRange(inFlight);
         inFlight = null;
+        DropOldestBeyondCapacity();
         journal.Rewrite(null, queued);
+    }
+
+    /// <summary>The collector refused the batch as malformed: sending it again would only be refused
+    /// again, so it leaves the queue for the side file of refused events.</summary>
+    public void SetAsideBatch()
+    {
+        if (inFlight == null)
+            return;
+        journal.SetAside(inFlight);
+        RefusedEvents += inFlight.Count;
+        inFlight = null;
+        journal.Rewrite(null, queued);
+    }
+
+    // Counted and logged, so that a loss is never silent; answers whether any were dropped.
+    private bool DropOldestBeyondCapacity()
+    {
+        var excess = queued.Count - Math.Max(1, capacity);
+        if (excess <= 0)
+            return false;
+        queued.RemoveRange(0, excess);
+        DroppedEvents += excess;
+        AnalyticsLog.Error(LogLevel.WARNING, "The queue is full (" + capacity + " events): " + (excess == 1 ? "the oldest event was" : excess + " of the oldest events were")
+            + " dropped (" + DroppedEvents + " dropped so far).");
+        return true;
     }
 
     /// <summary>Makes the file hold everything and pushes it to the device.</summary>

@@ -26,13 +26,13 @@ internal static class EventValues
                 json = JsonValue.FromBoolean(flag);
                 return Outcome.Converted;
             case int number:
-                json = JsonValue.FromNumber(number);
+                json = JsonValue.FromInteger(number);
                 return Outcome.Converted;
             case long number:
-                json = JsonValue.FromNumber(number);
+                json = JsonValue.FromInteger(number);
                 return Outcome.Converted;
             case double number:
-                json = JsonValue.FromNumber(Finite(number));
+                json = JsonValue.FromNumber(number);
                 return Outcome.Converted;
             case float number:
                 json = JsonValue.FromNumber(ThroughText(number));
@@ -56,9 +56,6 @@ internal static class EventValues
         Span<char> text = stackalloc char[64];
         if (!number.TryFormat(text, out var length, default, CultureInfo.InvariantCulture))
             return 0;
-        return double.TryParse(text[..length], NumberStyles.Float, CultureInfo.InvariantCulture, out var parsed) ? Finite(parsed) : 0;
+        return double.TryParse(text[..length], NumberStyles.Float, CultureInfo.InvariantCulture, out var parsed) ? parsed : 0;
     }
-
-    // JSON has no NaN or infinity; such a value would make the whole batch unreadable.
-    private static double Finite(double number) => double.IsFinite(number) ? number : 0;
 }

@@ -50,6 +50,8 @@ internal static class JsonText
     /// <summary>The shortest text that reads back as the same double, with "." as decimal separator.</summary>
     public static void AppendNumber(StringBuilder output, double number)
     {
+        if (!double.IsFinite(number))
+            number = 0;
         Span<char> text = stackalloc char[32];
         number.TryFormat(text, out var length, "R", CultureInfo.InvariantCulture);
         output.Append(text[..length]);
@@ -61,6 +63,9 @@ internal static class JsonText
         {
             case JsonValue.Kind.Number:
                 AppendNumber(output, value.Number);
+                break;
+            case JsonValue.Kind.Integer:
+                output.Append(value.Integer.ToString(CultureInfo.InvariantCulture));
                 break;
             case JsonValue.Kind.String:
                 AppendString(output, value.Text ?? string.Empty);

@@ -7,6 +7,12 @@ public sealed class Settings
     /// restores the value given at start-up after a success.</summary>
     public float PushInterval { get; set; } = 3f;
 
+    /// <summary>The most events kept on the device; beyond it the oldest are dropped (counted and logged).</summary>
+    public int MaxQueuedEvents { get; set; } = 10_000;
+
+    /// <summary>The most characters of events one upload carries; the rest wait for the next one.</summary>
+    public int MaxBatchBytes { get; set; } = 500 * 1024;
+
     public string? BundleIdentifier { get; set; }
 
     public string? BundleVersion { get; set; }

@@ -11,4 +11,7 @@ public enum CollectorFailure
 
     /// <summary>Stores nothing and closes the connection without an answer.</summary>
     DropConnection,
+
+    /// <summary>Stores nothing and answers 400, as for a batch it cannot read.</summary>
+    BadRequest,
 }

@@ -41,6 +41,19 @@ public sealed class CollectorServer : IDisposable
     /// <summary>The base address a client should be given, such as "http://127.0.0.1:5123".</summary>
     public Uri BaseAddress { get; private set; } = new("http://127.0.0.1/");
 
+    /// <summary>How long a connection may take to send its whole request; a silent one is closed then,
+    /// so idle connections cannot pile up.</summary>
+    public TimeSpan RequestTimeout { get; init; } = TimeSpan.FromSeconds(10);
+
+    /// <summary>The largest body taken; a larger one is answered 413 without being read.</summary>
+    public int MaxBodyBytes { get; init; } = 8 * 1024 * 1024;
+
+    /// <summary>Requests refused with 413 because their body was too large.</summary>
+    public int TooLargeRequests { get; private set; }
+
+    /// <summary>Connections closed because their request did not arrive in time.</summary>
+    public int TimedOutConnections { get; private set; }
+
     public string EventsFile => sink.FilePath;
 
     public long StoredEvents => sink.EventCount;
@@ -115,18 +128,25 @@ public sealed class CollectorServer : IDisposable
     private async Task ServeAsync(TcpClient connection, CancellationToken cancel)
     {
         using (connection)
+        using (var deadline = CancellationTokenSource.CreateLinkedTokenSource(cancel))
         {
+            deadline.CancelAfter(RequestTimeout);
             try
             {
                 var stream = connection.GetStream();
-                var request = await HttpRequestReader.ReadAsync(stream, cancel).ConfigureAwait(false);
+                var (request, refused) = await HttpRequestReader.ReadAsync(stream, MaxBodyBytes, deadline.Token).ConfigureAwait(false);
                 if (request == null)
                 {
-                    CountMalformed();
-                    await AnswerAsync(stream, 400, "Bad Request", cancel).ConfigureAwait(false);
+                    Count(refused == 413);
+                    await AnswerAsync(stream, refused, refused == 413 ? "Content Too Large" : "Bad Request", cancel).ConfigureAwait(false);
                     return;
                 }
                 await HandleAsync(connection, stream, request, cancel).ConfigureAwait(false);
+            }
+            catch (OperationCanceledException) when (deadline.IsCancellationRequested && !cancel.IsCancellationRequested)
+            {
+                lock (gate)
+                    TimedOutConnections++;
             }
             catch (Exception e) when (e is IOException or SocketException or OperationCanceledException or ObjectDisposedException)
             {
@@ -154,9 +174,10 @@ public sealed class CollectorServer : IDisposable
             connection.Client.Close();
             return;
         }
-        if (failure == CollectorFailure.ServerError)
+        if (failure is CollectorFailure.ServerError or CollectorFailure.BadRequest)
         {
-            await AnswerAsync(stream, 500, "Internal Server Error", cancel).ConfigureAwait(false);
+            await AnswerAsync(stream, failure == CollectorFailure.ServerError ? 500 : 400,
+                failure == CollectorFailure.ServerError ? "Internal Server Error" : "Bad Request", cancel).ConfigureAwait(false);
             return;
         }
         var events = request.ContentType.StartsWith("application/x-www-form-urlencoded", StringComparison.OrdinalIgnoreCase)
@@ -199,10 +220,17 @@ public sealed class CollectorServer : IDisposable
         }
     }
 
-    private void CountMalformed()
+    private void CountMalformed() => Count(tooLarge: false);
+
+    private void Count(bool tooLarge)
     {
         lock (gate)
-            MalformedRequests++;
+        {
+            if (tooLarge)
+                TooLargeRequests++;
+            else
+                MalformedRequests++;
+        }
     }
 
     private static async Task AnswerAsync(NetworkStream stream, int status, string reason, CancellationToken cancel)

@@ -4,7 +4,7 @@ using System.Text.Json;
 namespace Tovra.Collector;
 
 /// <summary>The upload form: one field "datas" holding a JSON array of event objects.</summary>
-internal static class FormBody
+public static class FormBody
 {
     /// <summary>The events of the form, each as its compact JSON text; null when the body is not a form
     /// with a "datas" array of objects.</summary>

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Freekick.Desktop.View;
 using Freekick.Engine;
 using Raylib_cs;
 
@@ -9,7 +10,8 @@ namespace Freekick.Desktop.Input;
 /// turns them into touch phases at the start of the frame. The left mouse button is finger 0. raylib's
 /// desktop backend reports the mouse as touch point 0 as well, so touch points are read only when more
 /// than one is down (a real touch screen); they then replace the mouse and keep their own ids (the
-/// first finger, id 0, is the one the mouse stands for).
+/// first finger, id 0, is the one the mouse stands for). Window points are mapped onto the portrait view
+/// the game is drawn in.
 /// </summary>
 internal sealed class InputPump
 {
@@ -26,11 +28,11 @@ internal sealed class InputPump
     private readonly Vector2[] touchPositions = new Vector2[8];
     private int touchIdCount;
 
-    public void Poll(int screenHeight)
+    public void Poll(ViewFit view)
     {
-        var mouse = FromTop(Raylib.GetMousePosition(), screenHeight);
+        var mouse = view.WindowToView(Raylib.GetMousePosition());
         InputFeed.SetMousePosition(mouse);
-        if (!PollTouches(screenHeight))
+        if (!PollTouches(view))
             InputFeed.SetPointer(0, mouse, Raylib.IsMouseButtonDown(MouseButton.Left));
         InputFeed.SetKey(KeyCode.Mouse0, Raylib.IsMouseButtonDown(MouseButton.Left));
         InputFeed.SetKey(KeyCode.Mouse1, Raylib.IsMouseButtonDown(MouseButton.Right));
@@ -39,7 +41,7 @@ internal sealed class InputPump
     }
 
     /// <summary>Feeds real touch points; false when there are none beyond the mouse's.</summary>
-    private bool PollTouches(int screenHeight)
+    private bool PollTouches(ViewFit view)
     {
         var count = Raylib.GetTouchPointCount();
         var real = count > 1;
@@ -56,7 +58,7 @@ internal sealed class InputPump
         for (var i = 0; i < count && touchIdCount < touchIds.Length; i++)
         {
             var id = Raylib.GetTouchPointId(i);
-            var at = FromTop(Raylib.GetTouchPosition(i), screenHeight);
+            var at = view.WindowToView(Raylib.GetTouchPosition(i));
             InputFeed.SetPointer(id, at, true);
             touchPositions[touchIdCount] = at;
             touchIds[touchIdCount++] = id;
@@ -73,7 +75,4 @@ internal sealed class InputPump
         }
         return false;
     }
-
-    /// <summary>raylib measures from the top-left; the engine from the bottom-left.</summary>
-    internal static Vector2 FromTop(Vector2 p, int screenHeight) => new(p.X, screenHeight - p.Y);
 }

@@ -6,6 +6,7 @@ namespace Freekick.Engine;
 public static class Application
 {
     private static string? dataPath;
+    private static DataFolderLock? dataFolderLock;
 
     /// <summary>The folder for saved state: $XDG_DATA_HOME/freekick (or ~/.local/share/freekick) unless the host chose another.</summary>
     public static string persistentDataPath => dataPath ??= DefaultDataPath();
@@ -51,11 +52,51 @@ public static class Application
         PlayerPrefs.Save();
     }
 
-    /// <summary>Makes <paramref name="folder"/> the data folder and opens the preference file in it.</summary>
-    public static void UseDataFolder(string folder)
+    /// <summary>
+    /// Makes <paramref name="folder"/> the data folder: takes it for this game (<see cref="DataFolderLock"/>),
+    /// removes the temporary files of killed runs and opens the preference file. When another running game
+    /// holds the folder nothing changes and <see cref="DataFolderUse.Busy"/> is answered; when the folder
+    /// cannot be used the game keeps its preferences in memory (<see cref="DataFolderUse.NotSaving"/>).
+    /// <paramref name="problem"/> says why in both cases.
+    /// </summary>
+    public static DataFolderUse UseDataFolder(string folder, out string problem)
     {
-        dataPath = Path.GetFullPath(folder);
-        PlayerPrefs.Use(new PreferenceStore(Path.Combine(dataPath, PreferenceStore.FileName)));
+        var full = Path.GetFullPath(folder);
+        var taken = DataFolderLock.TryAcquire(full, out var busy, out problem);
+        if (taken == null && busy)
+            return DataFolderUse.Busy;
+        dataFolderLock?.Dispose();
+        dataFolderLock = taken;
+        dataPath = full;
+        if (taken == null)
+        {
+            PlayerPrefs.Use(new PreferenceStore());
+            Debug.LogError($"Preferences: {problem}; this game does not save.");
+            return DataFolderUse.NotSaving;
+        }
+        var removed = AtomicFile.RemoveStaleTemporaries(full);
+        if (removed > 0)
+            Debug.Log($"removed {removed} temporary files that killed runs left in '{full}'");
+        var store = new PreferenceStore(Path.Combine(full, PreferenceStore.FileName));
+        PlayerPrefs.Use(store);
+        problem = store.NotSavingReason ?? string.Empty;
+        return store.NotSavingReason == null ? DataFolderUse.Saving : DataFolderUse.NotSaving;
+    }
+
+    /// <summary>The same, for callers that only need the outcome (tools, tests); the problem is logged.</summary>
+    public static DataFolderUse UseDataFolder(string folder) => UseDataFolder(folder, out _);
+
+    /// <summary>Why there is no default data folder (neither XDG_DATA_HOME nor HOME is set), or null.</summary>
+    public static string? DefaultDataPathProblem()
+    {
+        if (!OperatingSystem.IsLinux() && !OperatingSystem.IsMacOS() && !OperatingSystem.IsFreeBSD())
+            return null;
+        var xdg = Environment.GetEnvironmentVariable("XDG_DATA_HOME");
+        if (!string.IsNullOrEmpty(xdg) && Path.IsPathRooted(xdg))
+            return null;
+        return string.IsNullOrEmpty(Environment.GetEnvironmentVariable("HOME"))
+            ? "HOME is not set (nor XDG_DATA_HOME), so there is no data folder to save in; set HOME or pass --data-dir DIR"
+            : null;
     }
 
     /// <summary>The host reports that the game was paused (minimised) or resumed.</summary>
@@ -84,6 +125,8 @@ public static class Application
 
     internal static void Reset()
     {
+        dataFolderLock?.Dispose();
+        dataFolderLock = null;
         dataPath = null;
         isPlaying = false;
         isQuitRequested = false;

@@ -45,9 +45,13 @@ public static class Debug
             {
                 handlers(message, stackTrace, type);
             }
-            catch (Exception e)
+            catch (Exception e) when (EchoToConsole)
             {
                 Console.Error.WriteLine("[error] A log subscriber failed: " + e.Message);
+            }
+            catch (Exception)
+            {
+                // Echo is off: nothing goes to the console, and the caller still carries on.
             }
             finally
             {

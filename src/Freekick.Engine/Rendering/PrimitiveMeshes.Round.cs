@@ -39,6 +39,14 @@ public static partial class PrimitiveMeshes
         return builder.ToMesh("Cylinder");
     }
 
+    /// <summary>A flat round disc in the xz plane, facing up (+y): a painted spot, a shadow.</summary>
+    public static Mesh Disc(float radius = 0.5f, int segments = 24)
+    {
+        var builder = new MeshBuilder();
+        builder.AddGrid(Math.Max(3, segments), 1, (u, v) => Ring(u) * radius * v, (_, _) => Vector3.UnitY);
+        return builder.ToMesh("Disc");
+    }
+
     /// <summary>A ring in the xz plane: <paramref name="radius"/> to the tube's centre, <paramref name="tube"/> its radius.</summary>
     public static Mesh Torus(float radius = 0.5f, float tube = 0.15f, int segments = 32, int sides = 12)
     {

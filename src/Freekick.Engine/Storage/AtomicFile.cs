@@ -4,19 +4,40 @@ namespace Freekick.Engine;
 
 /// <summary>
 /// Replaces a file whole: the bytes go to a temporary file beside it, which is flushed to the device and
-/// then renamed over the old one, so a crash leaves the old content or the new, never a torn file.
+/// then renamed over the old one, and the folder is synced after the rename, so neither a crash nor a
+/// power cut leaves a torn file or rolls back a save that was reported done.
 /// </summary>
-public static class AtomicFile
+public static partial class AtomicFile
 {
-    public static void Write(string path, ReadOnlySpan<byte> bytes)
+    private const string TempSuffix = ".tmp";
+
+    public static void Write(string path, byte[] bytes, Action<string>? beforeReplace = null) =>
+        Write(path, stream => stream.Write(bytes), beforeReplace);
+
+    /// <summary>
+    /// Replaces <paramref name="path"/> with what <paramref name="writeContent"/> writes. On failure the old
+    /// file is untouched, the temporary file is removed and the exception goes to the caller.
+    /// <paramref name="beforeReplace"/> runs between the flushed temporary file and the rename (a test's crash point).
+    /// </summary>
+    public static void Write(string path, Action<Stream> writeContent, Action<string>? beforeReplace = null)
     {
         var temp = BeginWrite(path);
-        using (var stream = new FileStream(temp, FileMode.Create, FileAccess.Write, FileShare.None))
+        try
         {
-            stream.Write(bytes);
-            stream.Flush(flushToDisk: true);
+            using (var stream = new FileStream(temp, FileMode.Create, FileAccess.Write, FileShare.None, 64 * 1024))
+            {
+                writeContent(stream);
+                stream.Flush(flushToDisk: true);
+            }
+            beforeReplace?.Invoke(temp);
+            File.Move(temp, path, overwrite: true);
         }
-        File.Move(temp, path, overwrite: true);
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or System.Text.EncoderFallbackException)
+        {
+            TryDelete(temp);
+            throw;
+        }
+        DirectorySync.Sync(Path.GetDirectoryName(Path.GetFullPath(path)));
     }
 
     /// <summary>The temporary path to write <paramref name="path"/>'s new content to, its folder made.</summary>
@@ -58,5 +79,55 @@ public static class AtomicFile
     /// half-written file into place.
     /// </summary>
     public static string TempPathFor(string path) =>
-        path + "." + Environment.ProcessId.ToString(CultureInfo.InvariantCulture) + ".tmp";
+        path + "." + Environment.ProcessId.ToString(CultureInfo.InvariantCulture) + TempSuffix;
+
+    /// <summary>
+    /// Deletes the temporary files other processes left in <paramref name="folder"/> when they were killed
+    /// between writing and renaming. Only the folder's owner (<see cref="DataFolderLock"/>) may call this:
+    /// then no other process can be writing there. Answers how many were removed.
+    /// </summary>
+    public static int RemoveStaleTemporaries(string folder)
+    {
+        var removed = 0;
+        try
+        {
+            foreach (var file in Directory.EnumerateFiles(folder, "*" + TempSuffix))
+            {
+                if (!IsForeignTemporary(Path.GetFileName(file)))
+                    continue;
+                if (TryDelete(file))
+                    removed++;
+            }
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Debug.LogWarning($"Stale temporary files in '{folder}' could not be listed ({e.Message}).");
+        }
+        return removed;
+    }
+
+    // "name.<pid>.tmp" with a process id other than ours.
+    private static bool IsForeignTemporary(string fileName)
+    {
+        var stem = fileName[..^TempSuffix.Length];
+        var dot = stem.LastIndexOf('.');
+        if (dot < 1 || dot == stem.Length - 1)
+            return false;
+        return int.TryParse(stem.AsSpan(dot + 1), NumberStyles.None, CultureInfo.InvariantCulture, out var pid)
+            && pid != Environment.ProcessId;
+    }
+
+    private static bool TryDelete(string path)
+    {
+        try
+        {
+            File.Delete(path);
+            return true;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            // A leftover temporary file is harmless: the next write replaces it, the next start removes it.
+            return false;
+        }
+    }
 }

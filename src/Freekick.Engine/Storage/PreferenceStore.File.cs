@@ -1,51 +1,32 @@
-using System.Text;
 using System.Text.Json;
 
 namespace Freekick.Engine;
 
 public sealed partial class PreferenceStore
 {
+    /// <summary>Why the store keeps its values in memory only, or null while it writes its file.</summary>
+    public string? NotSavingReason { get; private set; }
+
     /// <summary>Writes the file now. Changes are already written as they happen; this is for callers
     /// that want to be sure (quit, pause).</summary>
     public void Save()
     {
-        if (FilePath == null)
+        if (FilePath == null || NotSavingReason != null)
             return;
         var json = Serialize();
-        var temp = AtomicFile.TempPathFor(FilePath);
         try
         {
-            AtomicFile.BeginWrite(FilePath);
-            using (var stream = new FileStream(temp, FileMode.Create, FileAccess.Write, FileShare.None))
-            {
-                stream.Write(json);
-                stream.Flush(flushToDisk: true);
-            }
-            BeforeReplace?.Invoke(temp);
-            File.Move(temp, FilePath, overwrite: true);
+            AtomicFile.Write(FilePath, json, BeforeReplace);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
             // The old file is still whole; the values stay in memory and the next change tries again.
             Debug.LogError($"Preferences could not be written to '{FilePath}' ({e.Message}); the previous file is kept.");
-            TryDelete(temp);
         }
     }
 
     /// <summary>Test hook: runs between the flushed temporary file and the rename (to simulate a crash there).</summary>
     internal static Action<string>? BeforeReplace { get; set; }
-
-    private static void TryDelete(string path)
-    {
-        try
-        {
-            File.Delete(path);
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
-            // A stale temporary file is harmless: the next save overwrites it.
-        }
-    }
 
     private byte[] Serialize()
     {
@@ -72,41 +53,35 @@ public sealed partial class PreferenceStore
 
     private void Load(string path)
     {
-        if (!File.Exists(path))
-            return;
+        byte[] bytes;
         try
         {
-            var bytes = File.ReadAllBytes(path);
-            using var doc = JsonDocument.Parse(bytes);
-            var root = doc.RootElement;
-            if (root.ValueKind != JsonValueKind.Object)
-                throw new JsonException("the top level is not an object");
-            foreach (var p in Section(root, "int"))
-                ints[p.Name] = p.Value.GetInt32();
-            foreach (var p in Section(root, "float"))
-                floats[p.Name] = float.IsFinite(p.Value.GetSingle()) ? p.Value.GetSingle() : throw new JsonException($"'{p.Name}' is not a finite number");
-            foreach (var p in Section(root, "string"))
-                strings[p.Name] = p.Value.GetString() ?? throw new JsonException($"'{p.Name}' is not a string");
+            bytes = File.ReadAllBytes(path);
         }
-        catch (Exception e) when (e is JsonException or FormatException or InvalidOperationException or DecoderFallbackException
-                                       or IOException or UnauthorizedAccessException)
+        catch (Exception e) when (e is FileNotFoundException or DirectoryNotFoundException)
         {
-            ints.Clear();
-            floats.Clear();
-            strings.Clear();
-            var aside = AtomicFile.MoveAside(path, "corrupt");
-            Debug.LogError(aside != null
-                ? $"Preferences in '{path}' could not be read ({e.Message}); kept aside as '{aside}', starting from defaults."
-                : $"Preferences in '{path}' could not be read ({e.Message}) nor moved aside; starting from defaults.");
+            return;
         }
-    }
-
-    private static JsonElement.ObjectEnumerator Section(JsonElement root, string name)
-    {
-        if (!root.TryGetProperty(name, out var section))
-            return default;
-        if (section.ValueKind != JsonValueKind.Object)
-            throw new JsonException($"'{name}' is not an object");
-        return section.EnumerateObject();
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            // Not knowing what the file holds is no reason to replace it: it stays where it is, untouched,
+            // and this run keeps its changes in memory.
+            NotSavingReason = $"the preference file '{path}' cannot be read ({e.Message})";
+            Debug.LogError($"Preferences: {NotSavingReason}; it is left as it is and this game does not save.");
+            return;
+        }
+        var problems = PreferenceFileReader.Read(bytes, ints, floats, strings);
+        if (problems.Count == 0)
+            return;
+        // The file as found is kept for recovery by hand; what could be read is written back at once, so
+        // that a crash before the next change does not fall back to defaults.
+        var aside = AtomicFile.MoveAside(path, "corrupt");
+        var kept = ints.Count + floats.Count + strings.Count;
+        Debug.LogError($"Preferences in '{path}' could not all be read ({string.Join("; ", problems)}); {kept} values were kept"
+            + (aside != null ? $", the file as it was is kept as '{aside}'." : ", and the file could not be kept aside."));
+        if (aside != null)
+            Save();
+        else
+            NotSavingReason = $"the damaged preference file '{path}' could not be kept aside";
     }
 }

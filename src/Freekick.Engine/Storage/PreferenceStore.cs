@@ -3,8 +3,9 @@ namespace Freekick.Engine;
 /// <summary>
 /// Integer, float and string values under string keys, kept in one JSON file. Every change is written at
 /// once to a temporary file, flushed to the device and renamed over the old one, so a crash leaves either
-/// the old content or the new, never a torn file. A file that cannot be read is kept aside under a new
-/// name and the store starts empty. A store without a path lives in memory only (tests, tools).
+/// the old content or the new, never a torn file. A damaged file keeps every value that can be read and is
+/// kept aside under a new name; a file that cannot be read at all is left alone and the store does not
+/// save. A store without a path lives in memory only (tests, tools).
 /// </summary>
 public sealed partial class PreferenceStore
 {

@@ -29,26 +29,28 @@ public static partial class HyperStadium
         goal.position = new Vector3(0f, 0f, GoalLineZ);
         var halfWidth = GoalWidth * 0.5f + PostRadius;
         var postHeight = GoalHeight + PostRadius;
-        var post = PrimitiveMeshes.Cylinder(PostRadius, postHeight, 20);
+        var post = SharedMeshes.Cylinder(PostRadius, postHeight, 20);
         Frame(Solid("Post Left", post, PostColor, new Vector3(-halfWidth, postHeight * 0.5f, 0f), goal), PostRadius, postHeight, Tags.GoalPost);
         Frame(Solid("Post Right", post, PostColor, new Vector3(halfWidth, postHeight * 0.5f, 0f), goal), PostRadius, postHeight, Tags.GoalPost);
         var barLength = halfWidth * 2f + PostRadius * 2f;
-        var bar = Solid("Crossbar", PrimitiveMeshes.Cylinder(PostRadius, barLength, 20), PostColor, new Vector3(0f, postHeight, 0f), goal);
+        var bar = Solid("Crossbar", SharedMeshes.Cylinder(PostRadius, barLength, 20), PostColor, new Vector3(0f, postHeight, 0f), goal);
         bar.transform.localRotation = Quaternion.Euler(0f, 0f, 90f);
         Frame(bar, PostRadius, barLength, Tags.GoalPost);
 
         // Thin back frame holding the net.
         var frame = new Color(0.8f, 0.8f, 0.82f);
-        var stay = PrimitiveMeshes.Cylinder(BackFrameRadius, NetDepth, 8);
+        var stay = SharedMeshes.Cylinder(BackFrameRadius, NetDepth, 8);
         foreach (var side in (ReadOnlySpan<float>)[-halfWidth, halfWidth])
         {
             var top = Solid("Net Stay", stay, frame, new Vector3(side, postHeight, NetDepth * 0.5f), goal);
             top.transform.localRotation = Quaternion.Euler(90f, 0f, 0f);
             Frame(top, BackFrameRadius, NetDepth, Tags.GoalPostBack);
-            Frame(Solid("Back Post", PrimitiveMeshes.Cylinder(BackFrameRadius, GoalHeight, 8), frame,
+            Frame(Solid("Back Post", SharedMeshes.Cylinder(BackFrameRadius, GoalHeight, 8), frame,
                 new Vector3(side, GoalHeight * 0.5f, NetDepth), goal), BackFrameRadius, GoalHeight, Tags.GoalPostBack);
         }
 
+        // The frame stays put unless a level turns the goal, which merges it again once.
+        MarkStatic(goal);
         var net = BuildNet(goal, halfWidth, postHeight);
         BuildJudgingVolumes(goal);
         return new GoalParts(goal, net.gameObject, net);

@@ -1,5 +1,3 @@
-using Freekick.Game.Cameras;
-using Freekick.Game.Content.Sounds;
 using Freekick.Game.Core;
 
 namespace Freekick.Game.Content;
@@ -21,8 +19,6 @@ public static partial class HyperStadium
     public const float TargetPulseScale = 1.6f;
     public const float TargetPulseSeconds = 0.35f;
 
-    public const int ShootCameraPriority = 10;
-
     public static readonly Color TouchLineColor = new(1f, 0.85f, 0.2f, 0.9f);
     public const float TouchLineWidth = 0.012f;
 
@@ -41,7 +37,6 @@ public static partial class HyperStadium
         match.hitPointCollider = BuildTargetSurface();
         match.shootTargetTransform = BuildTargetMarker();
         match.touchLineRenderer = BuildTouchLine();
-        match.shootVirtualCamera = BuildShootCamera();
     }
 
     /// <summary>The goal-plane surface on the "ScreenRaycastOnly" layer; answers the plane flicks are projected to.</summary>
@@ -61,8 +56,7 @@ public static partial class HyperStadium
         var marker = new GameObject("Shoot Target").transform;
         marker.position = TargetMarkerStart;
         marker.rotation = Quaternion.Euler(0f, 180f, 0f);
-        var ring = Solid("Target Ring", PrimitiveMeshes.Torus(TargetRingRadius, TargetRingTube, 32, 8), TargetRingColor, Vector3.Zero, marker);
-        ring.sharedMaterial!.lit = false;
+        var ring = Solid("Target Ring", SharedMeshes.Torus(TargetRingRadius, TargetRingTube, 32, 8), TargetRingColor, Vector3.Zero, marker, lit: false);
         ring.transform.localRotation = Quaternion.Euler(90f, 0f, 0f);
         var pulse = new AnimationClip("Target Pulse");
         pulse.SetScaleKeys("", CurveInterpolation.Smooth,
@@ -81,18 +75,5 @@ public static partial class HyperStadium
         line.startWidth = line.endWidth = TouchLineWidth;
         line.startColor = line.endColor = TouchLineColor;
         return line;
-    }
-
-    /// <summary>The shooting virtual camera behind the ball, looking at the goal; the kick sounds from here.</summary>
-    private static VirtualCamera BuildShootCamera()
-    {
-        var cam = new GameObject("Shoot Cam").AddComponent<VirtualCamera>();
-        cam.transform.position = CameraPosition;
-        cam.transform.LookAt(CameraTarget);
-        cam.fieldOfView = CameraFieldOfView;
-        cam.priority = ShootCameraPriority;
-        var sound = cam.gameObject.AddComponent<AudioSource>();
-        sound.clip = StockSounds.kick;
-        return cam;
     }
 }

@@ -7,8 +7,8 @@ namespace Freekick.Game.Content;
 /// <summary>
 /// The stadium match scene: a striped pitch with its markings, a goal with posts, bar, net and the judging
 /// volumes, the ball on the penalty spot, figures, stands behind the goal, a lit sky with light fog, and a
-/// title over it. The match controller owns it; the main camera follows the shooting virtual camera behind
-/// the ball. Geometry is in <c>HyperStadium.Pitch.cs</c>, <c>.Goal.cs</c>, <c>.Ball.cs</c>,
+/// title over it. The match controller owns it; the main camera blends between the virtual cameras of
+/// <c>HyperStadium.Cameras.cs</c>. Geometry is in <c>HyperStadium.Pitch.cs</c>, <c>.Goal.cs</c>, <c>.Ball.cs</c>,
 /// <c>.Figures.cs</c>, <c>.Interface.cs</c>; the match's own objects in <c>.Match.cs</c>.
 /// </summary>
 public static partial class HyperStadium
@@ -24,10 +24,6 @@ public static partial class HyperStadium
 
     /// <summary>The penalty spot, where the ball waits for the shot.</summary>
     public static readonly Vector3 BallPosition = new(0f, 0.1f, 40.43f);
-
-    public static readonly Vector3 CameraPosition = new(0f, 2.3f, 33.8f);
-    public static readonly Vector3 CameraTarget = new(0f, 1.1f, GoalLineZ);
-    public const float CameraFieldOfView = 60f;
 
     /// <summary>The centre of the left (−x) post at half its height; the window test looks for it.</summary>
     public static Vector3 LeftPostCentre => new(-(GoalWidth * 0.5f + PostRadius), GoalHeight * 0.5f, GoalLineZ);
@@ -47,7 +43,9 @@ public static partial class HyperStadium
         RenderSettings.skyTopColor = new Color(0.2f, 0.42f, 0.8f);
         RenderSettings.skyHorizonColor = SkyHorizon;
 
-        // First, so that its creation step runs before every other match component starts.
+        // The camera set wakes first (it only registers itself), then the match controller, whose creation
+        // step runs before every other match component starts and reads the shooting camera off the set.
+        var cameras = new GameObject("Virtual Cameras").AddComponent<VirtualCameraController>();
         var match = new GameObject("Main Controller").AddComponent<MainController>();
 
         var sun = new GameObject("Sun").AddComponent<Light>();
@@ -55,23 +53,15 @@ public static partial class HyperStadium
         sun.color = new Color(1f, 0.97f, 0.9f);
         sun.intensity = 0.75f;
 
-        var camera = new GameObject("Main Camera") { tag = Camera.MainCameraTag }.AddComponent<Camera>();
-        camera.fieldOfView = CameraFieldOfView;
-        camera.nearClipPlane = 0.1f;
-        camera.farClipPlane = 400f;
-        camera.transform.position = CameraPosition;
-        camera.transform.LookAt(CameraTarget);
-        camera.gameObject.AddComponent<CameraBrain>();
-        var crowd = camera.gameObject.AddComponent<AudioSource>();
-        crowd.clip = StockSounds.crowd;
-        crowd.loop = true;
-        crowd.volume = 0.35f;
+        BuildMainCamera(match);
 
         BuildPitch();
         var goal = BuildGoal();
         BuildStands();
+        StadiumCrowd.Build();
         var ball = BuildBall();
-        BuildFigures();
+        var kicker = BuildFigures();
+        BuildCameraSet(cameras, ball.transform, kicker);
         BuildInterface();
         BuildMatch(match, goal, ball);
         StadiumRound.Build(match, BallPosition);
@@ -79,8 +69,8 @@ public static partial class HyperStadium
 
     private static readonly Color SkyHorizon = new(0.7f, 0.82f, 0.94f);
 
-    /// <summary>A mesh object with a material of <paramref name="color"/>.</summary>
-    internal static MeshRenderer Solid(string name, Mesh mesh, Color color, Vector3 position, Transform? parent = null)
+    /// <summary>A mesh object with the shared material of <paramref name="color"/>.</summary>
+    internal static MeshRenderer Solid(string name, Mesh mesh, Color color, Vector3 position, Transform? parent = null, bool lit = true)
     {
         var go = new GameObject(name);
         if (parent is not null)
@@ -88,7 +78,14 @@ public static partial class HyperStadium
         go.transform.localPosition = position;
         go.AddComponent<MeshFilter>().mesh = mesh;
         var renderer = go.AddComponent<MeshRenderer>();
-        renderer.sharedMaterial = new Material(color, name);
+        renderer.sharedMaterial = SharedMaterials.Get(color, lit);
         return renderer;
+    }
+
+    /// <summary>Scenery that never moves: the renderer merges it with the rest when the scene is drawn.</summary>
+    internal static void MarkStatic(Transform root)
+    {
+        foreach (var renderer in root.GetComponentsInChildren<MeshRenderer>(includeInactive: true))
+            renderer.isStatic = true;
     }
 }

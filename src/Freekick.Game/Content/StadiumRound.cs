@@ -1,3 +1,4 @@
+using Freekick.Game.Content.Sounds;
 using Freekick.Game.Core;
 using Freekick.Game.Goal;
 
@@ -65,7 +66,9 @@ public static class StadiumRound
         var animation = veil.gameObject.AddComponent<Animation>();
         animation.clip = clip;
         animation.playAutomatically = false;
-        veil.gameObject.AddComponent<AnimEventTransfer>();
+        var relay = veil.gameObject.AddComponent<AnimEventTransfer>();
+        relay.beepSound = StockSounds.beep;
+        relay.whistleSound = StockSounds.whistle;
         return animation;
     }
 }

@@ -1,3 +1,4 @@
+using Freekick.Game.Cameras;
 using Freekick.Game.Players;
 using Freekick.Game.Shot;
 
@@ -20,22 +21,12 @@ public sealed partial class MainController
         /// <summary>The computer shooter's tuning component destroyed and its reference cleared.</summary>
         public static Action computerShooter = Nothing;
 
-        /// <summary>The ball-following camera rig destroyed and its reference cleared.</summary>
-        public static Action ballFollow = Nothing;
-
-        /// <summary>The camera shake destroyed and its reference cleared.</summary>
-        public static Action cameraShake = Nothing;
-
-        /// <summary>The keeper-following camera rig destroyed and its reference cleared.</summary>
-        public static Action keeperFollow = Nothing;
-
         /// <summary>The goalkeeper destroyed and its reference cleared.</summary>
         public static Action goalkeeper = Nothing;
 
         internal static void Reset()
         {
-            wall = targets = computerShooter = Nothing;
-            ballFollow = cameraShake = keeperFollow = goalkeeper = Nothing;
+            wall = targets = computerShooter = goalkeeper = Nothing;
         }
 
         private static void Nothing() { }
@@ -58,9 +49,15 @@ public sealed partial class MainController
         if (BallCollisionController.instance is not null)
             Destroy(BallCollisionController.instance);
         BallCollisionController.instance = null;
-        Teardown.ballFollow();
-        Teardown.cameraShake();
-        Teardown.keeperFollow();
+        if (BallFollow.instance is not null)
+            Destroy(BallFollow.instance);
+        BallFollow.instance = null;
+        if (CameraShake.instance is not null)
+            Destroy(CameraShake.instance);
+        CameraShake.instance = null;
+        if (KeeperFollow.instance is not null)
+            Destroy(KeeperFollow.instance);
+        KeeperFollow.instance = null;
         Teardown.goalkeeper();
         if (instance is not null)
             Destroy(instance);

@@ -41,7 +41,6 @@ public sealed partial class MainController
         WallPlayerEnabled = false;
         instance = null;
         keeper = NoKeeper.Instance;
-        cameraRigs = NoCameraRigs.Instance;
         Teardown.Reset();
     }
 }

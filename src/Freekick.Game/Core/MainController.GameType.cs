@@ -1,3 +1,5 @@
+using Freekick.Game.Cameras;
+
 namespace Freekick.Game.Core;
 
 public sealed partial class MainController
@@ -33,7 +35,10 @@ public sealed partial class MainController
     /// <summary>True: the shooting view (ball rig on, keeper rig off, targets shown); false: the opposite.</summary>
     public void ChangeComponentStatus(bool status)
     {
-        cameraRigs.SetShootingView(status);
+        if (BallFollow.instance is { } ballFollow)
+            ballFollow.enabled = status;
+        if (KeeperFollow.instance is { } keeperFollow)
+            keeperFollow.enabled = !status;
         if (targetsAndBlocks is not null)
             targetsAndBlocks.SetActive(status);
     }

@@ -16,8 +16,9 @@ public sealed partial class MainController
         Physics.gravity = new Vector3(0f, DEFAULT_Y_GRAVITY * MathF.Sqrt(ballSpeedMultiplier), 0f);
         ScaleTurfGravity();
         TouchControl.Initialize();
-        if (shootVirtualCamera is not null)
-            mainVirtualCameraTransform = shootVirtualCamera.transform;
+        // The camera set is made before the match controller, so the shooting camera is known here.
+        if (VirtualCameras.ShootCam is { } shootCam)
+            mainVirtualCameraTransform = shootCam.transform;
         cameraBrain = Camera.main?.GetComponent<CameraBrain>();
         ballArray = new BallController[ballObjects.Length];
         for (var i = 0; i < ballObjects.Length; i++)

@@ -31,32 +31,8 @@ public sealed partial class MainController
 
         /// <summary>The ball changed course: the keeper's arms stop reaching for where it was going.</summary>
         void ClearIK();
-
-        /// <summary>Yaw in degrees of the keeper camera's guide, which the kicker faces in goalkeeper games.</summary>
-        float? CameraYaw { get; }
     }
 
-    /// <summary>The camera rigs around the virtual cameras.</summary>
-    public interface ICameraRigs
-    {
-        /// <summary>True: the ball-following rig on and the keeper-following rig off; false: the opposite.</summary>
-        void SetShootingView(bool shooting);
-
-        /// <summary>Follows the ball at goal for its flight time.</summary>
-        void FollowBall(float flightTime);
-
-        /// <summary>Makes the pass camera live.</summary>
-        void SelectPassCamera();
-
-        /// <summary>The ball is back on its spot: the ball-following camera lets go of it.</summary>
-        void StopBallFollow();
-
-        /// <summary>Shakes the view with a strength (a net hit in a goalkeeper game).</summary>
-        void Shake(float strength);
-
-        /// <summary>Makes the far idle camera follow a figure and go live (a pass receiver).</summary>
-        void FollowReceiver(Transform receiver);
-    }
 
     /// <summary>The on-screen finger trail of a drawn shot.</summary>
     public interface IFingerTrail
@@ -79,7 +55,6 @@ public sealed partial class MainController
     }
 
     public static IKeeperLink keeper = NoKeeper.Instance;
-    public static ICameraRigs cameraRigs = NoCameraRigs.Instance;
 
     private sealed class NoKeeper : IKeeperLink
     {
@@ -98,24 +73,5 @@ public sealed partial class MainController
         public void ClearJumped() { }
 
         public void ClearIK() { }
-
-        public float? CameraYaw => null;
-    }
-
-    private sealed class NoCameraRigs : ICameraRigs
-    {
-        public static readonly NoCameraRigs Instance = new();
-
-        public void SetShootingView(bool shooting) { }
-
-        public void FollowBall(float flightTime) { }
-
-        public void SelectPassCamera() { }
-
-        public void StopBallFollow() { }
-
-        public void Shake(float strength) { }
-
-        public void FollowReceiver(Transform receiver) { }
     }
 }

@@ -81,8 +81,7 @@ public sealed partial class MainController : Behaviour
     public Transform mainCameraTransform = null!;
     public Camera mainCamera = null!;
 
-    /// <summary>scene: the shooting virtual camera; its yaw orients gesture vectors.</summary>
-    public VirtualCamera? shootVirtualCamera;
+    /// <summary>The shooting virtual camera's object; its yaw orients gesture vectors.</summary>
     public Transform mainVirtualCameraTransform = null!;
     public CameraBrain? cameraBrain;
 

@@ -1,4 +1,5 @@
 using System.Collections;
+using Freekick.Game.Cameras;
 using Freekick.Game.Goal;
 using Freekick.Game.Inventory;
 using Freekick.Game.Players;
@@ -27,7 +28,10 @@ public sealed partial class RoundController
             goalPosition = new Vector3(goal.position.X, 0f, goal.position.Z);
         yield return new WaitForEndOfFrame();
         if (DefaultNextRound())
+        {
             SetShooterMode();
+            SetCamera();
+        }
     }
 
     /// <summary>The next round after a round reset: other modes bring their own rounds.</summary>
@@ -48,6 +52,7 @@ public sealed partial class RoundController
             return;
         SetShooterMode();
         CheckGoal.Reset();
+        SetCamera();
     }
 
     /// <summary>Places the user's ball on the next spot; answers whether play goes on.</summary>
@@ -69,6 +74,19 @@ public sealed partial class RoundController
         if (shootLocation != null)
             shootLocation.position = spot;
         return spot;
+    }
+
+    /// <summary>The view a round starts with: the keeper's in a goalkeeper game, the race's, the dribbler's, or close behind the ball.</summary>
+    public void SetCamera()
+    {
+        if (MainController.SelectedGame == MainController.GameType.Goalkeeper)
+            VirtualCameras.SetCamera(VirtualCameras.ShootCam);
+        else if (MainController.ShootingRaceMode)
+            VirtualCameras.SetCamera(VirtualCameras.ShootingRaceCam);
+        else if (TeamPlayer.MainPlayer is { } main && main.dribbleEnabled)
+            VirtualCameras.SetCamera(VirtualCameras.DribbleCam);
+        else
+            VirtualCameras.SetCamera(VirtualCameras.CloseIdleCam);
     }
 
     /// <summary>The user shoots: the shot model and the field players start the round afresh.</summary>

@@ -32,6 +32,9 @@ public static class Tags
     /// <summary>The defending side's field players: a deflection.</summary>
     public const string Team2 = "Team2";
 
+    /// <summary>The scene's base virtual camera, whose priority the camera switches start above.</summary>
+    public const string MainVirtualCamera = "MainVCam";
+
     /// <summary>Every tag above, for the scene lint.</summary>
-    public static readonly IReadOnlyList<string> All = [Ball, GoalCheck, OutCheck, GoalPost, GoalPostBack, Net, Keeper, Team1, Team2];
+    public static readonly IReadOnlyList<string> All = [Ball, GoalCheck, OutCheck, GoalPost, GoalPostBack, Net, Keeper, Team1, Team2, MainVirtualCamera];
 }

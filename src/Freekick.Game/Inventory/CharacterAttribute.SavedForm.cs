@@ -15,10 +15,16 @@ public sealed partial class CharacterAttribute
     private const int FieldCountWithoutMoney = 32;
 
     /// <summary>Reads the saved form; the character is left unchanged when it cannot be read.</summary>
-    public bool LoadMyAttributes(string data) => LoadMyAttributes(data, out _);
+    public bool LoadMyAttributes(string data) => LoadMyAttributes(data, out _, out _);
 
-    internal bool LoadMyAttributes(string data, out string problem)
+    /// <summary>
+    /// Reads the saved form. False with the <paramref name="problem"/> when it cannot be read. True with
+    /// <paramref name="repaired"/> when it was read but not taken as it stood: fields beyond the 33 were
+    /// left over, or values no play can produce were set to the nearest possible ones (each logged).
+    /// </summary>
+    internal bool LoadMyAttributes(string data, out string problem, out bool repaired)
     {
+        repaired = false;
         var fields = data.Split('|');
         if (fields.Length < FieldCountWithoutMoney)
         {
@@ -38,6 +44,13 @@ public sealed partial class CharacterAttribute
         userName = fields[0];
         for (var i = 1; i < FieldCount; i++)
             SavedInt(i) = values[i];
+        if (fields.Length > FieldCount)
+        {
+            Debug.LogError("The saved character has " + fields.Length + " fields where " + FieldCount + " are written; the "
+                + (fields.Length - FieldCount) + " after the last were not read");
+            repaired = true;
+        }
+        repaired |= RepairImpossibleValues();
         problem = string.Empty;
         return true;
     }

@@ -11,15 +11,15 @@ public sealed partial class CharacterAttribute
 
     public int AddCoin(int amount) => Change(ref coin, amount, OnCoinAdded);
 
-    public int SpendCoin(int amount) => Change(ref coin, -amount, OnCoinSpent);
+    public int SpendCoin(int amount) => Change(ref coin, -(long)amount, OnCoinSpent);
 
     public int AddMoney(int amount) => Change(ref money, amount, OnMoneyAdded);
 
-    public int SpendMoney(int amount) => Change(ref money, -amount, OnMoneySpent);
+    public int SpendMoney(int amount) => Change(ref money, -(long)amount, OnMoneySpent);
 
     public int AddKey(int amount) => Change(ref key, amount, null);
 
-    public int SpendKey(int amount) => Change(ref key, -amount, null);
+    public int SpendKey(int amount) => Change(ref key, -(long)amount, null);
 
     public bool IsCoinEnough(int amount) => coin >= amount;
 
@@ -38,7 +38,7 @@ public sealed partial class CharacterAttribute
     /// <summary>Raises the shooter level and refreshes the displays; the caller saves.</summary>
     public int IncreaseShooterLevel()
     {
-        shooterLevel++;
+        shooterLevel = Saturated(shooterLevel, 1);
         CharacterUI.RefreshDisplays();
         return shooterLevel;
     }
@@ -46,15 +46,16 @@ public sealed partial class CharacterAttribute
     /// <summary>Raises the keeper level and refreshes the displays; the caller saves.</summary>
     public int IncreaseKeeperLevel()
     {
-        keeperLevel++;
+        keeperLevel = Saturated(keeperLevel, 1);
         CharacterUI.RefreshDisplays();
         return keeperLevel;
     }
 
-    /// <summary>Every wallet change: refresh the displays, save, then tell the listeners.</summary>
-    private int Change(ref int balance, int delta, Action? changed)
+    /// <summary>Every wallet change: refresh the displays, save, then tell the listeners. The balance stops
+    /// at the ends of the int range: a wrap would turn a rich player's coins negative and save them so.</summary>
+    private int Change(ref int balance, long delta, Action? changed)
     {
-        balance += delta;
+        balance = Saturated(balance, delta);
         var result = balance;
         CharacterUI.RefreshDisplays();
         Save();

@@ -49,12 +49,18 @@ public sealed partial class CharacterAttribute
             return false;
         var saved = PlayerPrefs.GetString(SaveKey);
         var character = new CharacterAttribute();
-        if (!character.LoadMyAttributes(saved, out var problem))
+        if (!character.LoadMyAttributes(saved, out var problem, out var repaired))
         {
             PlayerPrefs.SetString(UnreadableKey, saved);
             Debug.LogError("The saved character could not be read (" + problem + "); it is kept under \""
                 + UnreadableKey + "\" and a new character is started");
             return false;
+        }
+        if (repaired)
+        {
+            // The next save writes the repaired character; the string as it was stays for recovery by hand.
+            PlayerPrefs.SetString(UnreadableKey, saved);
+            Debug.LogError("The saved character was repaired as it was read; the saved string is kept under \"" + UnreadableKey + "\"");
         }
         myCharacter = character;
         return true;

@@ -59,6 +59,7 @@ public sealed partial class TovraPlayer
                 damaged = true;
                 continue;
             }
+            damaged |= !IsAsWritten(pieces[i], fields);
             if (recordByID.ContainsKey(record.itemID))
             {
                 Debug.LogError("TOVRA STORE: saved inventory repeats item " + record.itemID + "; the repeat was skipped");
@@ -77,13 +78,37 @@ public sealed partial class TovraPlayer
         }
     }
 
+    // An owned item is held once (amount 1) and is worn or not (flag 1 or 0); the record keeps exactly that.
     private static bool TryParse(string[] fields, out OwnedItem record)
     {
         record = null!;
-        if (!ParseInt(fields[0], out var id) || !ParseInt(fields[1], out var equipped) || !ParseInt(fields[2], out var amount))
+        if (!ParseInt(fields[0], out var id) || !ParseInt(fields[1], out var equipped) || !ParseInt(fields[2], out _))
             return false;
-        record = new OwnedItem(id, equipped == 1, amount);
+        record = new OwnedItem(id, equipped == 1);
         return true;
+    }
+
+    /// <summary>Logs what of a readable piece the record does not keep: fields beyond the three, an amount
+    /// other than 1, a worn flag other than 0 or 1 (read as not worn). False when there was any.</summary>
+    private static bool IsAsWritten(string piece, string[] fields)
+    {
+        var asWritten = true;
+        if (fields.Length > 3)
+        {
+            Debug.LogError("TOVRA STORE: saved inventory piece \"" + piece + "\" has " + fields.Length + " fields; the ones after the third were not read");
+            asWritten = false;
+        }
+        if (fields[1] is not ("0" or "1"))
+        {
+            Debug.LogError("TOVRA STORE: saved inventory piece \"" + piece + "\" has the worn flag " + fields[1] + "; it is read as not worn");
+            asWritten = false;
+        }
+        if (fields[2] != "1")
+        {
+            Debug.LogError("TOVRA STORE: saved inventory piece \"" + piece + "\" has the amount " + fields[2] + "; an owned item is held once");
+            asWritten = false;
+        }
+        return asWritten;
     }
 
     private static bool ParseInt(string text, out int value) =>

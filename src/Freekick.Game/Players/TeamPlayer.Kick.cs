@@ -104,7 +104,7 @@ public sealed partial class TeamPlayer
     }
 
     /// <summary>The clip speed that plays the figure in real time whatever the time scale (paused: normal speed).</summary>
-    private static float RealTimePace => Time.timeScale > 0f ? 1f / Time.timeScale : 1f;
+    internal static float RealTimePace => Time.timeScale > 0f ? 1f / Time.timeScale : 1f;
 
     private void SetSpeed(float value)
     {

@@ -1,3 +1,4 @@
+using Freekick.Game.Cameras;
 using Freekick.Game.Core;
 namespace Freekick.Game.Players;
 
@@ -27,7 +28,8 @@ public sealed partial class TeamPlayer
         if (shooter.shootTimeLeft < PrepareBeforeArrival && !shootInitialized)
         {
             ShootInit();
-            MainController.cameraRigs.FollowReceiver(transform_);
+            VirtualCameras.SetTarget(VirtualCameras.FarIdleCam, transform_);
+            VirtualCameras.SetCamera(VirtualCameras.FarIdleCam);
         }
     }
 

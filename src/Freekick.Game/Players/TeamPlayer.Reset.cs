@@ -1,4 +1,5 @@
 using System.Collections;
+using Freekick.Game.Cameras;
 using Freekick.Game.Core;
 
 namespace Freekick.Game.Players;
@@ -93,7 +94,7 @@ public sealed partial class TeamPlayer
     private static float? KickerYaw()
     {
         if (MainController.SelectedGame == MainController.GameType.Goalkeeper)
-            return MainController.keeper.CameraYaw;
+            return KeeperFollow.ViewYaw;
         return MainController.instance is { } match && match != null ? match.CameraYaw : null;
     }
 

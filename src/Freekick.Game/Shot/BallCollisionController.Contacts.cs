@@ -1,3 +1,4 @@
+using Freekick.Game.Cameras;
 using Freekick.Game.Core;
 
 namespace Freekick.Game.Shot;
@@ -46,7 +47,7 @@ public sealed partial class BallCollisionController
         PlayRandom(fileSounds, NetVolume);
         fileSoundLastHit = Time.time;
         if (MainController.SelectedGame == MainController.GameType.Goalkeeper)
-            MainController.cameraRigs.Shake(1f);
+            CameraShake.instance?.Shake(1f);
         netHit = true;
     }
 

@@ -1,3 +1,4 @@
+using Freekick.Game.Cameras;
 using Freekick.Game.Core;
 using static Freekick.Game.Core.MainController;
 
@@ -66,7 +67,7 @@ public sealed partial class BallController
         if (ShooterControlledBy == ControlType.Player)
         {
             BallLinks.recreateTargets?.Invoke();
-            cameraRigs.StopBallFollow();
+            BallFollow.instance?.FollowBall(false, 0f);
         }
         ballTrailController?.StopTrail(true, true);
     }

@@ -1,3 +1,4 @@
+using Freekick.Game.Cameras;
 using Freekick.Game.Core;
 
 namespace Freekick.Game.Shot;
@@ -55,8 +56,7 @@ public sealed partial class BallController
     {
         gameObject = ballObject;
         BallIndex = -1;
-        if (MainController.instance is { shootVirtualCamera: { } shootCamera } && shootCamera != null)
-            audioSource = shootCamera.GetComponent<AudioSource>();
+        audioSource = VirtualCameras.ShootCam?.GetComponent<AudioSource>();
         ballTrailController = ballObject.GetComponent<BallTrailController>();
     }
 

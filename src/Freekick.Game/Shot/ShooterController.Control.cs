@@ -71,13 +71,13 @@ public sealed partial class ShooterController
 
         public Handlers(ShooterController s)
         {
-            TouchController.TouchAction clearMaxEffectPoint = s.ClearMaxEffectPoint, clearLine = s.ClearLine,
+            TouchController.TouchAction clearMaxEffectPoint = s.ClearMaxEffectPoint, clearLine = s.ClearLine, clearMarks = s.ClearShotMarks,
                 shootInitialize = s.ShootInitialize, moveLine = s.MoveLine, addTouches = s.AddTouchesToList,
                 findMaxHeight = s.FindMaxHeight, afterTouch = s.AlternativeEffectUpdate, hideIcons = s.HideIcons,
                 touchRelease = s.TouchRelease;
             draw =
             [
-                (clearMaxEffectPoint, Gesture.TouchBegin), (clearLine, Gesture.TouchBegin), (shootInitialize, Gesture.TouchBegin),
+                (clearMaxEffectPoint, Gesture.TouchBegin), (clearMarks, Gesture.TouchBegin), (clearLine, Gesture.TouchBegin), (shootInitialize, Gesture.TouchBegin),
                 (moveLine, Gesture.TouchMove), (addTouches, Gesture.TouchMove), (findMaxHeight, Gesture.TouchMove),
                 (afterTouch, Gesture.TouchMove), (hideIcons, Gesture.TouchMove),
                 (afterTouch, Gesture.TouchHold),
@@ -85,14 +85,14 @@ public sealed partial class ShooterController
             ];
             flick =
             [
-                (clearMaxEffectPoint, Gesture.TouchBegin), (shootInitialize, Gesture.TouchBegin),
+                (clearMaxEffectPoint, Gesture.TouchBegin), (clearMarks, Gesture.TouchBegin), (shootInitialize, Gesture.TouchBegin),
                 (addTouches, Gesture.TouchMove), (findMaxHeight, Gesture.TouchMove), (afterTouch, Gesture.TouchMove),
                 (afterTouch, Gesture.TouchHold),
                 (s.FlickShoot, Gesture.TouchEnd), (touchRelease, Gesture.TouchEnd),
             ];
             direct =
             [
-                (clearMaxEffectPoint, Gesture.TouchBegin), (shootInitialize, Gesture.TouchBegin),
+                (clearMaxEffectPoint, Gesture.TouchBegin), (clearMarks, Gesture.TouchBegin), (shootInitialize, Gesture.TouchBegin),
                 (afterTouch, Gesture.TouchMove),
                 (afterTouch, Gesture.TouchHold),
                 (s.DirectShoot, Gesture.TouchEnd), (touchRelease, Gesture.TouchEnd),
@@ -100,7 +100,7 @@ public sealed partial class ShooterController
             TouchController.TouchAction stillDown = s.PellamShootOnMouseStillDown;
             alternativeFlick =
             [
-                (clearMaxEffectPoint, Gesture.TouchBegin), (s.PellamShootOnMouseDown, Gesture.TouchBegin),
+                (clearMaxEffectPoint, Gesture.TouchBegin), (clearMarks, Gesture.TouchBegin), (s.PellamShootOnMouseDown, Gesture.TouchBegin),
                 (stillDown, Gesture.TouchMove),
                 (stillDown, Gesture.TouchHold),
                 (s.PellamShootOnMouseUp, Gesture.TouchEnd), (touchRelease, Gesture.TouchEnd),

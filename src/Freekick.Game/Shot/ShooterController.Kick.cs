@@ -1,4 +1,5 @@
 using System.Collections;
+using Freekick.Game.Cameras;
 using Freekick.Game.Goal;
 using Freekick.Game.Inventory;
 using Freekick.Game.Players;
@@ -50,9 +51,9 @@ public sealed partial class ShooterController
     public void UserShootExtras()
     {
         if (FliesToGoal)
-            cameraRigs.FollowBall(shootTimeTotal);
+            BallFollow.instance?.FollowBall(true, shootTimeTotal);
         else
-            cameraRigs.SelectPassCamera();
+            VirtualCameras.SetCamera(VirtualCameras.PassCam);
         ClearLine(0.1f);
         maxTouchHeight = NoTouchHeight;
         secondaryEffectForce = Vector3.Zero;

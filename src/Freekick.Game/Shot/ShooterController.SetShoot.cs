@@ -32,11 +32,11 @@ public sealed partial class ShooterController
         lastSavedShootTimeTotal = time;
         lastSavedShootTarget = target;
         var kicker = TeamPlayer.ActivePlayer;
-        // A run-up frozen while waiting for the release resumes at its normal pace.
+        // A run-up frozen while waiting for the release resumes at its normal pace, in real time (paused: normal speed).
         if (kicker != null && kicker.animator != null)
         {
             var pace = ShooterControlledBy == ControlType.LocalMultiplayer ? 1.3f : 1f;
-            kicker.animator.SetFloat(KickerSpeedParameter, pace / Time.timeScale);
+            kicker.animator.SetFloat(KickerSpeedParameter, pace * TeamPlayer.RealTimePace);
         }
         target.X = Math.Clamp(target.X, -MaxTargetX, MaxTargetX);
         target.Y = Math.Clamp(target.Y, 0f, MaxTargetY);
@@ -111,11 +111,50 @@ public sealed partial class ShooterController
         return lineBegin + direction * (Vector3.Dot(point - lineBegin, direction) / lengthSquared);
     }
 
+    /// <summary>
+    /// A new gesture puts away what marks the last shot, the drawn line and the target ring, so the old target
+    /// never looks like one to aim at. A touch while a shot is set or flies is after-touch and keeps them.
+    /// </summary>
+    public void ClearShotMarks()
+    {
+        if (!shootSet && !FliesToGoal)
+            PutAwayShotMarks();
+    }
+
+    /// <summary>The round reset ends the shot and its marks, except the race's shot set and not yet kicked, which stays.</summary>
+    private void ClearShotMarksAtReset()
+    {
+        if (main != null && !(ShootingRaceMode && waitingTarget != Vector3.Zero))
+            PutAwayShotMarks();
+    }
+
+    private void PutAwayShotMarks()
+    {
+        if (main.touchLineRenderer != null)
+            main.touchLineRenderer.positionCount = 0;
+        lineList.Clear();
+        main.touchCanvasLineRenderer?.Clear(0f);
+        if (TargetRing is { } ring)
+            ring.enabled = false;
+    }
+
+    /// <summary>The marker's visible ring (its first child), if the scene gave it one.</summary>
+    private Renderer? TargetRing
+    {
+        get
+        {
+            var marker = main.shootTargetTransform;
+            return marker != null && marker.childCount > 0 ? marker.GetChild(0).GetComponent<Renderer>() : null;
+        }
+    }
+
     // The marker plays its animation and turns (about the vertical only) to face whoever kicks: the kicker,
     // or the ball while no kicker figure stands there. Its right and up axes orient the after-touch.
     private void ShowTargetMarker(TeamPlayer? kicker)
     {
         var marker = main.shootTargetTransform;
+        if (TargetRing is { } ring)
+            ring.enabled = true;
         if (marker.childCount > 0)
             marker.GetChild(0).GetComponent<Animation>()?.Play();
         var facing = kicker != null ? kicker.transform.position : BallPosition;

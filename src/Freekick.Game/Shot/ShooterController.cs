@@ -1,3 +1,4 @@
+using Freekick.Game.Cameras;
 using Freekick.Game.Core;
 using static Freekick.Game.Core.MainController;
 
@@ -79,8 +80,11 @@ public sealed partial class ShooterController
         swipeOffset = SwipeOffsetScreenShare * Screen.height;
         targetLayerMask = LayerMask.GetMask(Layers.ScreenRaycastOnlyName);
         handlers = new Handlers(this);
-        kickSound = main.shootVirtualCamera?.GetComponent<AudioSource>();
+        kickSound = VirtualCameras.ShootCam?.GetComponent<AudioSource>();
         ImportantPositionList.Clear();
+        // A match whose controller is gone answers nothing: the subscription is dropped with the scene's events.
+        GameReset.AddEvent(ClearShotMarksAtReset, GameReset.Type.Reset);
+        PutAwayShotMarks();
         if (ShooterControlledBy == ControlType.Player)
             ShooterReset();
     }

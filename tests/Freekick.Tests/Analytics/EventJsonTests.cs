@@ -38,7 +38,7 @@ public sealed class EventJsonTests : IDisposable
             "{\"type\":\"every_kind\",\"time\":1700000000000,\"sid\":\"" + SESSION_ID + "\",\"app_id\":\"com.test.game\","
             + "\"version\":\"1.2\",\"os\":\"" + DesktopPlatform.OperatingSystemName + "\",\"os_version\":" + DesktopPlatform.OperatingSystemVersion + ",\"udid\":\"device-1\","
             + "\"ab_color\":2,\"user_level\":7,"
-            + "\"int\":-42,\"long\":9007199254740992,\"float\":0.5,\"float_tenth\":0.1,\"double\":1234.5678,\"decimal\":2.25,"
+            + "\"int\":-42,\"long\":9007199254740993,\"float\":0.5,\"float_tenth\":0.1,\"double\":1234.5678,\"decimal\":2.25,"
             + "\"text\":\"q\\\"b\\\\s/\\b\\f\\n\\r\\t\\u0001\\u001F\u007fé€😀\",\"enum\":\"REWARDED\",\"yes\":true,\"no\":false,\"nan\":0}",
             AnalyticsFixture.Queue[^1]);
     }

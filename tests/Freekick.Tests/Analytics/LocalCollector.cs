@@ -7,9 +7,9 @@ internal sealed class LocalCollector : IDisposable
 {
     private readonly List<List<string>> batches = [];
 
-    public LocalCollector(string folder, int seed = 1)
+    public LocalCollector(string folder, int seed = 1, int maxBodyBytes = 8 * 1024 * 1024)
     {
-        Server = new CollectorServer(Path.Combine(folder, "received.jsonl"), seed: seed);
+        Server = new CollectorServer(Path.Combine(folder, "received.jsonl"), seed: seed) { MaxBodyBytes = maxBodyBytes };
         Server.BatchStored += events =>
         {
             lock (batches)

@@ -76,7 +76,7 @@ public sealed class QueueFileTests : IDisposable
     {
         fixture.Start();
         eventLog!.Journal.Rewrite(null, AnalyticsFixture.Queue); // the file whole and its append handle closed
-        eventLog.TakeBatch(); // an upload of install and session_start in flight
+        eventLog.TakeBatch(int.MaxValue, int.MaxValue); // an upload of install and session_start in flight
         File.Delete(fixture.QueueFile);
         Directory.CreateDirectory(fixture.QueueFile); // the next append cannot open the file
 
@@ -93,11 +93,11 @@ public sealed class QueueFileTests : IDisposable
     {
         var path = Path.Combine(fixture.Folder, "queue");
         var now = 0L;
-        using var queue = new EventQueue(new EventJournal(path), () => now);
+        using var queue = new EventQueue(new EventJournal(path), capacity: 100, () => now);
         static string Event(string type) => "{\"type\":\"" + type + "\"}";
         Directory.CreateDirectory(path); // the file cannot be opened, nor replaced
         queue.Add(Event("a"));
-        queue.TakeBatch();
+        queue.TakeBatch(int.MaxValue, int.MaxValue);
         Directory.Delete(path);
 
         now = 999;

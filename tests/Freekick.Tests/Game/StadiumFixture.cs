@@ -20,10 +20,10 @@ internal sealed class StadiumFixture : IDisposable
         Load(h, frames: 1);
     }
 
-    /// <summary>Loads the stadium on a phone-sized screen and runs its first frames.</summary>
-    public static void Load(EngineHarness h, int frames)
+    /// <summary>Loads the stadium on a phone-sized screen (or the one given) and runs its first frames.</summary>
+    public static void Load(EngineHarness h, int frames, int width = Width, int height = Height)
     {
-        h.SetScreen(Width, Height);
+        h.SetScreen(width, height);
         HyperStadium.Register();
         SceneManager.LoadScene(HyperStadium.Name);
         h.Frames(frames);

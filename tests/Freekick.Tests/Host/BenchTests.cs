@@ -1,6 +1,7 @@
 using System.Text.Json;
 using Freekick.Desktop;
 using Freekick.Desktop.Bench;
+using Freekick.Game.Content;
 using Freekick.Tests.Harness;
 
 namespace Freekick.Tests.Host;
@@ -32,11 +33,12 @@ public sealed class BenchTests
     }
 
     [Fact]
-    public void An_unknown_scene_is_a_usage_error()
+    public void An_unknown_scene_is_a_usage_error_that_lists_the_scenes()
     {
         using var h = new EngineHarness();
-        var (exit, _) = RunMain("--bench", "--scene", "Nowhere", "--frames", "10");
-        Assert.Equal(Program.ExitUsage, exit);
+        using var console = new ConsoleCapture();
+        Assert.Equal(Program.ExitUsage, Program.Main(["--bench", "--scene", "Nowhere", "--frames", "10"]));
+        Assert.Equal($"Freekick: no scene named 'Nowhere' to bench; the scenes are: {HyperStadium.Name}", console.Error.Trim());
     }
 
     [Fact]

@@ -6,9 +6,11 @@ namespace Freekick.Tests.Host;
 /// </summary>
 public sealed class DisplayFactAttribute : FactAttribute
 {
+    public const string NoDisplay = "no display: DISPLAY is not set and xvfb-run is not installed (run .ci/run, which installs Xvfb)";
+
     public DisplayFactAttribute()
     {
         if (!HostProcess.CanGetDisplay)
-            Skip = "no display: DISPLAY is not set and xvfb-run is not installed (run .ci/run, which installs Xvfb)";
+            Skip = NoDisplay;
     }
 }

@@ -1,11 +1,16 @@
+using System.Globalization;
+using Freekick.Desktop.Bench;
 using Freekick.Game.Content;
+using Freekick.Game.Core;
+using Freekick.Game.Shot;
 using Freekick.Tests.Harness;
 
 namespace Freekick.Tests.Host;
 
 /// <summary>
 /// Starts the real host under a display, lets it draw the stadium and save a screenshot, and checks the
-/// picture: grass below, the white posts where the camera puts them, and the title's pixels.
+/// picture: grass below, the white posts where the camera puts them, and the title's pixels; and, with the
+/// scripted shot at the middle of the goal, that the ball shows during its flight.
 /// </summary>
 public sealed class WindowSmokeTests : IDisposable
 {
@@ -27,12 +32,32 @@ public sealed class WindowSmokeTests : IDisposable
 
         Assert.True(DistinctColours(png) > 100, "the screenshot is (nearly) one colour");
         Assert.True(GreenShareOfLowerHalf(png) > 0.5, "the lower half is not mostly grass green");
+        var view = SimulatedView.At(5);
         foreach (var post in (Vector3[])[HyperStadium.LeftPostCentre, HyperStadium.RightPostCentre])
         {
-            var (x, y) = ExpectedPixel(post);
+            var (x, y) = view.Pixel(post);
             Assert.True(IsWhiteNear(png, x, y, 4), $"no white post pixel near ({x}, {y})");
         }
         Assert.True(TitlePixelShare(png) > 0.01, "the title's white letters are missing from the banner");
+    }
+
+    [DisplayTheory]
+    [InlineData(0.3f)]
+    [InlineData(0.5f)]
+    [InlineData(0.7f)]
+    public void A_shot_at_the_middle_of_the_goal_shows_the_ball_in_flight(float flightShare)
+    {
+        var frame = SimulatedView.FlightFrame(flightShare);
+        var view = SimulatedView.At(frame);
+        Assert.True(view.ballInFlight, "the scripted shot is not in the air at the frame chosen");
+        var file = Path.Combine(folder, "flight.png");
+        var (exitCode, output) = HostProcess.Run("--window", $"{Width}x{Height}", "--data-dir", Path.Combine(folder, "data"),
+            "--script", "--screenshot", file, "--frames", frame.ToString(CultureInfo.InvariantCulture), "--scene", HyperStadium.Name);
+        Assert.True(exitCode == 0, $"host exited with {exitCode}:\n{output}");
+        var png = PngImage.Read(file);
+        var (x, y) = view.Pixel(view.ball);
+        var share = BallWhiteShare(png, x, y, view.ballPixelRadius * 0.7f);
+        Assert.True(share > 0.5, $"frame {frame}: the ball at ({x}, {y}), {view.ballPixelRadius:0} px in radius, is hidden: {share:P0} of its disc is ball-white");
     }
 
     public void Dispose()
@@ -41,17 +66,101 @@ public sealed class WindowSmokeTests : IDisposable
             Directory.Delete(folder, recursive: true);
     }
 
-    /// <summary>Where the engine's camera maths puts a world point on the screenshot (top-left origin).</summary>
-    private static (int x, int y) ExpectedPixel(Vector3 world)
+    /// <summary>
+    /// The same run as the host's, headless: the stadium at the window's size, seeded and stepped 1/60 s a
+    /// frame with the benchmark's scripted finger, read at the frame the host takes its screenshot on.
+    /// </summary>
+    private sealed class SimulatedView
     {
-        using var h = new EngineHarness();
-        Screen.Configure(Width, Height);
-        var camera = new GameObject("Camera").AddComponent<Camera>();
-        camera.fieldOfView = HyperStadium.CameraFieldOfView;
-        camera.transform.position = HyperStadium.CameraPosition;
-        camera.transform.LookAt(HyperStadium.CameraTarget);
-        var p = camera.WorldToScreenPoint(world);
-        return ((int)MathF.Round(p.X), Height - 1 - (int)MathF.Round(p.Y));
+        public Vector3 cameraPosition;
+        public Quaternion cameraRotation;
+        public float fieldOfView;
+        public Vector3 ball;
+        public bool ballInFlight;
+        public float ballPixelRadius;
+
+        public static SimulatedView At(int frames) => Run(frames).view;
+
+        /// <summary>The frame a share of the way through the first scripted shot's flight.</summary>
+        public static int FlightFrame(float share) => Run(600, share).frame;
+
+        private static (SimulatedView view, int frame) Run(int frames, float? untilFlightShare = null)
+        {
+            using var h = new EngineHarness(seed: BenchRunner.Seed);
+            h.SetScreen(Width, Height);
+            HyperStadium.Register();
+            SceneManager.LoadScene(HyperStadium.Name);
+            var script = new GestureScript();
+            var landing = -1f; // the moment to stop at, once the ball is kicked
+            var frame = 0;
+            for (; frame < frames; frame++)
+            {
+                script.Feed(frame);
+                h.Frame();
+                if (untilFlightShare is not { } share)
+                    continue;
+                var shooter = MainController.instance!.shooterController;
+                if (BallController.IsOnAir && landing < 0f)
+                    landing = Time.time + shooter.shootTimeTotal * share;
+                if (landing >= 0f && Time.time >= landing)
+                {
+                    frame++;
+                    break;
+                }
+            }
+            return (Read(), frame);
+        }
+
+        private static SimulatedView Read()
+        {
+            var camera = Camera.main!;
+            var ball = MainController.instance!.userBall.transform.position;
+            var centre = camera.WorldToScreenPoint(ball);
+            var edge = camera.WorldToScreenPoint(ball + camera.transform.right * HyperStadium.BallRadius);
+            return new SimulatedView
+            {
+                cameraPosition = camera.transform.position,
+                cameraRotation = camera.transform.rotation,
+                fieldOfView = camera.fieldOfView,
+                ball = ball,
+                ballInFlight = BallController.IsOnAir,
+                ballPixelRadius = MathF.Abs(edge.X - centre.X),
+            };
+        }
+
+        /// <summary>Where the camera puts a world point on the screenshot (top-left origin).</summary>
+        public (int x, int y) Pixel(Vector3 world)
+        {
+            using var h = new EngineHarness();
+            h.SetScreen(Width, Height);
+            var camera = new GameObject("Camera").AddComponent<Camera>();
+            camera.fieldOfView = fieldOfView;
+            camera.transform.SetPositionAndRotation(cameraPosition, cameraRotation);
+            var p = camera.WorldToScreenPoint(world);
+            return ((int)MathF.Round(p.X), Height - 1 - (int)MathF.Round(p.Y));
+        }
+    }
+
+    /// <summary>Share of a disc's pixels that are the ball's lit or shaded white (bright and grey, unlike kit or skin).</summary>
+    private static double BallWhiteShare(PngImage png, int cx, int cy, float radius)
+    {
+        var r = Math.Max(1, (int)radius);
+        int white = 0, total = 0;
+        for (var dy = -r; dy <= r; dy++)
+        {
+            for (var dx = -r; dx <= r; dx++)
+            {
+                int px = cx + dx, py = cy + dy;
+                if (dx * dx + dy * dy > r * r || px < 0 || py < 0 || px >= png.Width || py >= png.Height)
+                    continue;
+                var (red, green, blue) = png[px, py];
+                total++;
+                int max = Math.Max(red, Math.Max(green, blue)), min = Math.Min(red, Math.Min(green, blue));
+                if (max > 150 && max - min < 45)
+                    white++;
+            }
+        }
+        return total == 0 ? 0 : (double)white / total;
     }
 
     private static int DistinctColours(PngImage png)

@@ -19,6 +19,9 @@ internal static class AssetRules
             return "itemID must not be negative";
         if (string.IsNullOrWhiteSpace(item.itemName))
             return "itemName is empty";
+        // The payment check refuses every key price, so an item sold alone for keys could never be bought.
+        if (item.soldAlone && item.payment.paymentType == PaymentType.Key)
+            return "soldAlone with a key price, which no buy can pay";
         return CheckPage(item.categoryMain, item.categorySub)
             ?? Check(item.payment, "payment")
             ?? Check(item.itemIcon, "itemIcon");

@@ -1,4 +1,5 @@
 using MissionTask = Freekick.Game.Progression.MissionsAndAchievements.Task;
+using MissionType = Freekick.Game.Progression.MissionsAndAchievements.Type;
 using Reward = Freekick.Game.Progression.MissionsAndAchievements.Reward;
 using TaskSpecs = Freekick.Game.Progression.MissionsAndAchievements.TaskSpecs;
 
@@ -21,9 +22,10 @@ public static class MissionAssets
             return [];
         }
         var missions = new List<MissionDefinition>();
+        var levels = new HashSet<(MissionType, int)>();
         for (var i = 0; i < table.missions.Count; i++)
         {
-            var broken = Check(table.missions[i]);
+            var broken = Check(table.missions[i], levels);
             if (broken == null)
                 missions.Add(table.missions[i]);
             else
@@ -41,9 +43,10 @@ public static class MissionAssets
             return false;
         }
         table = read;
+        var levels = new HashSet<(MissionType, int)>();
         for (var i = 0; i < read.missions.Count; i++)
         {
-            if (Check(read.missions[i]) is { } broken)
+            if (Check(read.missions[i], levels) is { } broken)
             {
                 error = "mission " + i + ": " + broken;
                 return false;
@@ -67,7 +70,14 @@ public static class MissionAssets
         return specs;
     }
 
-    private static string? Check(MissionDefinition? mission)
+    /// <summary>The most coins and stars one mission may pay: more is a typing slip, and it could carry a
+    /// wallet past what it can count.</summary>
+    public const int MaxRewardCoin = 1_000_000;
+    public const int MaxRewardStar = 10_000;
+
+    // The first broken rule, or null. <paramref name="levels"/> holds the levels the missions before this one
+    // took: one level has one mission, since a second one could never be reached once the first raised the level.
+    private static string? Check(MissionDefinition? mission, HashSet<(MissionType, int)> levels)
     {
         if (mission == null)
             return "it is null";
@@ -83,9 +93,17 @@ public static class MissionAssets
                 return "a task is null";
             if (!Enum.IsDefined(task.taskType))
                 return "taskType " + (int)task.taskType + " is not a task type";
+            if (task.requiredAmount < 1)
+                return "requiredAmount " + task.requiredAmount + " of " + task.taskType + " must be 1 or more";
         }
-        if (mission.reward.rewardCoin < 0 || mission.reward.rewardStar < 0)
-            return "a reward must not be negative";
+        if (mission.reward == null)
+            return "it has no reward";
+        if (mission.reward.rewardCoin is < 0 or > MaxRewardCoin)
+            return "rewardCoin " + mission.reward.rewardCoin + " is not from 0 to " + MaxRewardCoin;
+        if (mission.reward.rewardStar is < 0 or > MaxRewardStar)
+            return "rewardStar " + mission.reward.rewardStar + " is not from 0 to " + MaxRewardStar;
+        if (!levels.Add((mission.type, mission.requiredLevel)))
+            return "a mission for " + mission.type + " level " + mission.requiredLevel + " comes earlier in the table";
         return null;
     }
 }

@@ -23,6 +23,8 @@ public sealed class DebugLogTests
     public void AFailingOrLoggingSubscriberDoesNotBreakTheCaller()
     {
         using var h = new EngineHarness();
+        using var console = new ConsoleCapture();
+        Debug.EchoToConsole = true;
         var calls = 0;
         Debug.MessageLogged += (_, _, _) =>
         {
@@ -33,6 +35,10 @@ public sealed class DebugLogTests
         Debug.LogError("first");
         Debug.LogError("second");
         Assert.Equal(2, calls);
+        // Each failure is reported once, after the subscriber's own message and before the message it was handed.
+        string[] once = ["[info] from inside a subscriber", "[error] A log subscriber failed: subscriber failed"];
+        Assert.Equal([.. once, "[error] first", .. once, "[error] second"],
+            console.Error.Split(Environment.NewLine, StringSplitOptions.RemoveEmptyEntries));
     }
 
     [Theory]

@@ -2,7 +2,7 @@ namespace Freekick.Tests.Engine;
 
 public sealed class PrimitiveMeshTests
 {
-    public static TheoryData<string> Shapes => ["plane", "box", "sphere", "capsule", "cylinder", "torus"];
+    public static TheoryData<string> Shapes => ["plane", "box", "sphere", "capsule", "cylinder", "torus", "disc"];
 
     private static Mesh Make(string shape) => shape switch
     {
@@ -11,6 +11,7 @@ public sealed class PrimitiveMeshTests
         "sphere" => PrimitiveMeshes.Sphere(0.5f),
         "capsule" => PrimitiveMeshes.Capsule(0.3f, 2f),
         "cylinder" => PrimitiveMeshes.Cylinder(0.5f, 2f),
+        "disc" => PrimitiveMeshes.Disc(0.11f),
         _ => PrimitiveMeshes.Torus(1f, 0.25f),
     };
 

@@ -71,8 +71,11 @@ public sealed class SceneLintTests
             foreach (var c in colliders.Where(c => Physics.GetIgnoreLayerCollision(ball.layer, c.gameObject.layer)))
                 yield return $"{scene}: '{c.gameObject.name}' ({tag}) is on a layer the ball does not meet";
         }
-        if (LayerMask.NameToLayer(Layers.ScreenRaycastOnlyName) != Layers.ScreenRaycastOnly)
-            yield return $"{scene}: the target surfaces' layer is not registered";
+        foreach (var (layer, name) in Layers.All)
+        {
+            if (LayerMask.NameToLayer(name) != layer)
+                yield return $"{scene}: the layer '{name}' is not registered as layer {layer}";
+        }
         if (!objects.Any(go => go.layer == Layers.ScreenRaycastOnly && go.GetComponent<Collider>() != null))
             yield return $"{scene}: no target surface on the '{Layers.ScreenRaycastOnlyName}' layer";
     }

@@ -61,6 +61,7 @@ public sealed class CatalogueLoadingTests : IDisposable
     [InlineData("""{ "itemID": 1, "itemName": "Bad kind", "categoryMain": "Ball", "categorySub": "Common1", "payment": { "required": 1, "paymentType": 3 }, "itemIcon": { "pattern": "p", "primary": "#FFFFFF", "secondary": "#000000" } }""")]
     [InlineData("""{ "itemID": 1, "itemName": "Bad colour", "categoryMain": "Ball", "categorySub": "Common1", "payment": { "required": 1 }, "itemIcon": { "pattern": "p", "primary": "white", "secondary": "#000000" } }""")]
     [InlineData("""{ "itemID": -4, "itemName": "Negative", "categoryMain": "Ball", "categorySub": "Common1", "payment": { "required": 1 }, "itemIcon": { "pattern": "p", "primary": "#FFFFFF", "secondary": "#000000" } }""")]
+    [InlineData("""{ "itemID": 1, "itemName": "Keys alone", "categoryMain": "Ball", "categorySub": "Common1", "payment": { "required": 30, "paymentType": 1 }, "itemIcon": { "pattern": "p", "primary": "#FFFFFF", "secondary": "#000000" }, "soldAlone": true }""")]
     public void A_bad_item_file_is_logged_with_its_path_and_the_rest_still_load(string json)
     {
         Write(CatalogueAssets.ItemFolder, "item_001.json", json);

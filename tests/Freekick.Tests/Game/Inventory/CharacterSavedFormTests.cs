@@ -25,14 +25,15 @@ public sealed class CharacterSavedFormTests : IDisposable
     [Fact]
     public void Every_field_has_its_own_place_in_the_saved_form()
     {
-        // Field i holds the number i, so a field read into the wrong place shows at once.
-        var saved = "Ann" + string.Concat(Enumerable.Range(1, 32).Select(i => "|" + i));
+        // Field i holds the number i, so a field read into the wrong place shows at once; the two play
+        // counters (16, 17) hold 100 + i, since a character cannot have more wins (18, 19) than plays.
+        var saved = "Ann" + string.Concat(Enumerable.Range(1, 32).Select(i => "|" + (i is 16 or 17 ? 100 + i : i)));
         PlayerPrefs.SetString(CharacterAttribute.SaveKey, saved);
 
         var c = CharacterAttribute.MyCharacter();
 
         Assert.Equal(
-            ("Ann", 1, 2, 3, 4, 5, 11, 12, 15, 16, 19, 20, 25, 26, 31, 32),
+            ("Ann", 1, 2, 3, 4, 5, 11, 12, 15, 116, 19, 20, 25, 26, 31, 32),
             (c.userName, c.coin, c.key, c.shooterLevel, c.keeperLevel, c.totalGoals, c.totalWallplayerHits, c.totalKeeperSaves,
              c.totalKeeperMisses, c.totalShootingTargetsPlay, c.totalFreeKicksWins, c.totalPlaysInTier1, c.totalPlaysInTier6,
              c.totalWinsInTier1, c.totalWinsInTier6, c.money));

@@ -84,8 +84,10 @@ public sealed class ContentTests : IDisposable
         TovraItems.Instance();
         List<TovraItemData> items = [.. TovraItems.tovraItem.Values];
 
-        foreach (var kind in new[] { PaymentType.Coin, PaymentType.Key, PaymentType.RewardedAd })
+        foreach (var kind in new[] { PaymentType.Coin, PaymentType.GameMoney, PaymentType.RewardedAd })
             Assert.Contains(items, i => i.soldAlone && i.payment.paymentData?.paymentType == kind);
+        // Keys pay for nothing bought alone (the payment check refuses them), so no item is sold alone for keys.
+        Assert.DoesNotContain(items, i => i.soldAlone && i.payment.paymentData?.paymentType == PaymentType.Key);
         Assert.Contains(items, i => i.soldAlone);
         Assert.Contains(items, i => !i.soldAlone);
         Assert.Equal(PaymentType.RewardedAd, TovraItems.Instance().GetItemByID(85)!.payment.paymentData?.paymentType);

@@ -37,6 +37,11 @@ public sealed class MissionTableLoadingTests : IDisposable
     [InlineData("""{ "type": 9, "requiredLevel": 2, "task": [ { "taskType": "WinFreeKicks", "requiredAmount": 1 } ], "reward": {} }""")]
     [InlineData("""{ "type": "KeeperLevelUp", "requiredLevel": 2, "task": [ null ], "reward": {} }""")]
     [InlineData("""null""")]
+    [InlineData("""{ "type": "KeeperLevelUp", "requiredLevel": 2, "task": [ { "taskType": "WinFreeKicks", "requiredAmount": 0 } ], "reward": {} }""")]
+    [InlineData("""{ "type": "KeeperLevelUp", "requiredLevel": 2, "task": [ { "taskType": "WinFreeKicks", "requiredAmount": -3 } ], "reward": {} }""")]
+    [InlineData("""{ "type": "KeeperLevelUp", "requiredLevel": 2, "task": [ { "taskType": "WinFreeKicks", "requiredAmount": 1 } ], "reward": { "rewardCoin": 2147483647 } }""")]
+    [InlineData("""{ "type": "KeeperLevelUp", "requiredLevel": 2, "task": [ { "taskType": "WinFreeKicks", "requiredAmount": 1 } ], "reward": { "rewardStar": 1000000 } }""")]
+    [InlineData("""{ "type": "ShooterLevelUp", "requiredLevel": 1, "task": [ { "taskType": "WallPlayerHitsTotal", "requiredAmount": 2 } ], "reward": {} }""")]
     public void A_broken_mission_is_left_out_and_the_others_stay(string broken)
     {
         var missions = Load(Good + ", " + broken);

@@ -1,0 +1,53 @@
+using System.Runtime.InteropServices;
+
+namespace Freekick.Desktop;
+
+/// <summary>
+/// Finds out before the window is made whether there is a display to make it on. raylib's window library
+/// ends the process with a segmentation fault when DISPLAY names an X server it cannot reach, so the host
+/// opens (and closes) the display itself first, through the same X library the window library loads.
+/// </summary>
+internal static class DisplayCheck
+{
+    private const string XLibrary = "libX11.so.6";
+
+    /// <summary>Why no window can be opened, or null when a display answered (or this is not an X desktop).</summary>
+    public static string? Problem()
+    {
+        if (!OperatingSystem.IsLinux() && !OperatingSystem.IsFreeBSD())
+            return null;
+        var display = Environment.GetEnvironmentVariable("DISPLAY");
+        if (string.IsNullOrEmpty(display))
+        {
+            return string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY"))
+                ? "no display to open a window on (DISPLAY is not set); try xvfb-run for a virtual one"
+                : null;
+        }
+        return CanOpen() is false
+            ? $"the display '{display}' (DISPLAY) cannot be opened: no X server answers there; start one or try xvfb-run for a virtual one"
+            : null;
+    }
+
+    // Null when the X library is missing: then the window library has nothing to crash in either.
+    private static unsafe bool? CanOpen()
+    {
+        if (!NativeLibrary.TryLoad(XLibrary, out var library))
+            return null;
+        try
+        {
+            if (!NativeLibrary.TryGetExport(library, "XOpenDisplay", out var open)
+                || !NativeLibrary.TryGetExport(library, "XCloseDisplay", out var close))
+                return null;
+            // A null name means "the display DISPLAY names", exactly as the window library asks for it.
+            var connection = ((delegate* unmanaged<nint, nint>)open)(0);
+            if (connection == 0)
+                return false;
+            _ = ((delegate* unmanaged<nint, int>)close)(connection);
+            return true;
+        }
+        finally
+        {
+            NativeLibrary.Free(library);
+        }
+    }
+}

@@ -1,0 +1,57 @@
+using System.Numerics;
+using Raylib_cs;
+
+namespace Freekick.Desktop.View;
+
+/// <summary>
+/// Draws the frame into a texture the size of the fitted view, then puts that texture into the window with
+/// black bars around it. The renderers draw as if the window were exactly the view, at any window size or
+/// aspect and in fullscreen.
+/// </summary>
+internal sealed class PortraitView : IDisposable
+{
+    private RenderTexture2D target;
+    private bool loaded;
+
+    public ViewFit Fit { get; private set; }
+
+    /// <summary>Fits the view to the window; answers whether its size changed (the engine's screen must follow).</summary>
+    public bool FitTo(int windowWidth, int windowHeight)
+    {
+        var fit = ViewFit.For(windowWidth, windowHeight);
+        var resized = !loaded || fit.Width != Fit.Width || fit.Height != Fit.Height;
+        Fit = fit;
+        if (!resized)
+            return false;
+        if (loaded)
+            Raylib.UnloadRenderTexture(target);
+        target = Raylib.LoadRenderTexture(fit.Width, fit.Height);
+        loaded = true;
+        return true;
+    }
+
+    public void Begin() => Raylib.BeginTextureMode(target);
+
+    /// <summary>Ends the view's frame and puts it into the window.</summary>
+    public void End()
+    {
+        Raylib.EndTextureMode();
+        Raylib.ClearBackground(Color.Black);
+        // Copied as it is: the texture's alpha is what blending left there, not a transparency of the view.
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.DisableColorBlend();
+        var fit = Fit;
+        // Render textures are stored bottom-up; a negative source height turns them the right way round.
+        Raylib.DrawTexturePro(target.Texture, new Rectangle(0, 0, fit.Width, -fit.Height),
+            new Rectangle(fit.X, fit.Y, fit.Width, fit.Height), Vector2.Zero, 0f, Color.White);
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.EnableColorBlend();
+    }
+
+    public void Dispose()
+    {
+        if (loaded)
+            Raylib.UnloadRenderTexture(target);
+        loaded = false;
+    }
+}
