@@ -64,6 +64,7 @@ public static partial class HyperStadium
         BuildCameraSet(cameras, ball.transform, kicker);
         BuildInterface();
         BuildMatch(match, goal, ball);
+        StadiumWall.Build();
         StadiumRound.Build(match, BallPosition);
     }
 

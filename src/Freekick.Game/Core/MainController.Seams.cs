@@ -31,8 +31,19 @@ public sealed partial class MainController
 
         /// <summary>The ball changed course: the keeper's arms stop reaching for where it was going.</summary>
         void ClearIK();
-    }
 
+        /// <summary>A new round: the keeper back on his line for the new spot, ready to dive again.</summary>
+        void KeeperReset();
+
+        /// <summary>A new round: the keeper's arms and head stop following the last ball.</summary>
+        void ResetIK();
+
+        /// <summary>The skin set the keeper wears.</summary>
+        int SkinId { get; }
+
+        /// <summary>Dresses the keeper in a skin set (the looks swap when the user's role changes).</summary>
+        void SetSkin(int skinId);
+    }
 
     /// <summary>The on-screen finger trail of a drawn shot.</summary>
     public interface IFingerTrail
@@ -73,5 +84,13 @@ public sealed partial class MainController
         public void ClearJumped() { }
 
         public void ClearIK() { }
+
+        public void KeeperReset() { }
+
+        public void ResetIK() { }
+
+        public int SkinId => 0;
+
+        public void SetSkin(int skinId) { }
     }
 }
