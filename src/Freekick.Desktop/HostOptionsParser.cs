@@ -25,9 +25,14 @@ public static class HostOptionsParser
           --step S              with --level: show step S (counted from 0) instead of the first
           --headless            run the engine loop without a window and print frame costs as JSON
           --log-level LEVEL     info, warning or error (default: warning)
-          --bench               print headless frame-time figures as JSON and exit
+          --bench               print headless frame-time figures as JSON and exit; with --window, draw
+                                the scripted match in a window of that size and add frame rate, draw
+                                calls, triangles and draw submission time
+          --figures N           (bench) add N idle figures in front of the goal
           --help                show this text
         """;
+
+    public const int MaxExtraFigures = 2000;
 
     /// <summary>Parses <paramref name="args"/>; on failure returns false with a one-line reason.</summary>
     public static bool TryParse(IReadOnlyList<string> args, out HostOptions options, out string error)
@@ -54,7 +59,7 @@ public static class HostOptionsParser
                 case "--script":
                     options = options with { Script = true };
                     break;
-                case "--data-dir" or "--window" or "--scene" or "--screenshot" or "--frames" or "--log-level" or "--level" or "--step":
+                case "--data-dir" or "--window" or "--scene" or "--screenshot" or "--frames" or "--log-level" or "--level" or "--step" or "--figures":
                     if (i + 1 >= args.Count || args[i + 1].StartsWith("--", StringComparison.Ordinal))
                     {
                         error = $"option {arg} needs a value";
@@ -101,7 +106,7 @@ public static class HostOptionsParser
                     error = $"--window expects WIDTHxHEIGHT such as 720x1280, not '{value}'";
                     return false;
                 }
-                options = options with { Width = w, Height = h };
+                options = options with { Width = w, Height = h, WindowGiven = true };
                 return true;
             case "--frames":
                 if (!int.TryParse(value, NumberStyles.None, CultureInfo.InvariantCulture, out var frames) || frames < 1)
@@ -118,6 +123,14 @@ public static class HostOptionsParser
                     return false;
                 }
                 options = name == "--level" ? options with { Level = number } : options with { Step = number };
+                return true;
+            case "--figures":
+                if (!int.TryParse(value, NumberStyles.None, CultureInfo.InvariantCulture, out var figures) || figures > MaxExtraFigures)
+                {
+                    error = $"--figures expects a whole number from 0 to {MaxExtraFigures}, not '{value}'";
+                    return false;
+                }
+                options = options with { ExtraFigures = figures };
                 return true;
             default: // --log-level
                 var level = Debug.ParseLevel(value);

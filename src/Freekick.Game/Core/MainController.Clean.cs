@@ -12,8 +12,6 @@ public sealed partial class MainController
     /// </summary>
     public static class Teardown
     {
-        /// <summary>Wall active flag off and its position-change count 0.</summary>
-        public static Action wall = Nothing;
 
         /// <summary>The computer shooter's tuning component destroyed and its reference cleared.</summary>
         public static Action computerShooter = Nothing;
@@ -23,7 +21,7 @@ public sealed partial class MainController
 
         internal static void Reset()
         {
-            wall = computerShooter = goalkeeper = Nothing;
+            computerShooter = goalkeeper = Nothing;
         }
 
         private static void Nothing() { }
@@ -36,7 +34,7 @@ public sealed partial class MainController
     public static void CleanAllStaticVariables()
     {
         BallController.IsOnAir = false;
-        Teardown.wall();
+        WallPlayerController.Clean();
         ShooterController.ImportantPositionList.Clear();
         TouchControl.Clean();
         BallController.Clean();

@@ -9,12 +9,12 @@ public static partial class FigureClips
     /// spread in each pose, the trunk's lean, a side step, the hips' turn either way, and the hips' height
     /// (lower for sitting, higher for hanging from a bar); <c>hang</c> lifts the feet off the ground.
     /// </summary>
-    private readonly record struct Dance(
+    private readonly record struct DanceMoves(
         float beat, float bob, float leftA, float rightA, float leftB, float rightB, float spreadA, float spreadB,
         float lean = 4f, float step = 0f, float turn = 0f, float height = HumanoidFigure.HipsHeight, bool hang = false, float kick = 0f);
 
     /// <summary>The dances in the order of their styles.</summary>
-    private static readonly Dance[] Dances =
+    private static readonly DanceMoves[] Dances =
     [
         new(0.6f, 0.12f, 10f, 10f, 10f, 10f, 35f, 85f, lean: 18f),                         // Chicken: elbows flap
         new(0.5f, 0.14f, 70f, 70f, 70f, 70f, 12f, 18f, step: 0.12f, kick: 0.12f),           // Gangnam: wrists crossed, gallop
@@ -46,7 +46,7 @@ public static partial class FigureClips
         return FigureClipWriter.Write(style.ToString(), WrapMode.Loop, (0f, a), (d.beat * 0.5f, b), (d.beat, a));
     }
 
-    private static FigurePose DancePose(in Dance d, bool first)
+    private static FigurePose DancePose(in DanceMoves d, bool first)
     {
         var side = first ? 1f : -1f;
         var hipsY = d.height - (first ? 0f : d.bob);
