@@ -35,6 +35,15 @@ public static class Program
         if (!OpenDataFolder(options.DataDir))
             return ExitDataFolderBusy;
         var start = options.Scene ?? HyperStadium.Name;
+        if (options.Level is { } level)
+        {
+            if (!LevelPreviewStart.TryRequest(level, options.Step ?? 0, out var scene, out var problem))
+            {
+                Console.Error.WriteLine("Freekick: " + problem);
+                return ExitUsage;
+            }
+            start = options.Scene ?? scene;
+        }
         if (!SceneManager.IsRegistered(start))
         {
             Console.Error.WriteLine(UnknownScene(start));
