@@ -1,4 +1,6 @@
 using Freekick.Game.Cameras;
+using Freekick.Game.Content.Figures;
+using Freekick.Game.Keeper;
 using Freekick.Game.Players;
 using Freekick.Game.Shot;
 
@@ -9,15 +11,12 @@ public sealed partial class RoundController
     /// <summary>Net opacity while the user keeps goal: the shooter is seen through it.</summary>
     public const float KeeperViewNetOpacity = 0.15f;
 
-    /// <summary>The keeper animator's float: 1 while the user shoots, 0 while the user keeps goal.</summary>
-    public const string KeeperStateParameter = "KeeperState";
-
     /// <summary>The user shoots: shot model, goalkeeper and field players start the round afresh.</summary>
     public void SetShooterMode()
     {
         if (MainController.instance is { shooterController: { } shooter })
             shooter.ShooterReset();
-        if (!MainController.ShootingRaceMode && MainController.keeper.KeeperObject is { activeSelf: true } keeper)
+        if (!MainController.ShootingRaceMode && KeeperController.instance is { } keeper && keeper.gameObject.activeSelf)
             ResetKeeper(keeper, shooting: true);
         TeamPlayer.ResetAll();
         freeKickRound++;
@@ -27,9 +26,9 @@ public sealed partial class RoundController
     public void SetKeeperMode()
     {
         KeeperFollow.instance?.Reset();
-        if (MainController.keeper.KeeperObject is { } keeper)
+        if (KeeperController.instance is { } keeper)
         {
-            keeper.SetActive(true);
+            keeper.gameObject.SetActive(true);
             ResetKeeper(keeper, shooting: false);
             if (MainController.instance is { TutorialModeEnabled: true })
                 TouchControl.Enabled = false;
@@ -39,12 +38,12 @@ public sealed partial class RoundController
         keeperSaveRound++;
     }
 
-    private static void ResetKeeper(GameObject keeper, bool shooting)
+    /// <summary>The keeper's animator plays its ready stance (1) while the user shoots, its keeper-mode blend (0) while the user keeps goal.</summary>
+    private static void ResetKeeper(KeeperController keeper, bool shooting)
     {
-        MainController.keeper.KeeperReset();
-        MainController.keeper.ResetIK();
-        if (keeper.GetComponent<Animator>() is { } animator)
-            animator.SetFloat(KeeperStateParameter, shooting ? 1f : 0f);
+        keeper.KeeperReset();
+        keeper.keeperIK?.ResetIK();
+        keeper.keeperAnimator?.SetFloat(KeeperController.KeeperStateParameter, shooting ? 1f : 0f);
     }
 
     /// <summary>
@@ -70,7 +69,7 @@ public sealed partial class RoundController
 
     private void SetLooks(bool swapped)
     {
-        MainController.keeper.SetSkin(swapped ? shooterDefaultSkin : keeperDefaultSkin);
+        KeeperController.instance?.GetComponent<FigureSkin>()?.Apply(swapped ? shooterDefaultSkin : keeperDefaultSkin);
         if (TeamPlayer.MainPlayer is { } kicker && PlayerLinks.setSkin is { } setSkin)
             setSkin(kicker, swapped ? keeperDefaultSkin : shooterDefaultSkin);
     }

@@ -1,5 +1,6 @@
 using Freekick.Game.Cameras;
 using Freekick.Game.Goal;
+using Freekick.Game.Keeper;
 using Freekick.Game.Players;
 
 namespace Freekick.Game.Core;
@@ -140,7 +141,7 @@ public sealed partial class RoundController
             return;
         var t = patch.transform;
         t.position = spot + Vector3.UnitY * match.grassMeshHeightOffset;
-        if (MainController.keeper.KeeperObject is { } keeper)
+        if (KeeperController.instance is { } keeper)
             t.LookAt(keeper.transform.position with { Y = t.position.Y });
         else
             t.LookAt(goalPosition with { Y = t.position.Y });

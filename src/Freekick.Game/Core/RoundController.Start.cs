@@ -1,6 +1,8 @@
 using System.Collections;
 using Freekick.Game.Cameras;
+using Freekick.Game.Content.Figures;
 using Freekick.Game.Inventory;
+using Freekick.Game.Keeper;
 using Freekick.Game.Players;
 using Freekick.Game.Progression;
 
@@ -18,7 +20,7 @@ public sealed partial class RoundController
         if (MainController.instance is { goalPoint: { } goal })
             goalPosition = new Vector3(goal.position.X, 0f, goal.position.Z);
         yield return new WaitForEndOfFrame();
-        keeperDefaultSkin = MainController.keeper.SkinId;
+        keeperDefaultSkin = KeeperController.instance?.GetComponent<FigureSkin>()?.skinId ?? 0;
         if (TeamPlayer.MainPlayer is { } kicker && PlayerLinks.skinOf is { } skinOf)
             shooterDefaultSkin = skinOf(kicker);
         if (MainController.TurnBasedMode && !MainController.ShootingRaceMode)

@@ -1,5 +1,6 @@
 using Freekick.Game.Cameras;
 using Freekick.Game.Core;
+using Freekick.Game.Keeper;
 using static Freekick.Game.Core.MainController;
 
 namespace Freekick.Game.Shot;
@@ -61,10 +62,11 @@ public sealed partial class BallController
         var cameraYaw = instance != null ? instance.CameraYaw : 0f;
         transform.rotation = Quaternion.Euler(PlacedPitch, cameraYaw + PlacedYawOffset, 0f);
         IsOnAir = false;
-        keeper.ClearJumped();
+        if (KeeperController.instance is { } keeper)
+            keeper.keeperJumped = false;
         if (ShooterControlledBy == ControlType.Player)
         {
-            BallLinks.recreateTargets?.Invoke();
+            Levels.TargetController.CreateTargets(true);
             BallFollow.instance?.FollowBall(false, 0f);
         }
         ballTrailController?.StopTrail(true, true);
