@@ -31,13 +31,6 @@ public sealed partial class ShooterController
         void HideIcons();
     }
 
-    /// <summary>The other device of local two-device play.</summary>
-    public interface IRemoteDevice
-    {
-        /// <summary>Tells the other device that this device's shooter started a gesture.</summary>
-        void SendShootSwipeBegin();
-    }
-
     /// <summary>
     /// What happens once a shot is set. Until the kicker's run-up launches the ball from its animation, a shot
     /// set while no kicker figure is active is kicked at once; the field players replace this.
@@ -46,7 +39,6 @@ public sealed partial class ShooterController
 
     public static IComputerShooter computerShooter = NoComputerShooter.Instance;
     public static IGameButtons gameButtons = NoGameButtons.Instance;
-    public static IRemoteDevice remoteDevice = NoRemoteDevice.Instance;
 
     private static void KickAtOnceWithoutKicker(ShooterController shooter)
     {
@@ -75,12 +67,5 @@ public sealed partial class ShooterController
         public static readonly NoGameButtons Instance = new();
 
         public void HideIcons() { }
-    }
-
-    private sealed class NoRemoteDevice : IRemoteDevice
-    {
-        public static readonly NoRemoteDevice Instance = new();
-
-        public void SendShootSwipeBegin() { }
     }
 }

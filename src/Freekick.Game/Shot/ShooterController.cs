@@ -105,6 +105,5 @@ public sealed partial class ShooterController
         kickWhenSet = KickAtOnceWithoutKicker;
         computerShooter = NoComputerShooter.Instance;
         gameButtons = NoGameButtons.Instance;
-        remoteDevice = NoRemoteDevice.Instance;
     }
 }

@@ -1,0 +1,89 @@
+using System.Collections;
+using Freekick.Game.Core;
+using static Freekick.Game.TwoPhone.Bluetooth;
+
+namespace Freekick.Game.TwoPhone;
+
+/// <summary>
+/// The two-device menu panel: while it is open it listens for the other game, connects to the one the
+/// player picks, and once both have swapped pairing IDs starts the match, the smaller ID keeping goal.
+/// </summary>
+public sealed partial class BluetoothMenuController : Behaviour
+{
+    /// <summary>Pairing IDs are drawn from 0 to this, both ends included.</summary>
+    public const int MaxPairingId = 9_999_998;
+
+    /// <summary>The game UI hub that starts the two-device match.</summary>
+    public IHyperUIController uiCtrl = NoHyperUIController.Instance;
+
+    /// <summary>This game's ID in the running pairing, and the other game's once it arrived.</summary>
+    public int pairingId;
+    public BluetoothData? peerMessage;
+
+    private Coroutine? pairing;
+    private bool launched;
+
+    protected override void OnEnable()
+    {
+        if (pairing != null)
+            StopCoroutine(pairing);
+        launched = false;
+        pairing = StartCoroutine(Pairing());
+    }
+
+    // Outside pairing and a paired match nothing listens; an unfinished pairing is hung up.
+    protected override void OnDisable()
+    {
+        if (pairing != null)
+            StopCoroutine(pairing);
+        pairing = null;
+        if (Instance_obj is not { } bluetooth)
+            return;
+        if (launched)
+            bluetooth.link.CloseListener();
+        else
+            bluetooth.Stop();
+    }
+
+    private IEnumerator Pairing()
+    {
+        var bluetooth = Instance();
+        if (bluetooth.IsEnabled() && bluetooth.IsConnected())
+            bluetooth.Stop();
+        while (!bluetooth.IsEnabled())
+        {
+            bluetooth.EnableBluetooth();
+            yield return null;
+        }
+        bluetooth.Discoverable();
+        yield return null;
+        bluetooth.SearchDevice();
+        while (!bluetooth.IsConnected())
+            yield return null;
+        pairingId = Random.Range(0, MaxPairingId + 1);
+        SendDataToOpponent(Status.Connected, Vector3.Zero, Vector3.Zero, pairingId);
+        peerMessage = null;
+        while (peerMessage is null)
+        {
+            if (BluetoothEventListener.TakeFirst(Status.Connected, out var found))
+                peerMessage = found;
+            else
+                yield return null;
+        }
+        var peerId = (int)peerMessage.Value.data3;
+        if (peerId == pairingId)
+        {
+            Debug.LogWarning("Two-device play: both games drew the same pairing ID; reopen the panel to pair again");
+            yield break;
+        }
+        launched = true;
+        uiCtrl.LoadLocalMultiplayerGame(RoleFor(pairingId, peerId));
+    }
+
+    /// <summary>The game with the smaller pairing ID keeps goal, the other shoots (and decides each round).</summary>
+    public static MainController.GameType RoleFor(int mine, int theirs) =>
+        mine < theirs ? MainController.GameType.Goalkeeper : MainController.GameType.Shooter;
+
+    /// <summary>Connects to a game of the device list (an entry of <see cref="Bluetooth.MacAddresses"/>).</summary>
+    public void ConnectTo(string device) => Instance().Connect(device);
+}

@@ -1,0 +1,130 @@
+using Freekick.Game.Core;
+using Freekick.Game.Platform;
+using Freekick.Game.TwoPhone;
+using Freekick.Tests.Harness;
+using static Freekick.Game.TwoPhone.Bluetooth;
+using static Freekick.Tests.Game.TwoPhone.TwoDeviceFixture;
+
+namespace Freekick.Tests.Game.TwoPhone;
+
+/// <summary>The pairing of the two-device panel over a real loopback connection, and when the listener is open.</summary>
+public sealed class BluetoothMenuControllerTests
+{
+    private sealed class RecordingHub : BluetoothMenuController.IHyperUIController
+    {
+        public readonly List<MainController.GameType> Loaded = [];
+
+        public void LoadLocalMultiplayerGame(MainController.GameType type) => Loaded.Add(type);
+    }
+
+    [Theory]
+    [InlineData(17, 9_000_000, MainController.GameType.Goalkeeper)]
+    [InlineData(9_000_000, 17, MainController.GameType.Shooter)]
+    [InlineData(0, 9_999_998, MainController.GameType.Goalkeeper)]
+    public void The_smaller_pairing_id_keeps_goal(int mine, int theirs, MainController.GameType role) =>
+        Assert.Equal(role, BluetoothMenuController.RoleFor(mine, theirs));
+
+    private static (BluetoothMenuController menu, RecordingHub hub) OpenPanel(EngineHarness h)
+    {
+        LoopbackFacade();
+        var go = new GameObject("TwoDevicePanel");
+        go.SetActive(false);
+        var menu = go.AddComponent<BluetoothMenuController>();
+        var hub = new RecordingHub();
+        menu.uiCtrl = hub;
+        go.SetActive(true);
+        h.Frames(2);
+        return (menu, hub);
+    }
+
+    [Theory]
+    [InlineData(9_000_000, MainController.GameType.Goalkeeper)]
+    [InlineData(0, MainController.GameType.Shooter)]
+    public void Swapping_pairing_ids_starts_the_match_in_the_role_they_decide(int peerId, MainController.GameType role)
+    {
+        using var h = new EngineHarness(seed: 3);
+        var (menu, hub) = OpenPanel(h);
+        using var peer = ConnectPeer(h, Instance());
+        var sent = NextLine(peer);
+        Assert.True(ConvertStringToData(sent, out var mine, out _));
+        Assert.Equal(Status.Connected, mine.status);
+        Assert.Equal(menu.pairingId, (int)mine.data3);
+        Assert.InRange(menu.pairingId, 1, 8_999_999);
+        peer.Send(ConvertDataToString(new BluetoothData(Status.Connected, Vector3.Zero, Vector3.Zero, peerId)));
+        FramesUntil(h, () => hub.Loaded.Count == 1, "the match to start");
+        Assert.Equal([role], hub.Loaded);
+    }
+
+    [Fact]
+    public void Equal_pairing_ids_start_nothing()
+    {
+        using var h = new EngineHarness(seed: 3);
+        var (menu, hub) = OpenPanel(h);
+        using var peer = ConnectPeer(h, Instance());
+        NextLine(peer);
+        peer.Send(ConvertDataToString(new BluetoothData(Status.Connected, Vector3.Zero, Vector3.Zero, menu.pairingId)));
+        FramesUntil(h, () => h.Logged.Any(l => l.message.Contains("same pairing ID")), "the tie to be noticed");
+        h.Frames(5);
+        Assert.Empty(hub.Loaded);
+    }
+
+    [Fact]
+    public void Reopening_the_panel_while_connected_hangs_up_the_old_connection_before_listening_again()
+    {
+        using var h = new EngineHarness(seed: 3);
+        var (menu, _) = OpenPanel(h);
+        var bluetooth = Instance();
+        using var peer = ConnectPeer(h, bluetooth);
+        NextLine(peer);
+        // Re-enabling restarts the pairing, whose first step stops the connection that is still up.
+        menu.enabled = false;
+        menu.enabled = true;
+        FramesUntil(h, () => !peer.IsConnected, "the old connection to end");
+        h.Frames(2);
+        Assert.True(bluetooth.link.IsListening);
+        using var again = ConnectPeer(h, bluetooth);
+        Assert.StartsWith("Connected|", NextLine(again));
+    }
+
+    [Fact]
+    public void Nothing_listens_before_the_panel_opens_after_it_closes_or_once_the_match_has_started()
+    {
+        using var h = new EngineHarness(seed: 3);
+        var (menu, hub) = OpenPanel(h);
+        var bluetooth = Instance();
+        var port = bluetooth.ListeningPort;
+        Assert.True(Accepts(port));
+        menu.gameObject.SetActive(false);
+        Assert.False(bluetooth.link.IsListening);
+        Assert.False(Accepts(port));
+
+        // Paired and playing: the link stays up for the match, but nobody else can come in.
+        menu.gameObject.SetActive(true);
+        h.Frames(2);
+        port = bluetooth.ListeningPort;
+        using var peer = ConnectPeer(h, bluetooth);
+        var sent = NextLine(peer);
+        Assert.True(ConvertStringToData(sent, out var mine, out _));
+        peer.Send(ConvertDataToString(new BluetoothData(Status.Connected, Vector3.Zero, Vector3.Zero, mine.data3 + 1)));
+        FramesUntil(h, () => hub.Loaded.Count == 1, "the match to start");
+        menu.gameObject.SetActive(false);
+        Assert.True(bluetooth.IsConnected());
+        Assert.False(Accepts(port));
+    }
+
+    [Fact]
+    public void A_typed_address_is_listed_by_a_search_and_nonsense_is_refused()
+    {
+        using var h = new EngineHarness();
+        var bluetooth = LoopbackFacade();
+        TypedPeers.Add("127.0.0.1:47731");
+        bluetooth.SearchDevice();
+        h.Frame();
+        Assert.Equal(["127.0.0.1:47731"], bluetooth.MacAddresses);
+        Assert.Equal(BluetoothEventListener.ScanFinish, BluetoothEventListener.CurrentState);
+        bluetooth.Connect("127.0.0.1:99999");
+        h.Frame();
+        Assert.Equal("UNABLE TO CONNECT", BluetoothEventListener.CurrentState);
+        Assert.Contains(h.Logged, l => l.message.Contains("is not a host:port"));
+    }
+}
