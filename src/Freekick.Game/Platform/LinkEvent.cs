@@ -14,6 +14,9 @@ public readonly record struct LinkEvent(LinkEvent.Kind kind, string text)
         /// <summary>A game that can be connected to, as "host:port".</summary>
         Found,
 
+        /// <summary>A search has ended; the text is the number of games found.</summary>
+        SearchFinished,
+
         /// <summary>Something the other side sent that was thrown away, and why (for the log).</summary>
         Dropped,
     }

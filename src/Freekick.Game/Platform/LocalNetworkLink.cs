@@ -85,11 +85,12 @@ public sealed partial class LocalNetworkLink : IDisposable
             listener = opened;
             ListeningPort = ((IPEndPoint)opened.LocalEndpoint).Port;
             StartThread("two-device listener", () => AcceptLoop(opened));
+            OpenAnswerer();
             return "LISTENING";
         }
     }
 
-    /// <summary>Closes the listener; a connected peer stays connected.</summary>
+    /// <summary>Closes the listener and stops answering searches; a connected peer stays connected.</summary>
     public void CloseListener()
     {
         lock (gate)
@@ -97,6 +98,7 @@ public sealed partial class LocalNetworkLink : IDisposable
             listener?.Stop();
             listener?.Dispose();
             listener = null;
+            CloseAnswerer();
         }
     }
 

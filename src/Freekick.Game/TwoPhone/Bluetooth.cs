@@ -54,13 +54,13 @@ public sealed partial class Bluetooth
 
     public string Send(string message) => link.Send(message);
 
-    /// <summary>Starts a search: forgets the last one and reports every typed game as found.</summary>
+    /// <summary>Starts a search: forgets the last one, lists every typed game and asks the network for listening ones.</summary>
     public string SearchDevice()
     {
         MacAddresses.Clear();
         foreach (var typed in TypedPeers)
             link.Report(LinkEvent.Kind.Found, typed);
-        link.Report(LinkEvent.Kind.State, TypedPeers.Count == 0 ? BluetoothEventListener.FoundZeroDevice : BluetoothEventListener.ScanFinish);
+        link.Search(TypedPeers.Count);
         return "SEARCHING";
     }
 

@@ -49,10 +49,10 @@ public sealed class BluetoothEventListener : Behaviour
                 case LinkEvent.Kind.Found:
                     FoundDeviceEvent(e.text);
                     break;
-                case LinkEvent.Kind.State when e.text == FoundZeroDevice:
+                case LinkEvent.Kind.SearchFinished when e.text == "0":
                     FoundZeroDeviceEvent();
                     break;
-                case LinkEvent.Kind.State when e.text == ScanFinish:
+                case LinkEvent.Kind.SearchFinished:
                     ScanFinishEvent();
                     break;
                 case LinkEvent.Kind.State:

@@ -118,13 +118,56 @@ public sealed class BluetoothMenuControllerTests
         using var h = new EngineHarness();
         var bluetooth = LoopbackFacade();
         TypedPeers.Add("127.0.0.1:47731");
+        bluetooth.link.DiscoveryEndPoint = new System.Net.IPEndPoint(System.Net.IPAddress.Loopback, FreeUdpPort());
         bluetooth.SearchDevice();
-        h.Frame();
+        FramesUntil(h, () => BluetoothEventListener.CurrentState == BluetoothEventListener.ScanFinish, "the search to end");
         Assert.Equal(["127.0.0.1:47731"], bluetooth.MacAddresses);
-        Assert.Equal(BluetoothEventListener.ScanFinish, BluetoothEventListener.CurrentState);
         bluetooth.Connect("127.0.0.1:99999");
         h.Frame();
         Assert.Equal("UNABLE TO CONNECT", BluetoothEventListener.CurrentState);
         Assert.Contains(h.Logged, l => l.message.Contains("is not a host:port"));
+    }
+
+    [Fact]
+    public void A_search_finds_a_listening_game_on_loopback_but_not_itself()
+    {
+        using var h = new EngineHarness();
+        var bluetooth = LoopbackFacade();
+        bluetooth.Discoverable();
+        using var other = new LocalNetworkLink { ListenEndPoint = new System.Net.IPEndPoint(System.Net.IPAddress.Loopback, 0), DiscoveryPort = 0 };
+        other.Listen();
+
+        bluetooth.link.DiscoveryEndPoint = new System.Net.IPEndPoint(System.Net.IPAddress.Loopback, bluetooth.link.AnsweringPort);
+        bluetooth.SearchDevice();
+        FramesUntil(h, () => BluetoothEventListener.CurrentState == BluetoothEventListener.FoundZeroDevice, "the search of itself to end");
+        Assert.Empty(bluetooth.MacAddresses);
+
+        bluetooth.link.DiscoveryEndPoint = new System.Net.IPEndPoint(System.Net.IPAddress.Loopback, other.AnsweringPort);
+        bluetooth.SearchDevice();
+        FramesUntil(h, () => BluetoothEventListener.CurrentState == BluetoothEventListener.ScanFinish, "the search to end");
+        Assert.Equal([$"127.0.0.1:{other.ListeningPort}"], bluetooth.MacAddresses);
+        bluetooth.Connect(bluetooth.MacAddresses.First());
+        FramesUntil(h, () => bluetooth.IsConnected() && other.IsConnected, "the found game to connect");
+    }
+
+    [Theory]
+    [InlineData("FREEKICK GAME 47730", 47730)]
+    [InlineData("FREEKICK GAME 0", 0)]
+    [InlineData("FREEKICK GAME 70000", 0)]
+    [InlineData("FREEKICK GAME -1", 0)]
+    [InlineData("FREEKICK GAME 1 ", 0)]
+    [InlineData("FREEKICK SEARCH 1", 0)]
+    public void A_search_answer_is_read_strictly(string answer, int port)
+    {
+        var ok = LocalNetworkLink.TryAnsweredPort(System.Text.Encoding.ASCII.GetBytes(answer), out var read);
+        Assert.Equal(port != 0, ok);
+        if (ok)
+            Assert.Equal(port, read);
+    }
+
+    private static int FreeUdpPort()
+    {
+        using var udp = new System.Net.Sockets.UdpClient(new System.Net.IPEndPoint(System.Net.IPAddress.Loopback, 0));
+        return ((System.Net.IPEndPoint)udp.Client.LocalEndPoint!).Port;
     }
 }

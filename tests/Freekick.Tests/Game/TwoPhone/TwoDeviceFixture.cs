@@ -14,11 +14,12 @@ internal static class TwoDeviceFixture
 {
     public static readonly TimeSpan Patience = TimeSpan.FromSeconds(10);
 
-    /// <summary>Points the facade's listener at a free loopback port (chosen when it opens).</summary>
+    /// <summary>Points the facade's listener and its search answerer at free loopback ports (chosen when they open).</summary>
     public static Bluetooth LoopbackFacade()
     {
         var bluetooth = Bluetooth.Instance();
         Bluetooth.ListenEndPoint = new IPEndPoint(IPAddress.Loopback, 0);
+        bluetooth.link.DiscoveryPort = 0;
         return bluetooth;
     }
 
