@@ -49,6 +49,8 @@ public static class Program
             Console.Error.WriteLine(UnknownScene(start));
             return ExitUsage;
         }
+        if (options.TwoDevice)
+            TwoDeviceStart.Request(options.TwoDeviceListen, options.TwoDevicePeer);
         if (options.Headless)
             return HeadlessRunner.Run(options.Frames, start);
         // Each session plays its own spots, walls and draws; headless runs and the bench keep their fixed seed.

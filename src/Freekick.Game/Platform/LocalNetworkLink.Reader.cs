@@ -42,7 +42,7 @@ public sealed partial class LocalNetworkLink
                         continue;
                     }
                     if (overlong)
-                        Post(LinkEvent.Kind.Dropped, $"a line longer than {MaxLineBytes} bytes");
+                        Post(LinkEvent.Kind.Dropped, $"dropped a line longer than {MaxLineBytes} bytes");
                     else if (!limit.Take())
                         ReportFlood(limit);
                     else if (IsCurrent(mine))
@@ -63,7 +63,7 @@ public sealed partial class LocalNetworkLink
     private void ReportFlood(RateLimit limit)
     {
         if (limit.ShouldReport())
-            Post(LinkEvent.Kind.Dropped, $"the other game sends more than {LinesPerSecond} lines a second");
+            Post(LinkEvent.Kind.Dropped, $"dropped lines: the other game sends more than {LinesPerSecond} lines a second");
     }
 
     /// <summary>A token bucket on the monotonic clock: <c>rate</c> lines at once, then <c>rate</c> per second.</summary>

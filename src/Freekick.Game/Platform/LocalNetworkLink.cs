@@ -14,6 +14,8 @@ public sealed partial class LocalNetworkLink : IDisposable
     /// <summary>The port a game listens on when none is given.</summary>
     public const int DefaultPort = 47730;
 
+    public const string UnableToConnect = "UNABLE TO CONNECT";
+
     /// <summary>A connect that has not succeeded by then is given up.</summary>
     public static readonly TimeSpan ConnectTimeout = TimeSpan.FromSeconds(3);
 
@@ -57,7 +59,13 @@ public sealed partial class LocalNetworkLink : IDisposable
         get
         {
             lock (gate)
-                return peer?.Client.RemoteEndPoint?.ToString() ?? "";
+            {
+                if (peer?.Client.RemoteEndPoint is not IPEndPoint remote)
+                    return "";
+                // A dual-stack socket reports an IPv4 peer as "::ffff:a.b.c.d"; the player typed a.b.c.d.
+                var address = remote.Address.IsIPv4MappedToIPv6 ? remote.Address.MapToIPv4() : remote.Address;
+                return new PeerAddress(address.ToString(), remote.Port).ToString();
+            }
         }
     }
 
@@ -166,7 +174,7 @@ public sealed partial class LocalNetworkLink : IDisposable
             }
             if (!Adopt(client))
             {
-                Post(LinkEvent.Kind.Dropped, $"a second game at {client.Client.RemoteEndPoint} tried to connect; one at a time");
+                Post(LinkEvent.Kind.Dropped, $"turned away a second game at {client.Client.RemoteEndPoint}: one at a time");
                 client.Dispose();
             }
         }
@@ -183,13 +191,13 @@ public sealed partial class LocalNetworkLink : IDisposable
         catch (Exception e) when (e is SocketException or OperationCanceledException or IOException or ArgumentException)
         {
             client.Dispose();
-            Post(LinkEvent.Kind.State, "UNABLE TO CONNECT");
+            Post(LinkEvent.Kind.State, UnableToConnect);
             return;
         }
         if (!Adopt(client))
         {
             client.Dispose();
-            Post(LinkEvent.Kind.Dropped, $"already connected; the connection to {address} was closed");
+            Post(LinkEvent.Kind.Dropped, $"already connected; closed the new connection to {address}");
         }
     }
 

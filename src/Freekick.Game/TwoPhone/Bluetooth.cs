@@ -10,6 +10,9 @@ namespace Freekick.Game.TwoPhone;
 /// </summary>
 public sealed partial class Bluetooth
 {
+    /// <summary>The state reported when a connect fails.</summary>
+    public const string UnableToConnect = LocalNetworkLink.UnableToConnect;
+
     /// <summary>The last message sent.</summary>
     public static BluetoothData SendData;
 
@@ -46,6 +49,13 @@ public sealed partial class Bluetooth
         set => Instance().link.ListenEndPoint = value;
     }
 
+    /// <summary>Where a search for listening games is sent.</summary>
+    public System.Net.IPEndPoint DiscoveryEndPoint
+    {
+        get => link.DiscoveryEndPoint;
+        set => link.DiscoveryEndPoint = value;
+    }
+
     /// <summary>The port the listener was given (the chosen one when it was asked for port 0), while it is open.</summary>
     public int ListeningPort => link.ListeningPort;
 
@@ -75,7 +85,7 @@ public sealed partial class Bluetooth
         if (!PeerAddress.TryParse(address, LocalNetworkLink.DefaultPort, out var peer))
         {
             Debug.LogWarning($"Two-device play: \"{Shorten(address)}\" is not a host:port address");
-            link.Report(LinkEvent.Kind.State, "UNABLE TO CONNECT");
+            link.Report(LinkEvent.Kind.State, UnableToConnect);
             return;
         }
         link.Connect(peer);

@@ -59,7 +59,7 @@ public sealed class BluetoothEventListener : Behaviour
                     ConnectionStateEvent(e.text);
                     break;
                 default:
-                    Debug.LogWarning("Two-device play: dropped " + e.text);
+                    Debug.LogWarning("Two-device play: " + e.text);
                     break;
             }
         }

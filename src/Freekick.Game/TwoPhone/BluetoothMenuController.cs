@@ -16,6 +16,12 @@ public sealed partial class BluetoothMenuController : Behaviour
     /// <summary>The game UI hub that starts the two-device match.</summary>
     public IHyperUIController uiCtrl = NoHyperUIController.Instance;
 
+    /// <summary>A failed connect to <see cref="connectTo"/> is tried again after this many real seconds.</summary>
+    public const float RetrySeconds = 1f;
+
+    /// <summary>A game the player typed (or the command line gave): connected to at once, and again until it answers.</summary>
+    public string? connectTo;
+
     /// <summary>This game's ID in the running pairing, and the other game's once it arrived.</summary>
     public int pairingId;
     public BluetoothData? peerMessage;
@@ -58,6 +64,8 @@ public sealed partial class BluetoothMenuController : Behaviour
         bluetooth.Discoverable();
         yield return null;
         bluetooth.SearchDevice();
+        if (connectTo is not null)
+            yield return ConnectTyped(bluetooth, connectTo);
         while (!bluetooth.IsConnected())
             yield return null;
         pairingId = Random.Range(0, MaxPairingId + 1);
@@ -77,12 +85,38 @@ public sealed partial class BluetoothMenuController : Behaviour
             yield break;
         }
         launched = true;
-        uiCtrl.LoadLocalMultiplayerGame(RoleFor(pairingId, peerId));
+        var role = RoleFor(pairingId, peerId);
+        Debug.Log($"Two-device play: paired with {bluetooth.GetDeviceConnectedName()} (pairing IDs {pairingId} and {peerId}); this game {(role == MainController.GameType.Shooter ? "shoots" : "keeps goal")}");
+        uiCtrl.LoadLocalMultiplayerGame(role);
+    }
+
+    // The other game may not be up yet: a refused connect is tried again until one gets through.
+    private static IEnumerator ConnectTyped(Bluetooth bluetooth, string address)
+    {
+        while (!bluetooth.IsConnected())
+        {
+            BluetoothEventListener.CurrentState = "";
+            bluetooth.Connect(address);
+            yield return new WaitUntil(() => bluetooth.IsConnected() || BluetoothEventListener.CurrentState == UnableToConnect);
+            if (!bluetooth.IsConnected())
+                yield return new WaitForSecondsRealtime(RetrySeconds);
+        }
     }
 
     /// <summary>The game with the smaller pairing ID keeps goal, the other shoots (and decides each round).</summary>
     public static MainController.GameType RoleFor(int mine, int theirs) =>
         mine < theirs ? MainController.GameType.Goalkeeper : MainController.GameType.Shooter;
+
+    /// <summary>Opens a two-device panel in the current scene (the command line's way in, beside the menu's).</summary>
+    public static BluetoothMenuController Open(string? connectTo)
+    {
+        var go = new GameObject("TwoDevicePanel");
+        go.SetActive(false);
+        var panel = go.AddComponent<BluetoothMenuController>();
+        panel.connectTo = connectTo;
+        go.SetActive(true);
+        return panel;
+    }
 
     /// <summary>Connects to a game of the device list (an entry of <see cref="Bluetooth.MacAddresses"/>).</summary>
     public void ConnectTo(string device) => Instance().Connect(device);

@@ -165,6 +165,31 @@ public sealed class BluetoothMenuControllerTests
             Assert.Equal(port, read);
     }
 
+    [Fact]
+    public void A_typed_game_that_is_not_up_yet_is_connected_once_it_listens()
+    {
+        using var h = new EngineHarness(seed: 3);
+        var port = FreeTcpPort();
+        LoopbackFacade();
+        var panel = BluetoothMenuController.Open($"127.0.0.1:{port}");
+        var hub = new RecordingHub();
+        panel.uiCtrl = hub;
+        FramesUntil(h, () => BluetoothEventListener.CurrentState == UnableToConnect, "the first connect to fail");
+        using var other = new LocalNetworkLink { ListenEndPoint = new System.Net.IPEndPoint(System.Net.IPAddress.Loopback, port), DiscoveryPort = 0 };
+        other.Listen();
+        FramesUntil(h, () => Instance().IsConnected() && other.IsConnected, "the retry to connect");
+        Assert.StartsWith("Connected|", NextLine(other));
+    }
+
+    private static int FreeTcpPort()
+    {
+        var probe = new System.Net.Sockets.TcpListener(System.Net.IPAddress.Loopback, 0);
+        probe.Start();
+        var port = ((System.Net.IPEndPoint)probe.LocalEndpoint).Port;
+        probe.Stop();
+        return port;
+    }
+
     private static int FreeUdpPort()
     {
         using var udp = new System.Net.Sockets.UdpClient(new System.Net.IPEndPoint(System.Net.IPAddress.Loopback, 0));
