@@ -18,6 +18,23 @@ public sealed class TwoDeviceRoundTests
         MainController.IamtheRuler = shooter;
     };
 
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    [InlineData(4)]
+    public void The_shooting_game_keeps_the_ball_the_pairing_gave_it_and_loses_no_turn_to_a_clock(int seed)
+    {
+        using var f = new StadiumFixture(() =>
+        {
+            Mode(shooter: true)();
+            Random.InitState(seed);
+        });
+        f.h.AdvanceSeconds(RoundController.ShotCountdownSeconds + 1f);
+        Assert.Equal(MainController.GameType.Shooter, MainController.SelectedGame);
+        Assert.False(f.Ball.ResetBegin);
+    }
+
     [Fact]
     public void The_deciding_game_sends_the_next_round_when_its_ball_is_taken_back()
     {
