@@ -1,3 +1,4 @@
+using Freekick.Game.Shot;
 using Freekick.Game.Core;
 
 namespace Freekick.Game.Content;
@@ -37,6 +38,7 @@ public static partial class HyperStadium
         match.hitPointCollider = BuildTargetSurface();
         match.shootTargetTransform = BuildTargetMarker();
         match.touchLineRenderer = BuildTouchLine();
+        match.pellamHelper = match.gameObject.AddComponent<PellamHelper>();
     }
 
     /// <summary>The goal-plane surface on the "ScreenRaycastOnly" layer; answers the plane flicks are projected to.</summary>
