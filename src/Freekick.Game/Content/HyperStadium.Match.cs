@@ -1,5 +1,5 @@
-using Freekick.Game.Shot;
 using Freekick.Game.Core;
+using Freekick.Game.Shot;
 
 namespace Freekick.Game.Content;
 
