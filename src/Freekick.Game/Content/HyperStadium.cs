@@ -57,7 +57,7 @@ public static partial class HyperStadium
 
         BuildPitch();
         var goal = BuildGoal();
-        BuildStands();
+        BuildBoards();
         StadiumCrowd.Build();
         var ball = BuildBall();
         var kicker = BuildFigures();
