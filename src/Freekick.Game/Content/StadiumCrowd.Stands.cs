@@ -51,7 +51,8 @@ public static partial class StadiumCrowd
         stand.SetParent(root, false);
         var crowd = new List<Renderer>();
         var torso = SharedMeshes.Box(TorsoSize);
-        var head = SharedMeshes.Sphere(HeadRadius, 8, 6);
+        // Block heads: at the stand's distance they read as heads, at an eighth of a sphere's triangles.
+        var head = SharedMeshes.Box(Vector3.One * (HeadRadius * 2f));
         for (var row = 0; row < Rows; row++)
         {
             var top = FirstRowHeight + row * RowRise;
