@@ -21,6 +21,8 @@ public static class HostOptionsParser
           --frames N            stop after N frames (the screenshot is taken on the last; default: 3)
           --script              play the benchmark's scripted shots in the window, 1/60 s a frame and seeded,
                                 so that a screenshot frame is a known moment of a shot
+          --level N             open level N (counted from 0) in its scene with the items of its first step
+          --step S              with --level: show step S (counted from 0) instead of the first
           --headless            run the engine loop without a window and print frame costs as JSON
           --log-level LEVEL     info, warning or error (default: warning)
           --bench               print headless frame-time figures as JSON and exit; with --window, draw
@@ -57,7 +59,7 @@ public static class HostOptionsParser
                 case "--script":
                     options = options with { Script = true };
                     break;
-                case "--data-dir" or "--window" or "--scene" or "--screenshot" or "--frames" or "--log-level" or "--figures":
+                case "--data-dir" or "--window" or "--scene" or "--screenshot" or "--frames" or "--log-level" or "--level" or "--step" or "--figures":
                     if (i + 1 >= args.Count || args[i + 1].StartsWith("--", StringComparison.Ordinal))
                     {
                         error = $"option {arg} needs a value";
@@ -70,6 +72,11 @@ public static class HostOptionsParser
                     error = $"unknown option '{arg}'";
                     return false;
             }
+        }
+        if (options.Step is not null && options.Level is null)
+        {
+            error = "--step needs --level";
+            return false;
         }
         return true;
     }
@@ -108,6 +115,14 @@ public static class HostOptionsParser
                     return false;
                 }
                 options = options with { Frames = frames };
+                return true;
+            case "--level" or "--step":
+                if (!int.TryParse(value, NumberStyles.None, CultureInfo.InvariantCulture, out var number))
+                {
+                    error = $"{name} expects a whole number counted from 0, not '{value}'";
+                    return false;
+                }
+                options = name == "--level" ? options with { Level = number } : options with { Step = number };
                 return true;
             case "--figures":
                 if (!int.TryParse(value, NumberStyles.None, CultureInfo.InvariantCulture, out var figures) || figures > MaxExtraFigures)

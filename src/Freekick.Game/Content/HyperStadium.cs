@@ -43,8 +43,10 @@ public static partial class HyperStadium
         RenderSettings.skyTopColor = new Color(0.2f, 0.42f, 0.8f);
         RenderSettings.skyHorizonColor = SkyHorizon;
 
-        // The camera set wakes first (it only registers itself), then the match controller, whose creation
-        // step runs before every other match component starts and reads the shooting camera off the set.
+        // The keeper and the camera set wake first (they only register themselves and take their places),
+        // then the match controller, whose creation step runs before every other match component starts,
+        // registers the balls with the keeper and reads the shooting camera off the set.
+        var keeper = BuildKeeper();
         var cameras = new GameObject("Virtual Cameras").AddComponent<VirtualCameraController>();
         var match = new GameObject("Main Controller").AddComponent<MainController>();
 
@@ -57,6 +59,7 @@ public static partial class HyperStadium
 
         BuildPitch();
         var goal = BuildGoal();
+        keeper.goalCollider = goal.mouth;
         BuildBoards();
         StadiumCrowd.Build();
         var ball = BuildBall();
@@ -64,7 +67,9 @@ public static partial class HyperStadium
         BuildCameraSet(cameras, ball.transform, kicker);
         BuildInterface();
         BuildMatch(match, goal, ball);
+        StadiumWall.Build();
         StadiumRound.Build(match, BallPosition);
+        LevelStage.Build();
     }
 
     private static readonly Color SkyHorizon = new(0.7f, 0.82f, 0.94f);

@@ -12,11 +12,6 @@ public sealed partial class MainController
     /// </summary>
     public static class Teardown
     {
-        /// <summary>Wall active flag off and its position-change count 0.</summary>
-        public static Action wall = Nothing;
-
-        /// <summary>The target list emptied.</summary>
-        public static Action targets = Nothing;
 
         /// <summary>The computer shooter's tuning component destroyed and its reference cleared.</summary>
         public static Action computerShooter = Nothing;
@@ -26,7 +21,7 @@ public sealed partial class MainController
 
         internal static void Reset()
         {
-            wall = targets = computerShooter = goalkeeper = Nothing;
+            computerShooter = goalkeeper = Nothing;
         }
 
         private static void Nothing() { }
@@ -39,12 +34,12 @@ public sealed partial class MainController
     public static void CleanAllStaticVariables()
     {
         BallController.IsOnAir = false;
-        Teardown.wall();
+        WallPlayerController.Clean();
         ShooterController.ImportantPositionList.Clear();
         TouchControl.Clean();
         BallController.Clean();
         TeamPlayer.Clean();
-        Teardown.targets();
+        Levels.TargetController.Clean();
         Teardown.computerShooter();
         if (BallCollisionController.instance is not null)
             Destroy(BallCollisionController.instance);
