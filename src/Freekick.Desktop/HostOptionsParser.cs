@@ -29,6 +29,7 @@ public static class HostOptionsParser
                                 the scripted match in a window of that size and add frame rate, draw
                                 calls, triangles and draw submission time
           --figures N           (bench) add N idle figures in front of the goal
+          --plain-draw          draw every mesh on its own, without merging or instancing (to compare)
           --help                show this text
         """;
 
@@ -55,6 +56,9 @@ public static class HostOptionsParser
                     break;
                 case "--headless":
                     options = options with { Headless = true };
+                    break;
+                case "--plain-draw":
+                    options = options with { PlainDraw = true };
                     break;
                 case "--script":
                     options = options with { Script = true };

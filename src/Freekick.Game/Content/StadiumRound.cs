@@ -52,8 +52,11 @@ public static class StadiumRound
 
     public static readonly Color TurfPatchColor = new(0.33f, 0.64f, 0.26f);
 
-    /// <summary>Above the pitch's lines, so a spot on a line still shows its patch.</summary>
-    public const float TurfPatchHeight = 0.012f;
+    /// <summary>
+    /// The offset from the ball's spot (the ball's centre) down to just above the pitch's lines, so the patch lies
+    /// under the ball instead of cutting through it, and a spot on a line still shows its patch.
+    /// </summary>
+    public const float TurfPatchHeight = 0.012f - HyperStadium.BallRadius;
 
     private static GameObject BuildTurfPatch()
     {
