@@ -38,6 +38,9 @@ public sealed record HostOptions
     /// <summary>Headless figures; parsed here so the option has one home, run by the bench tool.</summary>
     public bool Bench { get; init; }
 
+    /// <summary>Every renderer drawn on its own, without static batches or instancing, to compare the two.</summary>
+    public bool PlainDraw { get; init; }
+
     /// <summary>The level (0-based) whose step the preview opens in its scene, or none.</summary>
     public int? Level { get; init; }
 

@@ -30,6 +30,7 @@ public static class HostOptionsParser
                                 calls, triangles and draw submission time
           --figures N           (bench) add N idle figures in front of the goal
           --items N             (bench) place a level step of N moving items in front of the goal
+          --plain-draw          draw every mesh on its own, without merging or instancing (to compare)
           --help                show this text
         """;
 
@@ -58,6 +59,9 @@ public static class HostOptionsParser
                     break;
                 case "--headless":
                     options = options with { Headless = true };
+                    break;
+                case "--plain-draw":
+                    options = options with { PlainDraw = true };
                     break;
                 case "--script":
                     options = options with { Script = true };
