@@ -60,7 +60,7 @@ public static partial class HyperStadium
         BuildPitch();
         var goal = BuildGoal();
         keeper.goalCollider = goal.mouth;
-        BuildStands();
+        BuildBoards();
         StadiumCrowd.Build();
         var ball = BuildBall();
         var kicker = BuildFigures();

@@ -8,8 +8,9 @@ namespace Freekick.Game.Content;
 /// <summary>
 /// The stadium's round flow: the round controller with the ball's fixed spot and the spot marker, the
 /// practice play (free kicks from random spots with a wall), slow motion, the turf patch under the ball, the
-/// caption of each shot's result, the practice count and the versus badges, and the camera fade that
-/// darkens the view between shots; the reset into the next round runs when it is dark.
+/// caption of each shot's result, the practice count, the versus badges and the shot tutorial's drawing
+/// hand, and the camera fade that darkens the view between shots; the reset into the next round runs when it
+/// is dark.
 /// </summary>
 public static class StadiumRound
 {
@@ -42,6 +43,7 @@ public static class StadiumRound
         round.gameObject.AddComponent<ShotResultCaption>();
         BuildPracticeCount();
         StadiumBadges.Build(FadeSortingOrder - 2);
+        StadiumTutorial.Build(match, FadeSortingOrder - 4);
         return round;
     }
 
@@ -50,8 +52,11 @@ public static class StadiumRound
 
     public static readonly Color TurfPatchColor = new(0.33f, 0.64f, 0.26f);
 
-    /// <summary>Above the pitch's lines, so a spot on a line still shows its patch.</summary>
-    public const float TurfPatchHeight = 0.012f;
+    /// <summary>
+    /// The offset from the ball's spot (the ball's centre) down to just above the pitch's lines, so the patch lies
+    /// under the ball instead of cutting through it, and a spot on a line still shows its patch.
+    /// </summary>
+    public const float TurfPatchHeight = 0.012f - HyperStadium.BallRadius;
 
     private static GameObject BuildTurfPatch()
     {
