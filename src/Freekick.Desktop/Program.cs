@@ -35,9 +35,6 @@ public static class Program
         if (!OpenDataFolder(options.DataDir))
             return ExitDataFolderBusy;
         var start = options.Scene ?? RouterScene.Name;
-        // A scene opened by name is there to be played or looked at, not to open on its menu.
-        if (options.Scene is not null || options.Level is not null)
-            Freekick.Game.UI.HyperUIController.startInMenu = false;
         if (options.Level is { } level)
         {
             if (!LevelPreviewStart.TryRequest(level, options.Step ?? 0, out var scene, out var problem))

@@ -22,7 +22,10 @@ public sealed class HyperLevelSelector : Behaviour
 
     public static bool passedFirstRun;
 
-    static HyperLevelSelector() => EngineLoop.RegisterStaticReset(static () => passedFirstRun = false);
+    /// <summary>The game's first route opens on the menu; later ones on whatever the launcher chose.</summary>
+    private static bool routedOnce;
+
+    static HyperLevelSelector() => EngineLoop.RegisterStaticReset(static () => passedFirstRun = routedOnce = false);
 
     protected override void Awake()
     {
@@ -39,6 +42,9 @@ public sealed class HyperLevelSelector : Behaviour
         SimpleTarget.ResetTargetHit();
         TargetController.ResetTargetHit(true);
         yield return null;
+        if (!routedOnce)
+            HyperUIController.startInMenu = true;
+        routedOnce = true;
         SceneManager.LoadScene(PlaySceneName());
     }
 

@@ -62,6 +62,8 @@ public sealed partial class HyperUIController
             HideInGameUI(1f);
         PlayNormalAnim(bottomBarAnim);
         PlayNormalAnim(menuMainAnim);
+        // A swipe in the game put the buttons away; the menu brings them back.
+        ShowButtons();
     }
 
     public void ShowInGameUI(float speed)

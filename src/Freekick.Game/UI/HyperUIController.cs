@@ -1,6 +1,5 @@
 using System.Collections;
 using Freekick.Game.Core;
-using Freekick.Game.Inventory;
 
 namespace Freekick.Game.UI;
 
@@ -8,7 +7,8 @@ namespace Freekick.Game.UI;
 /// The UI hub of every game scene: it starts the modes behind the loading bar, brings the menu bars and
 /// panels in and out, shows the player's coins, stars and levels, and answers the back key. Its panels are
 /// built with the scene; the fields below name them. Launchers are in <c>.Launchers.cs</c>, panels in
-/// <c>.Panels.cs</c>, the mode entries in <c>.Modes.cs</c>, the player display and quality in <c>.Display.cs</c>.
+/// <c>.Panels.cs</c>, the mode entries in <c>.Modes.cs</c>, the player display and quality in <c>.Display.cs</c>,
+/// the VS mode's scores in <c>.Scores.cs</c>; what it reaches of parts built elsewhere in <c>.Seams.cs</c>.
 /// </summary>
 public sealed partial class HyperUIController : Behaviour
 {
@@ -25,10 +25,11 @@ public sealed partial class HyperUIController : Behaviour
     public static bool GrassMeshEnabled = true;
 
     /// <summary>
-    /// The next scene with a menu opens on its menu: at the start of the game and on the way back from a
-    /// mode. A launcher clears it, so that the scene it loads opens on the game.
+    /// The next scene with a menu opens on its menu: set by the router when the game starts and on the way
+    /// back from a mode; a launcher clears it, so that the scene it loads opens on the game. A scene opened
+    /// directly (a test, the host's --scene) opens on the game.
     /// </summary>
-    public static bool startInMenu = true;
+    public static bool startInMenu;
 
     /// <summary>Short loading and a short opponent search.</summary>
     public bool hyperCasual = true;
@@ -53,10 +54,6 @@ public sealed partial class HyperUIController : Behaviour
     public Button[] qualityBtn = [];
     public AudioSource? btnClickSound;
 
-    private readonly Action refreshDisplay;
-
-    public HyperUIController() => refreshDisplay = UpdateCharacterAttributes;
-
     static HyperUIController() => EngineLoop.RegisterStaticReset(ResetStatics);
 
     protected override void Awake()
@@ -67,21 +64,20 @@ public sealed partial class HyperUIController : Behaviour
         instance = this;
         if (vsBoard != null)
             vsBoard.SetActive(MainController.TurnBasedMode);
-        CharacterUI.updateCharacterAttributes = refreshDisplay;
     }
 
     protected override void Start()
     {
         UpdateCharacterAttributes();
+        RegisterVersusScores();
         StartCoroutine(StartSequence());
     }
 
     protected override void OnDestroy()
     {
+        UnregisterVersusScores();
         if (instance == this)
             instance = null;
-        if (CharacterUI.updateCharacterAttributes == refreshDisplay)
-            CharacterUI.updateCharacterAttributes = null;
     }
 
     protected override void Update()
@@ -129,7 +125,7 @@ public sealed partial class HyperUIController : Behaviour
         QualitySelectedByUser = false;
         FogEnabled = true;
         GrassMeshEnabled = true;
-        startInMenu = true;
+        startInMenu = false;
         ResetSeams();
     }
 }
