@@ -21,16 +21,22 @@ public static class HostOptionsParser
           --frames N            stop after N frames (the screenshot is taken on the last; default: 3)
           --script              play the benchmark's scripted shots in the window, 1/60 s a frame and seeded,
                                 so that a screenshot frame is a known moment of a shot
+          --level N             open level N (counted from 0) in its scene with the items of its first step
+          --step S              with --level: show step S (counted from 0) instead of the first
           --headless            run the engine loop without a window and print frame costs as JSON
           --log-level LEVEL     info, warning or error (default: warning)
           --bench               print headless frame-time figures as JSON and exit; with --window, draw
                                 the scripted match in a window of that size and add frame rate, draw
                                 calls, triangles and draw submission time
           --figures N           (bench) add N idle figures in front of the goal
+          --items N             (bench) place a level step of N moving items in front of the goal
+          --plain-draw          draw every mesh on its own, without merging or instancing (to compare)
           --help                show this text
         """;
 
     public const int MaxExtraFigures = 2000;
+
+    public const int MaxMovingItems = 500;
 
     /// <summary>Parses <paramref name="args"/>; on failure returns false with a one-line reason.</summary>
     public static bool TryParse(IReadOnlyList<string> args, out HostOptions options, out string error)
@@ -54,10 +60,13 @@ public static class HostOptionsParser
                 case "--headless":
                     options = options with { Headless = true };
                     break;
+                case "--plain-draw":
+                    options = options with { PlainDraw = true };
+                    break;
                 case "--script":
                     options = options with { Script = true };
                     break;
-                case "--data-dir" or "--window" or "--scene" or "--screenshot" or "--frames" or "--log-level" or "--figures":
+                case "--data-dir" or "--window" or "--scene" or "--screenshot" or "--frames" or "--log-level" or "--level" or "--step" or "--figures" or "--items":
                     if (i + 1 >= args.Count || args[i + 1].StartsWith("--", StringComparison.Ordinal))
                     {
                         error = $"option {arg} needs a value";
@@ -70,6 +79,11 @@ public static class HostOptionsParser
                     error = $"unknown option '{arg}'";
                     return false;
             }
+        }
+        if (options.Step is not null && options.Level is null)
+        {
+            error = "--step needs --level";
+            return false;
         }
         return true;
     }
@@ -108,6 +122,22 @@ public static class HostOptionsParser
                     return false;
                 }
                 options = options with { Frames = frames };
+                return true;
+            case "--level" or "--step":
+                if (!int.TryParse(value, NumberStyles.None, CultureInfo.InvariantCulture, out var number))
+                {
+                    error = $"{name} expects a whole number counted from 0, not '{value}'";
+                    return false;
+                }
+                options = name == "--level" ? options with { Level = number } : options with { Step = number };
+                return true;
+            case "--items":
+                if (!int.TryParse(value, NumberStyles.None, CultureInfo.InvariantCulture, out var items) || items > MaxMovingItems)
+                {
+                    error = $"--items expects a whole number from 0 to {MaxMovingItems}, not '{value}'";
+                    return false;
+                }
+                options = options with { MovingItems = items };
                 return true;
             case "--figures":
                 if (!int.TryParse(value, NumberStyles.None, CultureInfo.InvariantCulture, out var figures) || figures > MaxExtraFigures)

@@ -60,15 +60,17 @@ public static partial class HyperStadium
         BuildPitch();
         var goal = BuildGoal();
         keeper.goalCollider = goal.mouth;
-        BuildStands();
+        BuildBoards();
         StadiumCrowd.Build();
         var ball = BuildBall();
         var kicker = BuildFigures();
         BuildCameraSet(cameras, ball.transform, kicker);
         BuildInterface();
+        GameInterface.Build();
         BuildMatch(match, goal, ball);
         StadiumWall.Build();
         StadiumRound.Build(match, BallPosition);
+        LevelStage.Build();
     }
 
     private static readonly Color SkyHorizon = new(0.7f, 0.82f, 0.94f);

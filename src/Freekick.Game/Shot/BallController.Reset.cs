@@ -64,9 +64,10 @@ public sealed partial class BallController
         IsOnAir = false;
         if (KeeperController.instance is { } keeper)
             keeper.keeperJumped = false;
+        instance?.pellamHelper?.ResetBall();
         if (ShooterControlledBy == ControlType.Player)
         {
-            BallLinks.recreateTargets?.Invoke();
+            Levels.TargetController.CreateTargets(true);
             BallFollow.instance?.FollowBall(false, 0f);
         }
         ballTrailController?.StopTrail(true, true);
