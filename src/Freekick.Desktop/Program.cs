@@ -40,6 +40,7 @@ public static class Program
             Console.Error.WriteLine(UnknownScene(start));
             return ExitUsage;
         }
+        GameServicesStart.Start(options);
         if (options.Headless)
             return HeadlessRunner.Run(options.Frames, start);
         return new DesktopHost(options).Run(start);
