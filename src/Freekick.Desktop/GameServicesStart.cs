@@ -17,10 +17,9 @@ internal static class GameServicesStart
 
     public static void Start(HostOptions options)
     {
-        var remote = options.RemoteConfig ?? PlayerPrefs.GetString(RemoteConfigSetting, string.Empty);
+        var (remote, collector) = Addresses(options);
         RemoteConfig.provider = new HttpRemoteConfig(remote, Application.persistentDataPath);
         // The analytics client checks its address itself and keeps events on the device when it refuses it.
-        var collector = options.Collector ?? PlayerPrefs.GetString(CollectorSetting, string.Empty);
         if (collector.Length > 0)
             Tovra.Analytics.Analytics.Builder.SetCollectorAddress(collector);
         AdPreview.requested = options.ShowAd switch
@@ -32,4 +31,9 @@ internal static class GameServicesStart
         AdPreview.bannerRequested = options.ShowAd == AdPreviewKind.Banner;
         ServiceHubs.Create();
     }
+
+    /// <summary>The remote settings' and the collector's addresses: the command line's, else the stored settings' (empty: none).</summary>
+    internal static (string RemoteConfig, string Collector) Addresses(HostOptions options) => (
+        options.RemoteConfig ?? PlayerPrefs.GetString(RemoteConfigSetting, string.Empty),
+        options.Collector ?? PlayerPrefs.GetString(CollectorSetting, string.Empty));
 }

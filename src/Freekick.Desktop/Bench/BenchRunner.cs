@@ -42,6 +42,8 @@ public static class BenchRunner
             Application.UseDataFolder(options.DataDir ?? scratch!);
             Screen.Configure(options.Width, options.Height);
             Random.InitState(Seed);
+            // The game as it is played: its service hubs run beside the match (no addresses: nothing leaves the machine).
+            GameServicesStart.Start(options);
             var draw = new EngineDrawPass();
             EngineLoop.SetDrawCallback(draw.Draw);
             HeadlessRunner.Begin(scene);

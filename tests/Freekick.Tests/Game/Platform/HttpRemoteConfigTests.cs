@@ -29,8 +29,7 @@ public sealed class HttpRemoteConfigTests : IDisposable
         return config;
     }
 
-    private static void WaitForFetch(HttpRemoteConfig config) =>
-        Assert.True(config.runningFetch!.Wait(TimeSpan.FromSeconds(15)), "the fetch did not end within 15 s");
+    private static void WaitForFetch(HttpRemoteConfig config) => Services.ServicesFixture.AwaitFetch(config);
 
     private int Warnings(string part) =>
         harness.Logged.Count(l => l.type == LogType.Warning && l.message.Contains(part, StringComparison.Ordinal));

@@ -44,6 +44,10 @@ internal sealed class ServicesFixture : IDisposable
     public static List<JsonElement> EventsOfType(string type) =>
         Events.Where(e => e.GetProperty("type").GetString() == type).ToList();
 
+    /// <summary>Waits for the settings fetch under way to end (its answer then waits for the next frame).</summary>
+    public static void AwaitFetch(HttpRemoteConfig config) =>
+        Assert.True(config.runningFetch!.Wait(TimeSpan.FromSeconds(15)), "the fetch did not end within 15 s");
+
     /// <summary>The service objects of the first scene, started (Start has run).</summary>
     public void CreateHubs()
     {
