@@ -22,6 +22,7 @@ internal sealed class DesktopHost
     private const string Title = "Freekick";
 
     private readonly HostOptions options;
+    private readonly IFrameProbe? probe;
     private readonly Stopwatch clock = Stopwatch.StartNew();
     private readonly InputPump input = new();
     private readonly GestureScript? script;
@@ -37,11 +38,16 @@ internal sealed class DesktopHost
     private double warmSeconds;
     private long warmBytes;
 
-    public DesktopHost(HostOptions options)
+    /// <summary>A play session, or with <paramref name="probe"/> a bench: fixed 1/60 s steps, each one reported to it.</summary>
+    public DesktopHost(HostOptions options, IFrameProbe? probe = null)
     {
         this.options = options;
-        script = options.Script ? new GestureScript() : null;
+        this.probe = probe;
+        script = options.Script && probe is null ? new GestureScript() : null;
     }
+
+    /// <summary>What drawing the world cost in the last frame.</summary>
+    public RenderStats renderStats => scene?.lastFrame ?? default;
 
     public int Run(string startScene)
     {
@@ -118,21 +124,44 @@ internal sealed class DesktopHost
             var now = clock.Elapsed.TotalSeconds;
             var frameSeconds = (float)(now - last);
             last = now;
-            if (script is not null)
+            if (probe is not null)
+                StepProbed();
+            else
             {
-                // The scripted finger replaces the mouse, and every frame is the same length, as in the benchmark.
-                script.Feed(framesDrawn);
-                frameSeconds = HeadlessRunner.FrameSeconds;
+                if (script is not null)
+                {
+                    // The scripted finger replaces the mouse, and every frame is the same length, as in the benchmark.
+                    script.Feed(framesDrawn);
+                    frameSeconds = HeadlessRunner.FrameSeconds;
+                }
+                Raylib.BeginDrawing();
+                EngineLoop.Step(framesDrawn == 0 && script is null ? 0f : frameSeconds);
+                Raylib.EndDrawing();
             }
-            Raylib.BeginDrawing();
-            EngineLoop.Step(framesDrawn == 0 && script is null ? 0f : frameSeconds);
-            Raylib.EndDrawing();
             audio.Update();
             if (options.LastFrame is { } lastFrame && framesDrawn >= lastFrame)
                 return screenshotFailed ? 1 : 0;
             if (Application.isQuitRequested)
                 return 0;
         }
+    }
+
+    /// <summary>
+    /// A bench frame: a fixed 1/60 s step fed by the probe; the probe hears the step's CPU ticks and
+    /// allocations (drawing included) after the frame is presented, so its clock spans whole frames.
+    /// </summary>
+    private void StepProbed()
+    {
+        var frame = framesDrawn;
+        probe!.BeforeStep(frame);
+        Raylib.BeginDrawing();
+        var bytes = GC.GetAllocatedBytesForCurrentThread();
+        var ticks = Stopwatch.GetTimestamp();
+        EngineLoop.Step(HeadlessRunner.FrameSeconds);
+        ticks = Stopwatch.GetTimestamp() - ticks;
+        bytes = GC.GetAllocatedBytesForCurrentThread() - bytes;
+        Raylib.EndDrawing();
+        probe.AfterStep(frame, ticks, bytes);
     }
 
     /// <summary>The engine's draw step: the world, the UI over it, and the screenshot on its frame.</summary>
@@ -153,7 +182,7 @@ internal sealed class DesktopHost
             warmSeconds = clock.Elapsed.TotalSeconds;
             warmBytes = GC.GetAllocatedBytesForCurrentThread();
         }
-        if (framesDrawn == options.LastFrame)
+        if (framesDrawn == options.LastFrame && probe is null)
             ReportFrameRate(clock.Elapsed.TotalSeconds);
         if (options.ScreenshotFile is { } file && framesDrawn == options.LastFrame)
         {

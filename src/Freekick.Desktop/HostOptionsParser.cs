@@ -30,9 +30,14 @@ public static class HostOptionsParser
                                 127.0.0.1/::1/localhost), for example tools/Tovra.Collector
           --show-ad KIND        show an ad placeholder as soon as it has loaded: interstitial, rewarded or banner
                                 (in play, F7, F8 and F9 do the same)
-          --bench               print headless frame-time figures as JSON and exit
+          --bench               print headless frame-time figures as JSON and exit; with --window, draw
+                                the scripted match in a window of that size and add frame rate, draw
+                                calls, triangles and draw submission time
+          --figures N           (bench) add N idle figures in front of the goal
           --help                show this text
         """;
+
+    public const int MaxExtraFigures = 2000;
 
     /// <summary>Parses <paramref name="args"/>; on failure returns false with a one-line reason.</summary>
     public static bool TryParse(IReadOnlyList<string> args, out HostOptions options, out string error)
@@ -59,7 +64,7 @@ public static class HostOptionsParser
                 case "--script":
                     options = options with { Script = true };
                     break;
-                case "--data-dir" or "--window" or "--scene" or "--screenshot" or "--frames" or "--log-level"
+                case "--data-dir" or "--window" or "--scene" or "--screenshot" or "--frames" or "--log-level" or "--figures"
                     or "--remote-config" or "--collector" or "--show-ad":
                     if (i + 1 >= args.Count || args[i + 1].StartsWith("--", StringComparison.Ordinal))
                     {
@@ -102,7 +107,7 @@ public static class HostOptionsParser
                     error = $"--window expects WIDTHxHEIGHT such as 720x1280, not '{value}'";
                     return false;
                 }
-                options = options with { Width = w, Height = h };
+                options = options with { Width = w, Height = h, WindowGiven = true };
                 return true;
             case "--frames":
                 if (!int.TryParse(value, NumberStyles.None, CultureInfo.InvariantCulture, out var frames) || frames < 1)
@@ -134,6 +139,14 @@ public static class HostOptionsParser
                     return false;
                 }
                 options = options with { ShowAd = kind };
+                return true;
+            case "--figures":
+                if (!int.TryParse(value, NumberStyles.None, CultureInfo.InvariantCulture, out var figures) || figures > MaxExtraFigures)
+                {
+                    error = $"--figures expects a whole number from 0 to {MaxExtraFigures}, not '{value}'";
+                    return false;
+                }
+                options = options with { ExtraFigures = figures };
                 return true;
             default: // --log-level
                 var level = Debug.ParseLevel(value);

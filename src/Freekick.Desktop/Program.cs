@@ -43,6 +43,8 @@ public static class Program
         GameServicesStart.Start(options);
         if (options.Headless)
             return HeadlessRunner.Run(options.Frames, start);
+        // Each session plays its own spots, walls and draws; headless runs and the bench keep their fixed seed.
+        Freekick.Engine.Random.InitState(Environment.TickCount);
         return new DesktopHost(options).Run(start);
     }
 

@@ -6,10 +6,14 @@ namespace Tovra.Analytics;
 /// any moment loses nothing (a batch whose answer was lost is sent again). The queue holds at most
 /// <paramref name="capacity"/> events: while the collector cannot be reached for long, the oldest go first,
 /// each one counted and logged, rather than the file and the memory growing without end.
+/// <paramref name="milliseconds"/> is the clock that spaces the retries of a failed write (the system's
+/// tick count unless a test sets it).
 /// </summary>
-internal sealed class EventQueue(EventJournal journal, int capacity) : IDisposable
+internal sealed class EventQueue(EventJournal journal, int capacity, Func<long>? milliseconds = null) : IDisposable
 {
     private const long RetryMilliseconds = 1000;
+
+    private readonly Func<long> now = milliseconds ?? (static () => Environment.TickCount64);
 
     private readonly List<string> queued = [];
     private long retryAt;
@@ -49,14 +53,14 @@ internal sealed class EventQueue(EventJournal journal, int capacity) : IDisposab
         {
             if (journal.Append(json))
                 return;
-            retryAt = Environment.TickCount64 + RetryMilliseconds;
+            retryAt = now() + RetryMilliseconds;
             return;
         }
         // While the file cannot be written, recording retries the whole rewrite at most once a second, so
         // a full disk does not cost every event a rewrite of the whole queue; pause, quit and uploads
         // always retry.
-        if (Environment.TickCount64 >= retryAt && !journal.Rewrite(inFlight, queued))
-            retryAt = Environment.TickCount64 + RetryMilliseconds;
+        if (now() >= retryAt && !journal.Rewrite(inFlight, queued))
+            retryAt = now() + RetryMilliseconds;
     }
 
     /// <summary>

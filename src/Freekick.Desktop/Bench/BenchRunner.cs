@@ -1,4 +1,5 @@
 using Freekick.Engine;
+using Freekick.Game.Content.Figures;
 using Debug = Freekick.Engine.Debug;
 using Random = Freekick.Engine.Random;
 
@@ -7,8 +8,10 @@ namespace Freekick.Desktop.Bench;
 /// <summary>
 /// <c>--bench</c>: opens the match scene without a window, plays a scripted series of swipes through the
 /// input feed and prints what a frame cost as one JSON object (see <see cref="BenchReport"/>), so that two
-/// builds can be compared on the same machine. The run is seeded and uses a throw-away data folder unless
-/// one is given, so it never touches the player's preferences.
+/// builds can be compared on the same machine. With <c>--window WxH</c> it plays the same script in a window
+/// of that size and reports what drawing cost as well (see <see cref="WindowBenchReport"/>); with
+/// <c>--figures N</c> it adds a block of idle figures to the scene. The run is seeded and uses a throw-away
+/// data folder unless one is given, so it never touches the player's preferences.
 /// </summary>
 public static class BenchRunner
 {
@@ -40,10 +43,15 @@ public static class BenchRunner
         try
         {
             Application.UseDataFolder(options.DataDir ?? scratch!);
-            Screen.Configure(options.Width, options.Height);
             Random.InitState(Seed);
             // The game as it is played: its service hubs run beside the match (no addresses: nothing leaves the machine).
             GameServicesStart.Start(options);
+            if (options.ExtraFigures > 0)
+                SceneManager.sceneLoaded += AddFigures;
+            extraFigures = options.ExtraFigures;
+            if (options.WindowGiven)
+                return RunWindowed(scene, options with { Frames = frames }, output, log);
+            Screen.Configure(options.Width, options.Height);
             var draw = new EngineDrawPass();
             EngineLoop.SetDrawCallback(draw.Draw);
             HeadlessRunner.Begin(scene);
@@ -56,11 +64,32 @@ public static class BenchRunner
         }
         finally
         {
+            SceneManager.sceneLoaded -= AddFigures;
             EngineLoop.SetDrawCallback(null);
             Debug.MessageLogged -= log.Count;
             if (scratch is not null)
                 TryDelete(scratch);
         }
+    }
+
+    private static int extraFigures;
+
+    private static void AddFigures(Scene scene, LoadSceneMode mode) => FigureBlock.Build(extraFigures);
+
+    /// <summary>The same script drawn in a window: the host steps 1/60 s a frame and the probe records it.</summary>
+    private static int RunWindowed(string scene, HostOptions options, TextWriter output, LogCounter log)
+    {
+        var frames = options.Frames!.Value;
+        var warmup = Math.Min(WarmupFrames, frames / 2);
+        var probe = new WindowBenchProbe(new BenchProbe(new FrameSamples(frames, warmup), new GestureScript()), new FrameSamples(frames, warmup));
+        var host = new DesktopHost(options, probe);
+        probe.source = () => host.renderStats;
+        var status = host.Run(scene);
+        InputFeed.CancelPointer(GestureScript.FingerId);
+        if (status != 0)
+            return status;
+        output.WriteLine(WindowBenchReport.Write(scene, options, probe.frames.samples.count, probe, log));
+        return 0;
     }
 
     private static string? DefaultScene()

@@ -7,7 +7,8 @@ namespace Freekick.Desktop.Rendering;
 
 /// <summary>
 /// Particles as camera-facing octagons, trails and lines as camera-facing ribbons, drawn in raylib's batch
-/// with alpha blending (unlit: effects carry their own colour). Called inside the 3D pass.
+/// with alpha blending (unlit: effects carry their own colour) by the particles' shader variant. Called
+/// inside the 3D pass.
 /// </summary>
 internal sealed class EffectRenderer
 {
@@ -17,8 +18,10 @@ internal sealed class EffectRenderer
     private Vector3 cameraRight;
     private Vector3 cameraUp;
 
-    public void Draw(int cullingMask, Vector3 position, Quaternion rotation)
+    /// <summary>Draws every effect in one batch; true when there was anything to draw.</summary>
+    public bool Draw(int cullingMask, Vector3 position, Quaternion rotation)
     {
+        drew = false;
         cameraPosition = position;
         cameraRight = Vector3.Transform(Vector3.UnitX, rotation);
         cameraUp = Vector3.Transform(Vector3.UnitY, rotation);
@@ -45,8 +48,12 @@ internal sealed class EffectRenderer
                 DrawLine(lines[i]);
         }
         Rlgl.End();
+        Rlgl.DrawRenderBatchActive();
         Rlgl.SetTexture(0);
+        return drew;
     }
+
+    private bool drew;
 
     private void DrawParticles(Engine.ParticleSystem ps)
     {
@@ -123,8 +130,9 @@ internal sealed class EffectRenderer
         Vertex(a + sa, ca);
     }
 
-    private static void Vertex(Vector3 p, Raylib_cs.Color c)
+    private void Vertex(Vector3 p, Raylib_cs.Color c)
     {
+        drew = true;
         Rlgl.Color4ub(c.R, c.G, c.B, c.A);
         Rlgl.Vertex3f(p.X, p.Y, p.Z);
     }

@@ -29,6 +29,15 @@ internal sealed unsafe class MeshCache : IDisposable
 
     public int count => entries.Count;
 
+    /// <summary>Frees the GPU copy of a mesh that will not be drawn again (a replaced static batch).</summary>
+    public void Release(Engine.Mesh mesh)
+    {
+        if (!entries.Remove(mesh, out var entry))
+            return;
+        if (entry.ok)
+            Raylib.UnloadMesh(entry.mesh);
+    }
+
     /// <summary>Frees GPU copies no draw asked for in the last <paramref name="frames"/> frames (old scenes).</summary>
     public void Prune(int currentFrame, int frames)
     {

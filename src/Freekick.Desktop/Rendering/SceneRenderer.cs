@@ -1,51 +1,72 @@
+using System.Diagnostics;
 using System.Numerics;
 using Freekick.Engine;
 using Raylib_cs;
+using Debug = Freekick.Engine.Debug;
 using EngineColor = Freekick.Engine.Color;
 
 namespace Freekick.Desktop.Rendering;
 
 /// <summary>
-/// Draws the world for every enabled camera in depth order: the sky or clear colour, opaque meshes, then
-/// transparent meshes far to near with depth writes off, then particles, trails and lines. All lists are
-/// kept between frames so a steady frame allocates nothing.
+/// Draws the world for every enabled camera in depth order: the sky or clear colour; the opaque draws
+/// (static batches, instance groups of repeated meshes, other renderers) culled to the view and sorted
+/// near to far; transparent meshes far to near with depth writes off; then particles, trails and lines.
+/// All lists are kept between frames so a steady frame allocates nothing. Drawing code is split by
+/// concern: <c>SceneRenderer.Opaque.cs</c> gathers and draws the opaque pass.
 /// </summary>
-internal sealed class SceneRenderer : IDisposable
+internal sealed partial class SceneRenderer : IDisposable
 {
     private const int CullEngineBackFaces = 0; // GL_FRONT: the mirrored view turns the engine's front faces into GL's back faces
 
     private static readonly Engine.Material fallbackMaterial = new(new EngineColor(1f, 0f, 1f), "Missing");
 
-    private readonly LitShader shader = new();
+    private readonly ShaderVariants shaders = new();
     private readonly MeshCache meshes = new();
+    private readonly StaticBatchSet statics = new();
+    private readonly InstanceGroups groups = new();
     private readonly EffectRenderer effects = new();
     private readonly List<Camera> cameraOrder = [];
     private TransparentItem[] transparent = new TransparentItem[64];
     private int transparentCount;
     private int frame;
+    private RenderStats stats;
 
     public SceneRenderer()
     {
-        if (!shader.isValid)
-            Debug.LogError("the lit shader did not compile; meshes are drawn unlit by raylib's default shader");
+        if (!shaders.allValid)
+            Debug.LogError("a scene shader did not compile; meshes are drawn unlit by raylib's default shader");
     }
+
+    /// <summary>The cost of the last frame's world.</summary>
+    public RenderStats lastFrame { get; private set; }
+
+    /// <summary>Draw every renderer on its own, without static batches or instancing (to compare the two ways).</summary>
+    public bool plainOnly { get; set; }
 
     public void Draw(int width, int height, float seconds)
     {
+        var started = Stopwatch.GetTimestamp();
+        stats = default;
         frame++;
+        statics.Refresh(meshes);
         SortCameras();
         if (cameraOrder.Count == 0)
             Raylib.ClearBackground(ToRl(RenderSettings.skyHorizonColor));
         for (var i = 0; i < cameraOrder.Count; i++)
             DrawCamera(cameraOrder[i], width, height, seconds, i == 0);
         if ((frame & 255) == 0)
+        {
             meshes.Prune(frame, 600);
+            groups.Prune(600);
+        }
+        stats.submitTicks = Stopwatch.GetTimestamp() - started;
+        lastFrame = stats;
     }
 
     public void Dispose()
     {
         meshes.Dispose();
-        shader.Dispose();
+        shaders.Dispose();
     }
 
     private void DrawCamera(Camera camera, int width, int height, float seconds, bool first)
@@ -58,9 +79,7 @@ internal sealed class SceneRenderer : IDisposable
 
         Raylib.BeginMode3D(new Camera3D(Vector3.Zero, Vector3.UnitZ, Vector3.UnitY, 60f, CameraProjection.Perspective));
         // Out-of-range camera settings would give a broken projection; draw with the nearest sane ones.
-        var fov = Math.Clamp(camera.fieldOfView, 1f, 179f);
-        var near = MathF.Max(0.001f, camera.nearClipPlane);
-        var far = MathF.Max(near * 2f, camera.farClipPlane);
+        var (fov, near, far) = Frustum.DrawnRange(camera);
         Rlgl.SetMatrixProjection(Matrix4x4.Transpose(GlMatrices.Perspective(fov, aspect, near, far)));
         Rlgl.SetMatrixModelView(Matrix4x4.Transpose(GlMatrices.View(position, rotation)));
         Rlgl.EnableBackfaceCulling();
@@ -69,36 +88,38 @@ internal sealed class SceneRenderer : IDisposable
         var light = Light.current;
         var toLight = light is null ? Vector3.UnitY : light.towardLight;
         var lightColor = light is null ? EngineColor.black : light.color * light.intensity;
-        shader.SetFrame(position, toLight, lightColor, seconds);
+        shaders.ForgetFrame();
+        lighting = (position, toLight, lightColor, seconds);
 
+        var view = Frustum.Of(camera, aspect);
         transparentCount = 0;
-        var renderers = RenderRegistry.meshRenderers;
-        for (var i = 0; i < renderers.Count; i++)
-        {
-            var r = renderers[i];
-            if ((camera.cullingMask & (1 << r.gameObject.layer)) == 0)
-                continue;
-            var material = r.sharedMaterial ?? fallbackMaterial;
-            if (material.transparent || material.effectiveAlpha < 0.999f)
-                AddTransparent(r, Vector3.DistanceSquared(position, r.transform.position), material.renderQueue);
-            else
-                DrawRenderer(r, material);
-        }
+        GatherOpaque(camera.cullingMask, view, position);
+        DrawOpaque();
         SortFarFirst();
         Rlgl.DrawRenderBatchActive();
         Rlgl.DisableDepthMask();
         for (var i = 0; i < transparentCount; i++)
-            DrawRenderer(transparent[i].renderer, transparent[i].renderer.sharedMaterial ?? fallbackMaterial);
+            DrawRenderer(transparent[i].renderer.mesh!, transparent[i].renderer.sharedMaterial ?? fallbackMaterial, transparent[i].world);
         Array.Clear(transparent, 0, transparentCount);
 
         Rlgl.DisableBackfaceCulling();
-        effects.Draw(camera.cullingMask, position, rotation);
-        Rlgl.DrawRenderBatchActive();
+        var particles = shaders.particles;
+        Prepare(particles);
+        Raylib.BeginShaderMode(particles.shader);
+        if (effects.Draw(camera.cullingMask, position, rotation))
+            stats.Count(0, 1);
+        Raylib.EndShaderMode();
         Rlgl.EnableDepthMask();
         Rlgl.SetCullFace(1);
         Rlgl.DisableBackfaceCulling();
         Raylib.EndMode3D();
     }
+
+    private (Vector3 camera, Vector3 toLight, EngineColor light, float seconds) lighting;
+
+    /// <summary>This camera's light, fog and view on a variant, once per camera.</summary>
+    private void Prepare(SceneShader shader) =>
+        shader.SetFrame(frame, lighting.camera, lighting.toLight, lighting.light, lighting.seconds);
 
     private static void Clear(Camera camera, int width, int height, bool first)
     {
@@ -120,24 +141,27 @@ internal sealed class SceneRenderer : IDisposable
         Rlgl.DrawRenderBatchActive();
     }
 
-    private void DrawRenderer(MeshRenderer renderer, Engine.Material material)
+    /// <summary>One mesh on its own with its material's variant.</summary>
+    private void DrawRenderer(Engine.Mesh mesh, Engine.Material material, Matrix4x4 world)
     {
-        var mesh = renderer.mesh;
-        if (mesh is null || !meshes.TryGet(mesh, frame, out var gpu))
+        if (!meshes.TryGet(mesh, frame, out var gpu))
             return;
+        var shader = shaders.For(material, instanced: false);
+        Prepare(shader);
         shader.SetMaterial(material);
         if (material.doubleSided)
             Rlgl.DisableBackfaceCulling();
-        Raylib.DrawMesh(gpu, shader.material, Matrix4x4.Transpose(renderer.transform.localToWorldMatrix));
+        Raylib.DrawMesh(gpu, shader.material, Matrix4x4.Transpose(world));
+        stats.Count(gpu.TriangleCount, 1);
         if (material.doubleSided)
             Rlgl.EnableBackfaceCulling();
     }
 
-    private void AddTransparent(MeshRenderer renderer, float distanceSquared, int queue)
+    private void AddTransparent(MeshRenderer renderer, Matrix4x4 world, float distanceSquared, int queue)
     {
         if (transparentCount == transparent.Length)
             Array.Resize(ref transparent, transparent.Length * 2);
-        transparent[transparentCount++] = new TransparentItem(renderer, distanceSquared, queue);
+        transparent[transparentCount++] = new TransparentItem(renderer, world, distanceSquared, queue);
     }
 
     /// <summary>
@@ -180,7 +204,7 @@ internal sealed class SceneRenderer : IDisposable
     internal static Raylib_cs.Color ToRl(EngineColor c) =>
         new(MeshCache.ToByte(c.r), MeshCache.ToByte(c.g), MeshCache.ToByte(c.b), MeshCache.ToByte(c.a));
 
-    private readonly record struct TransparentItem(MeshRenderer renderer, float distanceSquared, int queue)
+    private readonly record struct TransparentItem(MeshRenderer renderer, Matrix4x4 world, float distanceSquared, int queue)
     {
         public static bool DrawsBefore(TransparentItem a, TransparentItem b) =>
             a.queue != b.queue ? a.queue < b.queue : a.distanceSquared > b.distanceSquared;

@@ -163,4 +163,6 @@ public sealed class AnimationClip : Motion
         if (weight > 0f)
             into.Add(new WeightedClip(this, weight));
     }
+
+    internal override void CollectAllClips(List<AnimationClip> into) => into.Add(this);
 }

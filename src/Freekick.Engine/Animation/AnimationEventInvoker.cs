@@ -47,6 +47,29 @@ internal static class AnimationEventInvoker
             Debug.LogWarning("Animation event \"" + animationEvent.functionName + "\" on \"" + target.name + "\" has no receiver");
     }
 
+    /// <summary>
+    /// Looks up (and compiles) the receivers of every event of <paramref name="clip"/> on the behaviours
+    /// <paramref name="target"/> has now, so the first time an event fires costs no reflection.
+    /// </summary>
+    public static void Prepare(GameObject target, AnimationClip clip)
+    {
+        var events = clip.sortedEvents;
+        if (events.Length == 0)
+            return;
+        var behaviours = Lists.Count > 0 ? Lists.Pop() : new List<Behaviour>(8);
+        behaviours.Clear();
+        target.GetComponents(behaviours);
+        foreach (var e in events)
+        {
+            if (string.IsNullOrEmpty(e.functionName))
+                continue;
+            foreach (var behaviour in behaviours)
+                Resolve(behaviour.GetType(), e.functionName);
+        }
+        behaviours.Clear();
+        Lists.Push(behaviours);
+    }
+
     internal static Action<Behaviour, AnimationEvent>? Resolve(Type type, string name)
     {
         if (Cache.TryGetValue((type, name), out var cached))

@@ -15,6 +15,7 @@ public sealed partial class Animator : Component
     private PoseTargets? _pose;
     private readonly List<WeightedClip> _clips = new(8);
     private readonly List<AnimationEvent> _firing = new(4);
+    private bool _allBound;
 
     /// <summary>The state machine this animator plays; setting it starts every layer in its default state.</summary>
     public AnimatorController? runtimeAnimatorController
@@ -23,6 +24,7 @@ public sealed partial class Animator : Component
         set
         {
             _controller = value;
+            _allBound = false;
             Initialize();
         }
     }
@@ -87,6 +89,7 @@ public sealed partial class Animator : Component
     protected override void OnInstantiated()
     {
         _pose = null;
+        _allBound = false;
         _layers = [];
         ClearBones();
         InitializeParameters();
@@ -97,6 +100,7 @@ public sealed partial class Animator : Component
     {
         _pose?.Rebind();
         _pose = null;
+        _allBound = false;
         ClearBones();
     }
 
@@ -115,7 +119,31 @@ public sealed partial class Animator : Component
         }
     }
 
-    private PoseTargets Pose() => _pose ??= new PoseTargets(transform) { writeDefaults = true };
+    /// <summary>
+    /// The pose targets, with every clip of the controller bound (and its events' receivers looked up) the
+    /// first time they are needed: binding finds objects by path and allocates, so it belongs to the first
+    /// frame after the scene loads, not to the middle of a save when a dive plays for the first time.
+    /// </summary>
+    private PoseTargets Pose()
+    {
+        var pose = _pose ??= new PoseTargets(transform) { writeDefaults = true };
+        if (!_allBound && _controller is not null)
+        {
+            _allBound = true;
+            var clips = new List<AnimationClip>();
+            foreach (var layer in _controller.layers)
+            {
+                foreach (var state in layer.stateMachine.states)
+                    state.motion?.CollectAllClips(clips);
+            }
+            foreach (var clip in clips)
+            {
+                pose.Bind(clip);
+                AnimationEventInvoker.Prepare(gameObject, clip);
+            }
+        }
+        return pose;
+    }
 
     private void ApplyRootMotion(Vector3 move, float turn)
     {

@@ -56,6 +56,12 @@ public sealed class BlendTree : Motion
         }
     }
 
+    internal override void CollectAllClips(List<AnimationClip> into)
+    {
+        for (var i = 0; i < _children.Count; i++)
+            _children[i].motion.CollectAllClips(into);
+    }
+
     private void Weights1D(float value)
     {
         Array.Clear(_weights);

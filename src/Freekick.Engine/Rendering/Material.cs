@@ -15,6 +15,11 @@ public sealed class Material
 
     private readonly Dictionary<string, float> floats = new(StringComparer.Ordinal);
     private readonly Dictionary<string, Color> colors = new(StringComparer.Ordinal);
+    private Color colorValue;
+    private bool transparentValue;
+    private bool litValue = true;
+    private bool doubleSidedValue;
+    private int renderQueueValue;
 
     public Material(Color color, string name = "Material")
     {
@@ -38,30 +43,41 @@ public sealed class Material
 
     public string name { get; set; }
 
-    public Color color { get; set; }
+    /// <summary>Bumped by every change to how it draws, so the host knows when a merged copy is out of date.</summary>
+    public int version { get; private set; }
+
+    public Color color { get => colorValue; set => Change(ref colorValue, value); }
 
     /// <summary>Blended and drawn after the opaque objects, far to near.</summary>
-    public bool transparent { get; set; }
+    public bool transparent { get => transparentValue; set => Change(ref transparentValue, value); }
 
     /// <summary>False for surfaces that ignore the light (sky, markers): colour only, still fogged.</summary>
-    public bool lit { get; set; } = true;
+    public bool lit { get => litValue; set => Change(ref litValue, value); }
 
     /// <summary>Both sides drawn (nets, flags).</summary>
-    public bool doubleSided { get; set; }
+    public bool doubleSided { get => doubleSidedValue; set => Change(ref doubleSidedValue, value); }
 
     /// <summary>Order among transparent objects at the same distance class; lower first.</summary>
-    public int renderQueue { get; set; }
+    public int renderQueue { get => renderQueueValue; set => Change(ref renderQueueValue, value); }
 
     public bool HasProperty(string property) => floats.ContainsKey(property) || colors.ContainsKey(property);
 
-    public void SetFloat(string property, float value) => floats[property] = value;
+    public void SetFloat(string property, float value)
+    {
+        floats[property] = value;
+        version++;
+    }
 
     /// <summary>The stored value, or 0 when the property was never set (as engines do).</summary>
     public float GetFloat(string property) => floats.TryGetValue(property, out var v) ? v : 0f;
 
     public bool TryGetFloat(string property, out float value) => floats.TryGetValue(property, out value);
 
-    public void SetColor(string property, Color value) => colors[property] = value;
+    public void SetColor(string property, Color value)
+    {
+        colors[property] = value;
+        version++;
+    }
 
     public Color GetColor(string property) => colors.TryGetValue(property, out var v) ? v : Color.clear;
 
@@ -69,4 +85,13 @@ public sealed class Material
 
     /// <summary>The alpha the shader ends up with: colour alpha times "_Opacity" (1 when unset).</summary>
     public float effectiveAlpha => color.a * (floats.TryGetValue(OpacityProperty, out var o) ? o : 1f);
+
+    private void Change<T>(ref T field, T value)
+        where T : IEquatable<T>
+    {
+        if (field.Equals(value))
+            return;
+        field = value;
+        version++;
+    }
 }

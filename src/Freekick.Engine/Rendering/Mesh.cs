@@ -16,6 +16,8 @@ public sealed class Mesh
     private Vector2[] uvArray = [];
     private Color[] colorArray = [];
     private int[] triangleArray = [];
+    private Bounds boundsValue;
+    private int boundsVersion = -1;
 
     public Mesh(string name = "Mesh") => this.name = name;
 
@@ -38,6 +40,35 @@ public sealed class Mesh
     public int[] triangles { get => triangleArray; set { triangleArray = value ?? []; MarkModified(); } }
 
     public void MarkModified() => version++;
+
+    /// <summary>The box around every vertex in the mesh's own space, recomputed after a change.</summary>
+    public Bounds bounds
+    {
+        get
+        {
+            if (boundsVersion != version)
+            {
+                boundsValue = ComputeBounds(vertexArray);
+                boundsVersion = version;
+            }
+            return boundsValue;
+        }
+    }
+
+    private static Bounds ComputeBounds(Vector3[] points)
+    {
+        if (points.Length == 0)
+            return default;
+        Vector3 lo = points[0], hi = points[0];
+        for (var i = 1; i < points.Length; i++)
+        {
+            lo = Vector3.Min(lo, points[i]);
+            hi = Vector3.Max(hi, points[i]);
+        }
+        var b = default(Bounds);
+        b.SetMinMax(lo, hi);
+        return b;
+    }
 
     public void Clear()
     {

@@ -16,6 +16,9 @@ internal static class RenderRegistry
     public static readonly List<TrailRenderer> trails = [];
     public static readonly List<LineRenderer> lines = [];
 
+    /// <summary>Bumped whenever the set of static mesh renderers changes, so the host merges them again.</summary>
+    public static int staticVersion;
+
     public static void Add<T>(List<T> list, T item)
         where T : class
     {
@@ -44,5 +47,6 @@ internal static class RenderRegistry
         particleSystems.Clear();
         trails.Clear();
         lines.Clear();
+        staticVersion++;
     }
 }

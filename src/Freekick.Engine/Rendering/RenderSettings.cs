@@ -23,8 +23,15 @@ public static class RenderSettings
     /// <summary>Sky colour at the horizon (the lower half of the window behind the world).</summary>
     public static Color skyHorizonColor { get; set; } = new(0.68f, 0.8f, 0.93f);
 
+    /// <summary>
+    /// Whether the renderer casts real shadows from the main light. The desktop renderer draws none, so
+    /// shadow stand-ins (blob sprites) show everywhere.
+    /// </summary>
+    public static bool mainLightShadows { get; set; }
+
     internal static void Reset()
     {
+        mainLightShadows = false;
         skyTopColor = new Color(0.24f, 0.47f, 0.82f);
         skyHorizonColor = new Color(0.68f, 0.8f, 0.93f);
         fog = false;

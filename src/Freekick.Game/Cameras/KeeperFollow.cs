@@ -1,5 +1,6 @@
 using System.Collections;
 using Freekick.Game.Core;
+using Freekick.Game.Keeper;
 
 namespace Freekick.Game.Cameras;
 
@@ -98,7 +99,7 @@ public sealed partial class KeeperFollow : Behaviour
         SetKeeperCameraPos();
     }
 
-    private Transform? FindKeeper() => keeper ??= MainController.keeper.KeeperObject?.transform;
+    private Transform? FindKeeper() => keeper ??= KeeperController.instance?.transform;
 
     /// <summary>Puts the guide behind the ball, at the ball chaser's height, looking at the chaser's look-at point.</summary>
     public void Reset()

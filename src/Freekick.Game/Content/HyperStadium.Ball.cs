@@ -10,6 +10,9 @@ public static partial class HyperStadium
     /// <summary>Ball radius: it rests on the penalty spot with its centre at the spot's height.</summary>
     public const float BallRadius = 0.1f;
 
+    /// <summary>Within this distance of the camera's shadow point a real shadow, where there is one, replaces the ball's blob.</summary>
+    public const float BallShadowNearDistance = 6f;
+
     /// <summary>A match ball weighs 410 to 450 g.</summary>
     public const float BallMass = 0.43f;
 
@@ -36,10 +39,14 @@ public static partial class HyperStadium
 
     private static GameObject BuildBall()
     {
-        var ball = Solid("Ball", PrimitiveMeshes.Sphere(BallRadius, 24, 16), Color.white, BallPosition).gameObject;
+        var ball = Solid("Ball", SharedMeshes.Sphere(BallRadius, 24, 16), Color.white, BallPosition).gameObject;
         ball.tag = Tags.Ball;
+        var shadow = BlobShadows.Under(ball, ball.transform, BlobShadows.BallSize, BlobShadows.BallAlpha);
+        // Where the renderer draws real shadows, the ball's blob gives way to them near the camera.
+        shadow.drawFarOnly = RenderSettings.mainLightShadows;
+        shadow.drawFarDistance = BallShadowNearDistance;
         // Dark patches: a second, slightly larger low-poly shell would z-fight; a torus band reads as a seam.
-        var seam = Solid("Seam", PrimitiveMeshes.Torus(BallRadius * 0.97f, BallRadius * 0.06f, 24, 6), new Color(0.1f, 0.1f, 0.12f),
+        var seam = Solid("Seam", SharedMeshes.Torus(BallRadius * 0.97f, BallRadius * 0.06f, 24, 6), new Color(0.1f, 0.1f, 0.12f),
             Vector3.Zero, ball.transform);
         seam.transform.localRotation = Quaternion.Euler(60f, 20f, 0f);
 

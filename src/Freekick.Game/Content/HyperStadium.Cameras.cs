@@ -39,7 +39,7 @@ public static partial class HyperStadium
     /// <summary>The brain's first child, the point the blob shadows fade near; the camera sets keep it there.</summary>
     public const float ShadowOffsetDepth = VirtualCameras.BrainChildDepth;
 
-    private static Camera BuildMainCamera(MainController match)
+    private static void BuildMainCamera(MainController match)
     {
         var camera = new GameObject("Main Camera") { tag = Camera.MainCameraTag }.AddComponent<Camera>();
         camera.fieldOfView = IdleFieldOfView;
@@ -50,7 +50,6 @@ public static partial class HyperStadium
         shadowOffset.SetParent(camera.transform, false);
         shadowOffset.localPosition = new Vector3(0f, 0f, ShadowOffsetDepth);
         match.cameraShadowOffset = shadowOffset;
-        return camera;
     }
 
     /// <summary>Fills the camera set, which was made before the match controller so that it wakes first.</summary>

@@ -21,7 +21,7 @@ public static partial class HyperStadium
     public const float OutVolumeReach = 30f;
 
     /// <summary>The goal's objects the match controller refers to.</summary>
-    internal readonly record struct GoalParts(Transform root, GameObject net, MeshRenderer netRenderer);
+    internal readonly record struct GoalParts(Transform root, GameObject net, MeshRenderer netRenderer, BoxCollider mouth);
 
     private static GoalParts BuildGoal()
     {
@@ -29,29 +29,31 @@ public static partial class HyperStadium
         goal.position = new Vector3(0f, 0f, GoalLineZ);
         var halfWidth = GoalWidth * 0.5f + PostRadius;
         var postHeight = GoalHeight + PostRadius;
-        var post = PrimitiveMeshes.Cylinder(PostRadius, postHeight, 20);
+        var post = SharedMeshes.Cylinder(PostRadius, postHeight, 20);
         Frame(Solid("Post Left", post, PostColor, new Vector3(-halfWidth, postHeight * 0.5f, 0f), goal), PostRadius, postHeight, Tags.GoalPost);
         Frame(Solid("Post Right", post, PostColor, new Vector3(halfWidth, postHeight * 0.5f, 0f), goal), PostRadius, postHeight, Tags.GoalPost);
         var barLength = halfWidth * 2f + PostRadius * 2f;
-        var bar = Solid("Crossbar", PrimitiveMeshes.Cylinder(PostRadius, barLength, 20), PostColor, new Vector3(0f, postHeight, 0f), goal);
+        var bar = Solid("Crossbar", SharedMeshes.Cylinder(PostRadius, barLength, 20), PostColor, new Vector3(0f, postHeight, 0f), goal);
         bar.transform.localRotation = Quaternion.Euler(0f, 0f, 90f);
         Frame(bar, PostRadius, barLength, Tags.GoalPost);
 
         // Thin back frame holding the net.
         var frame = new Color(0.8f, 0.8f, 0.82f);
-        var stay = PrimitiveMeshes.Cylinder(BackFrameRadius, NetDepth, 8);
+        var stay = SharedMeshes.Cylinder(BackFrameRadius, NetDepth, 8);
         foreach (var side in (ReadOnlySpan<float>)[-halfWidth, halfWidth])
         {
             var top = Solid("Net Stay", stay, frame, new Vector3(side, postHeight, NetDepth * 0.5f), goal);
             top.transform.localRotation = Quaternion.Euler(90f, 0f, 0f);
             Frame(top, BackFrameRadius, NetDepth, Tags.GoalPostBack);
-            Frame(Solid("Back Post", PrimitiveMeshes.Cylinder(BackFrameRadius, GoalHeight, 8), frame,
+            Frame(Solid("Back Post", SharedMeshes.Cylinder(BackFrameRadius, GoalHeight, 8), frame,
                 new Vector3(side, GoalHeight * 0.5f, NetDepth), goal), BackFrameRadius, GoalHeight, Tags.GoalPostBack);
         }
 
+        // The frame stays put unless a level turns the goal, which merges it again once.
+        MarkStatic(goal);
         var net = BuildNet(goal, halfWidth, postHeight);
-        BuildJudgingVolumes(goal);
-        return new GoalParts(goal, net.gameObject, net);
+        var mouth = BuildJudgingVolumes(goal);
+        return new GoalParts(goal, net.gameObject, net, mouth);
     }
 
     /// <summary>A round frame part: a capsule collider along its length, tagged for the ball's responses.</summary>
@@ -114,11 +116,11 @@ public static partial class HyperStadium
     /// The trigger volumes the ball's judgement reads: <see cref="Tags.GoalCheck"/> inside the goal, entered once the whole ball
     /// is over the line; <see cref="Tags.OutCheck"/> right and left of the goal (|x| beyond <see cref="OutSideX"/>) and over the bar.
     /// </summary>
-    private static void BuildJudgingVolumes(Transform goal)
+    private static BoxCollider BuildJudgingVolumes(Transform goal)
     {
         var ballDiameter = BallRadius * 2f;
         var inside = NetDepth - ballDiameter - NetThickness;
-        Volume(goal, "Goal Check", Tags.GoalCheck, new Vector3(0f, GoalHeight * 0.5f, ballDiameter + inside * 0.5f),
+        var mouth = Volume(goal, "Goal Check", Tags.GoalCheck, new Vector3(0f, GoalHeight * 0.5f, ballDiameter + inside * 0.5f),
             new Vector3(GoalWidth, GoalHeight, inside));
         var sideWidth = OutVolumeReach - OutSideX;
         var behind = ballDiameter;
@@ -132,9 +134,10 @@ public static partial class HyperStadium
         Volume(goal, "Out Check Over", Tags.OutCheck,
             new Vector3(0f, overBar + OutVolumeReach * 0.5f, behind + OutVolumeReach * 0.5f),
             new Vector3(OutSideX * 2f, OutVolumeReach, OutVolumeReach));
+        return mouth;
     }
 
-    private static void Volume(Transform parent, string name, string tag, Vector3 centre, Vector3 size)
+    private static BoxCollider Volume(Transform parent, string name, string tag, Vector3 centre, Vector3 size)
     {
         var go = new GameObject(name) { tag = tag };
         go.transform.SetParent(parent, false);
@@ -142,5 +145,6 @@ public static partial class HyperStadium
         var box = go.AddComponent<BoxCollider>();
         box.size = size;
         box.isTrigger = true;
+        return box;
     }
 }

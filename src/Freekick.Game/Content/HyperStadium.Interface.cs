@@ -28,7 +28,7 @@ public static partial class HyperStadium
         title.rectTransform.sizeDelta = new Vector2(0f, -70f);
         title.rectTransform.anchoredPosition = new Vector2(0f, 25f);
         var subtitle = UIFactory.Text("Subtitle", banner.transform,
-            "Free kick from <color=#FFD54A>12 m</color> — beat the keeper", 42f, new Color(0.85f, 0.9f, 1f));
+            "Free kicks — beat the <color=#FFD54A>wall</color> and the keeper", 42f, new Color(0.85f, 0.9f, 1f));
         var sr = subtitle.rectTransform;
         sr.anchorMin = Vector2.Zero;
         sr.anchorMax = new Vector2(1f, 0f);

@@ -56,8 +56,7 @@ public static partial class HyperStadium
         var marker = new GameObject("Shoot Target").transform;
         marker.position = TargetMarkerStart;
         marker.rotation = Quaternion.Euler(0f, 180f, 0f);
-        var ring = Solid("Target Ring", PrimitiveMeshes.Torus(TargetRingRadius, TargetRingTube, 32, 8), TargetRingColor, Vector3.Zero, marker);
-        ring.sharedMaterial!.lit = false;
+        var ring = Solid("Target Ring", SharedMeshes.Torus(TargetRingRadius, TargetRingTube, 32, 8), TargetRingColor, Vector3.Zero, marker, lit: false);
         ring.transform.localRotation = Quaternion.Euler(90f, 0f, 0f);
         var pulse = new AnimationClip("Target Pulse");
         pulse.SetScaleKeys("", CurveInterpolation.Smooth,

@@ -34,12 +34,13 @@ public static partial class HyperStadium
         Line(lines, white, new Vector3(0f, LineHeight, GoalLineZ), new Vector3(PitchHalfWidth * 2f, 0f, LineWidth));
         Box(lines, white, PenaltyAreaWidth, PenaltyAreaDepth);
         Box(lines, white, GoalAreaWidth, GoalAreaDepth);
-        Solid("Penalty Spot", PrimitiveMeshes.Disc(PenaltySpotRadius, 32), white, new Vector3(0f, LineHeight, BallPosition.Z), lines);
+        Solid("Penalty Spot", SharedMeshes.Disc(PenaltySpotRadius, 32), white, new Vector3(0f, LineHeight, BallPosition.Z), lines);
         // The ground the ball lands and rolls on: a thick slab whose top is the grass.
         var ground = pitch.AddComponent<BoxCollider>();
         ground.size = new Vector3((PitchHalfWidth + 20f) * 2f, GroundThickness, PitchLength + 60f);
         ground.center = new Vector3(0f, -GroundThickness * 0.5f, GoalLineZ - PitchLength * 0.5f);
         ground.sharedMaterial = new PhysicMaterial("Turf") { bounciness = TurfBounciness, dynamicFriction = TurfFriction, staticFriction = TurfFriction };
+        MarkStatic(pitch.transform);
     }
 
     /// <summary>Mown stripes across the pitch: one mesh built by code, coloured per vertex.</summary>
@@ -75,7 +76,7 @@ public static partial class HyperStadium
     }
 
     private static void Line(Transform parent, Color color, Vector3 centre, Vector3 size) =>
-        Solid("Line", PrimitiveMeshes.Plane(size.X, size.Z), color, centre, parent);
+        Solid("Line", SharedMeshes.Plane(size.X, size.Z), color, centre, parent);
 
     private static void BuildStands()
     {
@@ -86,10 +87,11 @@ public static partial class HyperStadium
         {
             var z = GoalLineZ + 9f + tier * 2.2f;
             var h = 1.2f + tier * 1.6f;
-            Solid("Tier " + tier, PrimitiveMeshes.Box(new Vector3(110f, h, 2.2f)), tier % 2 == 0 ? seats : concrete,
+            Solid("Tier " + tier, SharedMeshes.Box(new Vector3(110f, h, 2.2f)), tier % 2 == 0 ? seats : concrete,
                 new Vector3(0f, h * 0.5f, z), stands);
         }
-        Solid("Advertising", PrimitiveMeshes.Box(new Vector3(60f, 1f, 0.2f)), new Color(0.1f, 0.22f, 0.55f),
+        Solid("Advertising", SharedMeshes.Box(new Vector3(60f, 1f, 0.2f)), new Color(0.1f, 0.22f, 0.55f),
             new Vector3(0f, 0.5f, GoalLineZ + 5f), stands);
+        MarkStatic(stands);
     }
 }

@@ -43,8 +43,10 @@ public static partial class HyperStadium
         RenderSettings.skyTopColor = new Color(0.2f, 0.42f, 0.8f);
         RenderSettings.skyHorizonColor = SkyHorizon;
 
-        // The camera set wakes first (it only registers itself), then the match controller, whose creation
-        // step runs before every other match component starts and reads the shooting camera off the set.
+        // The keeper and the camera set wake first (they only register themselves and take their places),
+        // then the match controller, whose creation step runs before every other match component starts,
+        // registers the balls with the keeper and reads the shooting camera off the set.
+        var keeper = BuildKeeper();
         var cameras = new GameObject("Virtual Cameras").AddComponent<VirtualCameraController>();
         var match = new GameObject("Main Controller").AddComponent<MainController>();
 
@@ -53,27 +55,26 @@ public static partial class HyperStadium
         sun.color = new Color(1f, 0.97f, 0.9f);
         sun.intensity = 0.75f;
 
-        var camera = BuildMainCamera(match);
-        var crowd = camera.gameObject.AddComponent<AudioSource>();
-        crowd.clip = StockSounds.crowd;
-        crowd.loop = true;
-        crowd.volume = 0.35f;
+        BuildMainCamera(match);
 
         BuildPitch();
         var goal = BuildGoal();
+        keeper.goalCollider = goal.mouth;
         BuildStands();
+        StadiumCrowd.Build();
         var ball = BuildBall();
         var kicker = BuildFigures();
         BuildCameraSet(cameras, ball.transform, kicker);
         BuildInterface();
         BuildMatch(match, goal, ball);
+        StadiumWall.Build();
         StadiumRound.Build(match, BallPosition);
     }
 
     private static readonly Color SkyHorizon = new(0.7f, 0.82f, 0.94f);
 
-    /// <summary>A mesh object with a material of <paramref name="color"/>.</summary>
-    internal static MeshRenderer Solid(string name, Mesh mesh, Color color, Vector3 position, Transform? parent = null)
+    /// <summary>A mesh object with the shared material of <paramref name="color"/>.</summary>
+    internal static MeshRenderer Solid(string name, Mesh mesh, Color color, Vector3 position, Transform? parent = null, bool lit = true)
     {
         var go = new GameObject(name);
         if (parent is not null)
@@ -81,7 +82,14 @@ public static partial class HyperStadium
         go.transform.localPosition = position;
         go.AddComponent<MeshFilter>().mesh = mesh;
         var renderer = go.AddComponent<MeshRenderer>();
-        renderer.sharedMaterial = new Material(color, name);
+        renderer.sharedMaterial = SharedMaterials.Get(color, lit);
         return renderer;
+    }
+
+    /// <summary>Scenery that never moves: the renderer merges it with the rest when the scene is drawn.</summary>
+    internal static void MarkStatic(Transform root)
+    {
+        foreach (var renderer in root.GetComponentsInChildren<MeshRenderer>(includeInactive: true))
+            renderer.isStatic = true;
     }
 }

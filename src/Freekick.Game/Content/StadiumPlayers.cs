@@ -51,6 +51,7 @@ public static class StadiumPlayers
     {
         var controller = type == TeamPlayer.PlayerType.Shooter ? FigureController.Kicker : FigureController.FieldPlayer;
         var figure = HumanoidFigure.Build(name, outfit, controller);
+        BlobShadows.UnderFigure(figure);
         var player = figure.AddComponent<TeamPlayer>();
         player.playerType = type;
         player.isMain = isMain;

@@ -1,12 +1,15 @@
+using Freekick.Game.Content.Sounds;
 using Freekick.Game.Core;
 using Freekick.Game.Goal;
+using Freekick.Game.UI;
 
 namespace Freekick.Game.Content;
 
 /// <summary>
-/// The stadium's round flow: the round controller with the ball's fixed spot and the spot marker, the plain
-/// caption of each shot's result, and the camera fade that darkens the view between shots; the reset into
-/// the next round runs when it is dark.
+/// The stadium's round flow: the round controller with the ball's fixed spot and the spot marker, the
+/// practice play (free kicks from random spots with a wall), slow motion, the turf patch under the ball, the
+/// plain caption of each shot's result, the practice count and the versus badges, and the camera fade that
+/// darkens the view between shots; the reset into the next round runs when it is dark.
 /// </summary>
 public static class StadiumRound
 {
@@ -31,9 +34,48 @@ public static class StadiumRound
         round.shooterPositionTransform = spot;
         round.shootLocation = new GameObject("Shoot Location").transform;
         round.shootLocation.position = ballSpot;
+        round.gameObject.AddComponent<PracticeMatch>();
+        round.gameObject.AddComponent<TimeController>();
+        match.grassMesh = BuildTurfPatch();
+        match.grassMeshHeightOffset = TurfPatchHeight;
         match.camFadeAnimation = BuildFade();
         BuildCaption(round.gameObject);
+        BuildPracticeCount();
+        StadiumBadges.Build(FadeSortingOrder - 2);
         return round;
+    }
+
+    /// <summary>The patch of fresh turf laid under the ball: a little brighter than the pitch, just above it.</summary>
+    public static readonly Vector2 TurfPatchSize = new(0.9f, 1.4f);
+
+    public static readonly Color TurfPatchColor = new(0.33f, 0.64f, 0.26f);
+
+    /// <summary>Above the pitch's lines, so a spot on a line still shows its patch.</summary>
+    public const float TurfPatchHeight = 0.012f;
+
+    private static GameObject BuildTurfPatch()
+    {
+        var patch = HyperStadium.Solid("Turf Patch", PrimitiveMeshes.Plane(TurfPatchSize.X, TurfPatchSize.Y), TurfPatchColor, Vector3.Zero);
+        patch.gameObject.SetActive(false);
+        return patch.gameObject;
+    }
+
+    public const float CountFontSize = 48f;
+
+    /// <summary>Just under the title banner.</summary>
+    public const float CountTop = HyperStadium.BannerHeight + 12f;
+
+    private static void BuildPracticeCount()
+    {
+        var canvas = UIFactory.Canvas("Practice Canvas", FadeSortingOrder - 3);
+        var text = UIFactory.Text("Practice Count", canvas.transform, PracticeCount.Format(0, 0), CountFontSize, Color.white);
+        var rect = text.rectTransform;
+        rect.anchorMin = new Vector2(0f, 1f);
+        rect.anchorMax = Vector2.One;
+        rect.pivot = new Vector2(0.5f, 1f);
+        rect.sizeDelta = new Vector2(0f, CountFontSize * 1.5f);
+        rect.anchoredPosition = new Vector2(0f, -CountTop);
+        text.gameObject.AddComponent<PracticeCount>().label = text;
     }
 
     public const float CaptionFontSize = 96f;
@@ -65,7 +107,9 @@ public static class StadiumRound
         var animation = veil.gameObject.AddComponent<Animation>();
         animation.clip = clip;
         animation.playAutomatically = false;
-        veil.gameObject.AddComponent<AnimEventTransfer>();
+        var relay = veil.gameObject.AddComponent<AnimEventTransfer>();
+        relay.beepSound = StockSounds.beep;
+        relay.whistleSound = StockSounds.whistle;
         return animation;
     }
 }

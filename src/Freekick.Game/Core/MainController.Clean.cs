@@ -12,9 +12,6 @@ public sealed partial class MainController
     /// </summary>
     public static class Teardown
     {
-        /// <summary>Wall active flag off and its position-change count 0.</summary>
-        public static Action wall = Nothing;
-
         /// <summary>The target list emptied.</summary>
         public static Action targets = Nothing;
 
@@ -26,7 +23,7 @@ public sealed partial class MainController
 
         internal static void Reset()
         {
-            wall = targets = computerShooter = goalkeeper = Nothing;
+            targets = computerShooter = goalkeeper = Nothing;
         }
 
         private static void Nothing() { }
@@ -39,7 +36,7 @@ public sealed partial class MainController
     public static void CleanAllStaticVariables()
     {
         BallController.IsOnAir = false;
-        Teardown.wall();
+        WallPlayerController.Clean();
         ShooterController.ImportantPositionList.Clear();
         TouchControl.Clean();
         BallController.Clean();

@@ -40,7 +40,6 @@ public sealed partial class MainController
         OfflineMode = false;
         WallPlayerEnabled = false;
         instance = null;
-        keeper = NoKeeper.Instance;
         Teardown.Reset();
     }
 }

@@ -1,4 +1,5 @@
 using Freekick.Game.Cameras;
+using Freekick.Game.Keeper;
 
 namespace Freekick.Game.Core;
 
@@ -46,7 +47,7 @@ public sealed partial class MainController
     private static void SetKeeperControl(ControlType type)
     {
         KeeperControlledBy = type;
-        keeper.ChangeControlType(type);
+        KeeperController.instance?.ChangeControlType(type);
     }
 
     private void SetNetColor(Color color)

@@ -1,4 +1,5 @@
 using Freekick.Game.Cameras;
+using Freekick.Game.Keeper;
 using Freekick.Game.Players;
 using Freekick.Game.Shot;
 
@@ -28,7 +29,7 @@ public sealed partial class MainController
         }
         if (ballArray.Length > 0)
             userBall = ballArray[0];
-        goalKeeperObject = keeper.KeeperObject;
+        goalKeeperObject = KeeperController.instance?.gameObject;
     }
 
     protected override void Start()

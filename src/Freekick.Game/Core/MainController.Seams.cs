@@ -1,5 +1,3 @@
-using Freekick.Game.Shot;
-
 namespace Freekick.Game.Core;
 
 /// <summary>
@@ -8,32 +6,6 @@ namespace Freekick.Game.Core;
 /// </summary>
 public sealed partial class MainController
 {
-    /// <summary>The goalkeeper as the match and the shot model use it.</summary>
-    public interface IKeeperLink
-    {
-        /// <summary>The goalkeeper's object, or none without a goalkeeper.</summary>
-        GameObject? KeeperObject { get; }
-
-        /// <summary>After-touch displacement beyond which the keeper stops slowing down for the ball.</summary>
-        float KeeperMinDistanceToSlowDown { get; }
-
-        /// <summary>Who drives the goalkeeper from now on (<see cref="KeeperControlledBy"/> is already written).</summary>
-        void ChangeControlType(ControlType type);
-
-        /// <summary>The after-touch moved the ball so far that the keeper's prediction no longer holds.</summary>
-        void EffectLimitPassed();
-
-        /// <summary>Registers a ball record with the goalkeeper and answers its index (−1 without a goalkeeper).</summary>
-        int AddBall(BallController.Ball ball);
-
-        /// <summary>A ball was placed for a new shot: the keeper has not jumped for it yet.</summary>
-        void ClearJumped();
-
-        /// <summary>The ball changed course: the keeper's arms stop reaching for where it was going.</summary>
-        void ClearIK();
-    }
-
-
     /// <summary>The on-screen finger trail of a drawn shot.</summary>
     public interface IFingerTrail
     {
@@ -52,26 +24,5 @@ public sealed partial class MainController
         void OnMouseStillDown();
 
         void OnMouseUp();
-    }
-
-    public static IKeeperLink keeper = NoKeeper.Instance;
-
-    private sealed class NoKeeper : IKeeperLink
-    {
-        public static readonly NoKeeper Instance = new();
-
-        public GameObject? KeeperObject => null;
-
-        public float KeeperMinDistanceToSlowDown => float.PositiveInfinity;
-
-        public void ChangeControlType(ControlType type) { }
-
-        public void EffectLimitPassed() { }
-
-        public int AddBall(BallController.Ball ball) => -1;
-
-        public void ClearJumped() { }
-
-        public void ClearIK() { }
     }
 }

@@ -1,100 +1,103 @@
-using System.Collections;
-using Freekick.Game.Cameras;
 using Freekick.Game.Goal;
-using Freekick.Game.Inventory;
 using Freekick.Game.Players;
+using Freekick.Game.Shot;
 
 namespace Freekick.Game.Core;
 
 public sealed partial class RoundController
 {
-    /// <summary>
-    /// scene: every round reset starts the next practice round here. The level runner, which judges and
-    /// sequences its own steps, switches this off and calls <see cref="PracticeShooterNextRound"/> itself.
-    /// </summary>
-    public bool practiceRoundsOnReset = true;
+    /// <summary>The computer shooter of shoot-and-catch play waits this long after the round starts, give or take.</summary>
+    public const float OpponentReadyEarliest = -0.5f;
 
-    /// <summary>Goal centre on the ground (x and z of the match's goal point).</summary>
-    public Vector3 goalPosition;
+    public const float OpponentReadyLatest = 1.5f;
 
-    /// <summary>The last generated spot.</summary>
-    public Vector3 lastSavedBallPosition;
-
-    protected override void Start() => StartCoroutine(FirstRound());
-
-    private IEnumerator FirstRound()
-    {
-        if (MainController.instance is { goalPoint: { } goal })
-            goalPosition = new Vector3(goal.position.X, 0f, goal.position.Z);
-        yield return new WaitForEndOfFrame();
-        if (DefaultNextRound())
-        {
-            SetShooterMode();
-            SetCamera();
-        }
-    }
-
-    /// <summary>The next round after a round reset: other modes bring their own rounds.</summary>
+    /// <summary>The next round of the other modes after a round reset; level play brings its own rounds.</summary>
     internal void NextRoundAfterReset()
     {
-        // The judgement counted the shot on the character; keep it even if the game is closed now.
-        CharacterAttribute.SaveMyCharacter();
-        if (MainController.TurnBasedMode || MainController.ShootingRaceMode)
-            return;
-        if (practiceRoundsOnReset)
-            PracticeShooterNextRound();
+        if (MainController.TurnBasedMode)
+        {
+            if (MainController.LocalMultiplayer)
+                LocalMultiplayerNextRound();
+            else
+                FakeMultiplayerNextRound();
+        }
+        else if (MainController.ShootingRaceMode)
+            ShootingRaceNextRound();
     }
 
-    /// <summary>The next round of practice or level play: ball on its spot, the shooter and the judgement fresh.</summary>
+    /// <summary>Level or practice play, the user shooting: a new spot, a new wall, the computer shooter armed.</summary>
     public void PracticeShooterNextRound()
     {
         if (!DefaultNextRound())
             return;
         SetShooterMode();
+        if (MainController.WallPlayerEnabled)
+            WallPlayerController.ResetAndAddWallPlayers(DrawWallSize());
+        ShooterController.computerShooter.ArmAt(Time.time);
         CheckGoal.Reset();
         SetCamera();
     }
 
-    /// <summary>Places the user's ball on the next spot; answers whether play goes on.</summary>
-    public bool DefaultNextRound()
+    /// <summary>Level or practice play, the user keeping goal.</summary>
+    public void PracticeKeeperNextRound()
     {
-        if (gameEnded)
-            return false;
-        var spot = CreateNewPosition();
-        if (MainController.instance is { userBall: { } ball })
-            ball.ResetBall(spot);
-        return true;
+        if (!DefaultNextRound())
+            return;
+        SetKeeperMode();
+        RoundWall();
+        ShooterController.computerShooter.ArmAt(Time.time);
+        CheckGoal.Reset();
+        SetCamera();
     }
 
-    /// <summary>The next ball spot: the scene's fixed spot, marked by <see cref="shootLocation"/>.</summary>
-    public Vector3 CreateNewPosition()
+    /// <summary>Shoot-and-catch against the simulated opponent: the roles swap every turn, each turn on the clock.</summary>
+    public void FakeMultiplayerNextRound()
     {
-        var spot = shooterPositionTransform != null ? shooterPositionTransform.position : lastSavedBallPosition;
-        lastSavedBallPosition = spot;
-        if (shootLocation != null)
-            shootLocation.position = spot;
-        return spot;
+        if (!DefaultNextRound())
+            return;
+        ChangeGameType();
+        RoundWall();
+        ShooterController.computerShooter.ArmAt(Time.time + Random.Range(OpponentReadyEarliest, OpponentReadyLatest));
+        StartCountdown(left: MainController.SelectedGame == MainController.GameType.Shooter);
+        CheckGoal.Reset();
+        SetCamera();
     }
 
-    /// <summary>The view a round starts with: the keeper's in a goalkeeper game, the race's, the dribbler's, or close behind the ball.</summary>
-    public void SetCamera()
+    /// <summary>Shoot-and-catch between two devices: the wall is the one the deciding device sent.</summary>
+    public void LocalMultiplayerNextRound()
     {
-        if (MainController.SelectedGame == MainController.GameType.Goalkeeper)
-            VirtualCameras.SetCamera(VirtualCameras.ShootCam);
-        else if (MainController.ShootingRaceMode)
-            VirtualCameras.SetCamera(VirtualCameras.ShootingRaceCam);
-        else if (TeamPlayer.MainPlayer is { } main && main.dribbleEnabled)
-            VirtualCameras.SetCamera(VirtualCameras.DribbleCam);
-        else
-            VirtualCameras.SetCamera(VirtualCameras.CloseIdleCam);
+        if (!DefaultNextRound())
+            return;
+        ChangeGameType();
+        WallPlayerController.ResetAndAddWallPlayers(WallPlayerController.LocalMultiplayerWallPlayerCount);
+        CheckGoal.Reset();
+        SetCamera();
     }
 
-    /// <summary>The user shoots: the shot model and the field players start the round afresh.</summary>
-    public void SetShooterMode()
+    /// <summary>The race: the kicker walks to its next spot while nobody has won yet.</summary>
+    public void ShootingRaceNextRound()
     {
-        if (MainController.instance is { shooterController: { } shooter })
-            shooter.ShooterReset();
-        TeamPlayer.ResetAll();
-        freeKickRound++;
+        if (!DefaultNextRound())
+            return;
+        if (lastPoint != -1 && shootingRace.Winner < 0)
+            StartCoroutine(RaceRepositioning());
+    }
+
+    /// <summary>A wall size drawn from <see cref="wallKeeperProb"/>.</summary>
+    public int DrawWallSize() => DrawWallSize(wallKeeperProb);
+
+    /// <summary>Wall sizes of a round when no round controller says otherwise.</summary>
+    public static readonly int[] DefaultWallSizes = [0, 0, 0, 2, 2, 2, 2, 1, 3, 3];
+
+    public static int DrawWallSize(int[] sizes) => sizes.Length == 0 ? 0 : sizes[Random.Range(0, sizes.Length)];
+
+    // No wall for a penalty or with walls off; a wall left standing from an earlier round is taken away.
+    private void RoundWall()
+    {
+        var penalty = MainController.instance is { nowInPenalty: true };
+        if (!penalty && MainController.WallPlayerEnabled)
+            WallPlayerController.ResetAndAddWallPlayers(DrawWallSize());
+        else if (WallPlayerController.WallPlayerActive)
+            WallPlayerController.ResetAndAddWallPlayers(0);
     }
 }

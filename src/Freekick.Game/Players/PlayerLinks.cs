@@ -16,12 +16,20 @@ public static class PlayerLinks
     /// <summary>The skin set a figure wears.</summary>
     public static Func<TeamPlayer, int>? skinOf;
 
+    /// <summary>Puts a skin set on a figure that is not a field player (a wall player).</summary>
+    public static Action<GameObject, int>? setFigureSkin;
+
+    /// <summary>Whether the game has a look for a skin set.</summary>
+    public static Func<int, bool>? hasSkinSet;
+
     static PlayerLinks() => EngineLoop.RegisterStaticReset(Reset);
 
     internal static void Reset()
     {
         setSkin = null;
         skinOf = null;
+        setFigureSkin = null;
+        hasSkinSet = null;
         computerKick = null;
     }
 }

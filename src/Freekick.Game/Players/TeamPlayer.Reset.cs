@@ -1,6 +1,7 @@
 using System.Collections;
 using Freekick.Game.Cameras;
 using Freekick.Game.Core;
+using Freekick.Game.Keeper;
 
 namespace Freekick.Game.Players;
 
@@ -46,10 +47,9 @@ public sealed partial class TeamPlayer
     {
         if (playerType == PlayerType.Defender)
         {
-            var keeperObject = MainController.keeper.KeeperObject;
-            if (keeperObject != null)
+            if (KeeperController.instance is { } keeperController && keeperController != null)
             {
-                var keeper = keeperObject.transform;
+                var keeper = keeperController.transform;
                 transform_.position = keeper.position + keeper.forward * DefenderDistanceFromKeeper;
             }
             FaceHorizontally(ActivePlayer != null ? ActivePlayer.transform_.position : transform_.position + Vector3.UnitZ);

@@ -1,3 +1,4 @@
+using Freekick.Game.Cameras;
 using Freekick.Game.Core;
 using Freekick.Game.Shot;
 
@@ -107,6 +108,9 @@ public sealed partial class TeamPlayer : Behaviour
             Players.Insert(0, this);
             MainPlayer = this;
             ActivePlayer = this;
+            // The race's wide view sees the kicker from afar, where his shadow is the blob.
+            if (MainController.ShootingRaceMode && GetComponent<BlobController>() is { } shadow)
+                shadow.enabled = true;
         }
         else
             Players.Add(this);

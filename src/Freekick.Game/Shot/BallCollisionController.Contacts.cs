@@ -1,5 +1,6 @@
 using Freekick.Game.Cameras;
 using Freekick.Game.Core;
+using Freekick.Game.Keeper;
 
 namespace Freekick.Game.Shot;
 
@@ -80,7 +81,8 @@ public sealed partial class BallCollisionController
             body.velocity = Clamp(body.velocity, vel_min, vel_max);
             body.angularVelocity = Clamp(body.angularVelocity, ang_min, ang_max);
         }
-        MainController.keeper.ClearIK();
+        if (KeeperController.instance is { } keeper)
+            keeper.keeperIKEnabled = false;
     }
 
     private static Vector3 Clamp(Vector3 v, float min, float max)

@@ -1,3 +1,5 @@
+using Freekick.Game.Keeper;
+
 namespace Freekick.Game.Shot;
 
 public sealed partial class BallController
@@ -15,13 +17,13 @@ public sealed partial class BallController
         public Vector2 goalGrid;
 
         /// <summary>The goal region as the goalkeeper numbers it (its Middle region at registration).</summary>
-        public int goalRegion;
+        public KeeperController.GoalRegion goalRegion;
 
         public Ball(Rigidbody rb, Transform tf)
         {
             this.rb = rb;
             this.tf = tf;
-            goalRegion = BallLinks.MiddleRegion;
+            goalRegion = KeeperController.GoalRegion.Middle;
         }
     }
 }

@@ -1,14 +1,12 @@
 using Freekick.Game.Cameras;
 using Freekick.Game.Core;
+using Freekick.Game.Keeper;
 using static Freekick.Game.Core.MainController;
 
 namespace Freekick.Game.Shot;
 
 public sealed partial class BallController
 {
-    /// <summary>Wall sizes drawn for a round of local two-device play (the deciding device draws, the other follows).</summary>
-    internal static readonly int[] RoundWallTable = [0, 0, 0, 2, 2, 2, 2, 1, 3, 3];
-
     /// <summary>Rotation about x of a freshly placed ball, and its yaw relative to the camera.</summary>
     private const float PlacedPitch = -30f;
 
@@ -38,10 +36,11 @@ public sealed partial class BallController
         BallLinks.sendRoundSet?.Invoke(localMultiplayerBallPosition, new Vector3(0f, 0f, offset), count);
     }
 
-    /// <summary>The wall size of a round set-up: an entry of the table, none in a penalty or without walls.</summary>
+    /// <summary>The wall size of a round set-up: an entry of the round's wall table, none in a penalty or without walls.</summary>
     internal static int DrawRoundWallCount()
     {
-        var count = RoundWallTable[Random.Range(0, RoundWallTable.Length)];
+        var round = RoundController.instance;
+        var count = RoundController.DrawWallSize(round != null ? round.wallKeeperProb : RoundController.DefaultWallSizes);
         var penalty = instance != null && instance.nowInPenalty;
         return penalty || !WallPlayerEnabled ? 0 : count;
     }
@@ -63,7 +62,8 @@ public sealed partial class BallController
         var cameraYaw = instance != null ? instance.CameraYaw : 0f;
         transform.rotation = Quaternion.Euler(PlacedPitch, cameraYaw + PlacedYawOffset, 0f);
         IsOnAir = false;
-        keeper.ClearJumped();
+        if (KeeperController.instance is { } keeper)
+            keeper.keeperJumped = false;
         if (ShooterControlledBy == ControlType.Player)
         {
             BallLinks.recreateTargets?.Invoke();

@@ -22,8 +22,12 @@ public sealed partial class BallController
         {
             if (!IsOnAir || !TeamPlayer.ShootToGoal)
                 return;
+            // A reset may place the next ball at once (the race); the time-out below must not start another.
             if (ReadyToReset && ReadyToResetTime < Time.time)
+            {
                 Reset();
+                return;
+            }
             var spin = SelectedType == ShootType.TraditionalFlickShoot ? TraditionalSpinFactor : SpinFactor;
             transform.Rotate(ballRB.velocity * Time.deltaTime * spin);
             if (Time.time - shootBeginTime > FlightTimeout)
@@ -33,7 +37,8 @@ public sealed partial class BallController
         if (BallLinks.TakeRoundSet(out var ballPosition, out var wallCount, out var wallOffset))
         {
             localMultiplayerBallPosition = ballPosition;
-            BallLinks.applyWall?.Invoke(wallCount, wallOffset);
+            WallPlayerController.LocalMultiplayerWallPlayerCount = wallCount;
+            WallPlayerController.LocalMultiplayerWallPlayerOffset = wallOffset;
             Reset();
         }
     }

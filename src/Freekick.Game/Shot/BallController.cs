@@ -1,5 +1,6 @@
 using Freekick.Game.Cameras;
 using Freekick.Game.Core;
+using Freekick.Game.Keeper;
 
 namespace Freekick.Game.Shot;
 
@@ -69,7 +70,7 @@ public sealed partial class BallController
         genericVector3 = Vector3.Zero;
         if (MainController.instance is { goalPoint: { } goal } && goal != null)
             goalPosition = new Vector3(goal.position.X, 0f, goal.position.Z);
-        BallIndex = MainController.keeper.AddBall(new Ball(ballRB, transform));
+        BallIndex = KeeperController.instance is { } keeper ? keeper.AddBall(new Ball(ballRB, transform)) : -1;
     }
 
     /// <summary>Clears the static reset and flight flags (match clean-up).</summary>

@@ -1,16 +1,13 @@
 namespace Freekick.Game.Shot;
 
 /// <summary>
-/// Where the ball reaches parts of the match built elsewhere: the wall, the targets and the second device of
+/// Where the ball reaches parts of the match built elsewhere: the targets and the second device of
 /// local play (the goalkeeper and the cameras are reached through the match controller's links). Each
 /// registers its hook when it exists; an absent hook means that part is not in the scene, and its effect is
 /// skipped.
 /// </summary>
 public static class BallLinks
 {
-    /// <summary>The goalkeeper's number for its middle goal region.</summary>
-    public const int MiddleRegion = 0;
-
     /// <summary>Recreates the level's targets for a new shot of the user.</summary>
     public static Action? recreateTargets;
 
@@ -19,9 +16,6 @@ public static class BallLinks
 
     /// <summary>Takes a received round set-up, if one arrived: ball spot, wall size, wall offset.</summary>
     public static TakeRoundSetHandler? takeRoundSet;
-
-    /// <summary>Applies a received wall set-up (size, offset along z).</summary>
-    public static Action<int, int>? applyWall;
 
     public delegate bool TakeRoundSetHandler(out Vector3 ballPosition, out int wallCount, out int wallOffset);
 
@@ -42,6 +36,5 @@ public static class BallLinks
         recreateTargets = null;
         sendRoundSet = null;
         takeRoundSet = null;
-        applyWall = null;
     }
 }

@@ -1,3 +1,4 @@
+using Freekick.Game.Keeper;
 using static Freekick.Game.Core.MainController;
 
 namespace Freekick.Game.Shot;
@@ -37,8 +38,12 @@ public sealed partial class ShooterController
         }
         totalEffectForce += main.TurnedByCameraYaw(
             (TouchControl.TouchCurrentPosition - TouchControl.TouchBeginPosition) * ReferenceScreenHeight / Screen.height);
-        if (totalEffectForce.Length() > keeper.KeeperMinDistanceToSlowDown)
-            keeper.EffectLimitPassed();
+        // Bent this far, the keeper's prediction no longer holds: its hands stop reaching for the old line.
+        if (KeeperController.instance is { } keeper && totalEffectForce.Length() > keeper.keeperMinDistanceToSlowDown)
+        {
+            keeper.effectLimitPassed = true;
+            keeper.keeperIKEnabled = false;
+        }
     }
 
     /// <summary>How much a finger movement may move the target: from 0.2 + 0.6^0.8 ≈ 0.864 at the kick to 0.2 at the end.</summary>

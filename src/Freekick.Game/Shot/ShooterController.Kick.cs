@@ -94,9 +94,11 @@ public sealed partial class ShooterController
         while (shootTimeLeft > 0f && !effectBreak)
         {
             var steering = SteeringAcceleration(ShootTarget - ball.transform.position, ball.ballRB.velocity, shootTimeLeft, Physics.gravity.Y);
-            if (steering is not { } a)
+            // A plain null check, not a pattern: the mutation tool cannot compile its mutants of this
+            // routine around a pattern variable, and would leave the steering unmeasured.
+            if (steering == null)
                 yield break;
-            ball.AddEffectForce(a);
+            ball.AddEffectForce(steering.Value);
             yield return NextPhysicsStep;
         }
     }

@@ -20,6 +20,9 @@ public sealed partial class ShooterController
 
         /// <summary>One frame of the user's after-touch: whether it moved the target, and the finger's displacement.</summary>
         void RecordEffect(bool noForceAdded, Vector3 displacement);
+
+        /// <summary>A new round: the computer may shoot from game time <paramref name="readyTime"/> on.</summary>
+        void ArmAt(float readyTime);
     }
 
     /// <summary>The store button and the game interface buttons, hidden once a gesture is under way.</summary>
@@ -63,6 +66,8 @@ public sealed partial class ShooterController
         public bool SaveEffect => false;
 
         public void RecordEffect(bool noForceAdded, Vector3 displacement) { }
+
+        public void ArmAt(float readyTime) { }
     }
 
     private sealed class NoGameButtons : IGameButtons

@@ -110,8 +110,10 @@ public sealed class EventJsonTests : IDisposable
         fixture.Start(s => s.LogLevel = level);
         LogEvent("reserved", new Dictionary<string, object> { ["ab_group"] = 1, ["kept"] = 2 });
         SetUserProperty("ab_user", 3);
+        LogEvent("after");
 
-        Assert.EndsWith("\"udid\":\"device-1\",\"kept\":2}", AnalyticsFixture.Queue[^1]);
+        Assert.EndsWith("\"udid\":\"device-1\",\"kept\":2}", AnalyticsFixture.Queue[^2]);
+        // A refused user property is carried by no later event.
         Assert.DoesNotContain("ab_user", AnalyticsFixture.Queue[^1]);
         var message = "TOVRA_ANALYTICS: PROHIBITED ANALYTICS KEY: ab_group, RESERVED FOR AB TESTS";
         Assert.Equal(shown ? 1 : 0, fixture.Log.Count(l => l.Message == message && l.Type == LogType.Error));

@@ -1,4 +1,5 @@
 using Freekick.Engine;
+using Tovra.Analytics;
 using static Tovra.Analytics.Analytics;
 
 namespace Freekick.Tests.Analytics;
@@ -68,6 +69,53 @@ public sealed class QueueFileTests : IDisposable
         OnPause(true);
         Assert.Equal(AnalyticsFixture.Queue, ReadLines());
         Assert.Equal(["install", "session_start", "while broken", "mended"], AnalyticsFixture.Types(ReadLines()));
+    }
+
+    [Fact]
+    public void AnAppendThatFailsDuringAnUploadLeavesTheBatchInFlightFirstInTheSavedFile()
+    {
+        fixture.Start();
+        eventLog!.Journal.Rewrite(null, AnalyticsFixture.Queue); // the file whole and its append handle closed
+        eventLog.TakeBatch(int.MaxValue, int.MaxValue); // an upload of install and session_start in flight
+        File.Delete(fixture.QueueFile);
+        Directory.CreateDirectory(fixture.QueueFile); // the next append cannot open the file
+
+        LogEvent("while broken");
+        Assert.Equal(1, fixture.Count("SaveEventLog: "));
+
+        Directory.Delete(fixture.QueueFile);
+        OnPause(true);
+        Assert.Equal(["install", "session_start", "while broken"], AnalyticsFixture.Types(ReadLines()));
+    }
+
+    [Fact]
+    public void WhileTheFileCannotBeWrittenRecordingRetriesTheRewriteOnceASecondWithTheBatchInFlightFirst()
+    {
+        var path = Path.Combine(fixture.Folder, "queue");
+        var now = 0L;
+        using var queue = new EventQueue(new EventJournal(path), capacity: 100, () => now);
+        static string Event(string type) => "{\"type\":\"" + type + "\"}";
+        Directory.CreateDirectory(path); // the file cannot be opened, nor replaced
+        queue.Add(Event("a"));
+        queue.TakeBatch(int.MaxValue, int.MaxValue);
+        Directory.Delete(path);
+
+        now = 999;
+        queue.Add(Event("b"));
+        Assert.False(File.Exists(path)); // a second has not passed since the failed append
+
+        Directory.CreateDirectory(path);
+        now = 1000;
+        queue.Add(Event("c")); // retried, and failed again
+        Directory.Delete(path);
+
+        now = 1999;
+        queue.Add(Event("d"));
+        Assert.False(File.Exists(path)); // a second has not passed since the failed retry
+
+        now = 2000;
+        queue.Add(Event("e"));
+        Assert.Equal(["a", "b", "c", "d", "e"], AnalyticsFixture.Types(File.ReadAllLines(path)));
     }
 
     private List<string> ReadLines()

@@ -14,20 +14,35 @@ internal sealed class StadiumFixture : IDisposable
     public readonly EngineHarness h = new(seed: 1);
 
     /// <param name="beforeLoad">Sets the process-wide mode (after the reset, before the scene starts).</param>
-    public StadiumFixture(Action? beforeLoad = null)
+    /// <param name="freeKicks">Play the stadium's free kicks (random spots, a wall); otherwise every kick is from the penalty spot, without a wall.</param>
+    public StadiumFixture(Action? beforeLoad = null, bool freeKicks = false)
     {
         beforeLoad?.Invoke();
-        Load(h, frames: 1);
+        Load(h, frames: 1, freeKicks: freeKicks);
     }
 
-    /// <summary>Loads the stadium on a phone-sized screen (or the one given) and runs its first frames.</summary>
-    public static void Load(EngineHarness h, int frames, int width = Width, int height = Height)
+    /// <summary>
+    /// Loads the stadium on a phone-sized screen (or the one given) and runs its first frames. Unless
+    /// <paramref name="freeKicks"/> is set, every kick is taken from the penalty spot without a wall, so shots
+    /// can be aimed by hand.
+    /// </summary>
+    public static void Load(EngineHarness h, int frames, int width = Width, int height = Height, bool freeKicks = false)
     {
         h.SetScreen(width, height);
         HyperStadium.Register();
         SceneManager.LoadScene(HyperStadium.Name);
+        if (!freeKicks && EngineObject.FindObjectOfType<PracticeMatch>() is { } practice)
+        {
+            practice.freeKicks = false;
+            practice.walls = false;
+        }
         h.Frames(frames);
+        // The first turn is handed out a moment after the first ball is placed; tests start from there.
+        for (var i = 0; i < 60 && RoundController.instance is { freeKickRound: 0, keeperSaveRound: 0 }; i++)
+            h.Frame();
     }
+
+    public RoundController Round => RoundController.instance!;
 
     public MainController Main => MainController.instance!;
 

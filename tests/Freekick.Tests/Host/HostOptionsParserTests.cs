@@ -10,16 +10,17 @@ public sealed class HostOptionsParserTests
     {
         Assert.True(HostOptionsParser.TryParse([], out var o, out _));
         Assert.Equal((720, 1280, false, null, null), (o.Width, o.Height, o.Fullscreen, o.Scene, o.ScreenshotFile));
+        Assert.Equal((false, 0), (o.WindowGiven, o.ExtraFigures));
     }
 
     [Fact]
     public void Every_option_is_read()
     {
         string[] args = ["--data-dir", "/tmp/d", "--window", "1080x1920", "--fullscreen", "--scene", "Stadium",
-            "--screenshot", "out.png", "--frames", "12", "--log-level", "error"];
+            "--screenshot", "out.png", "--frames", "12", "--log-level", "error", "--figures", "200"];
         Assert.True(HostOptionsParser.TryParse(args, out var o, out var error), error);
         Assert.Equal("/tmp/d", o.DataDir);
-        Assert.Equal((1080, 1920), (o.Width, o.Height));
+        Assert.Equal((1080, 1920, true, 200), (o.Width, o.Height, o.WindowGiven, o.ExtraFigures));
         Assert.True(o.Fullscreen);
         Assert.Equal(("Stadium", "out.png", (int?)12, LogType.Error), (o.Scene, o.ScreenshotFile, o.Frames, o.LogLevel));
     }
@@ -28,6 +29,8 @@ public sealed class HostOptionsParserTests
     [InlineData("unknown option '--bogus'", "--bogus")]
     [InlineData("unknown option 'stadium'", "stadium")]
     [InlineData("option --window needs a value", "--window")]
+    [InlineData("--figures expects a whole number from 0 to 2000, not '-3'", "--figures", "-3")]
+    [InlineData("--figures expects a whole number from 0 to 2000, not '5000'", "--figures", "5000")]
     [InlineData("option --scene needs a value", "--scene", "--fullscreen")]
     [InlineData("--window expects WIDTHxHEIGHT such as 720x1280, not '720'", "--window", "720")]
     [InlineData("--window expects WIDTHxHEIGHT such as 720x1280, not '10x10'", "--window", "10x10")]

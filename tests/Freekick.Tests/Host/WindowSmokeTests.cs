@@ -23,8 +23,9 @@ public sealed class WindowSmokeTests : IDisposable
     public void Screenshot_shows_pitch_goal_and_title()
     {
         var file = Path.Combine(folder, "shot.png");
+        // Seeded and stepped like the simulated view, so the host draws the same free-kick spot and wall.
         var (exitCode, output) = HostProcess.Run("--window", $"{Width}x{Height}", "--data-dir", Path.Combine(folder, "data"),
-            "--screenshot", file, "--frames", "5", "--scene", HyperStadium.Name);
+            "--script", "--screenshot", file, "--frames", "5", "--scene", HyperStadium.Name);
         Assert.True(exitCode == 0, $"host exited with {exitCode}:\n{output}");
         Assert.DoesNotContain("[error]", output);
         var png = PngImage.Read(file);
@@ -35,8 +36,16 @@ public sealed class WindowSmokeTests : IDisposable
         var view = SimulatedView.At(5);
         foreach (var post in (Vector3[])[HyperStadium.LeftPostCentre, HyperStadium.RightPostCentre])
         {
-            var (x, y) = view.Pixel(post);
-            Assert.True(IsWhiteNear(png, x, y, 4), $"no white post pixel near ({x}, {y})");
+            // From a free-kick spot off to the side a figure may stand in front of part of a post; some of it shows.
+            var seen = new List<(int, int)>();
+            var visible = false;
+            foreach (var height in (ReadOnlySpan<float>)[0.3f, 1f, 1.7f])
+            {
+                var (x, y) = view.Pixel(post with { Y = post.Y * height });
+                seen.Add((x, y));
+                visible |= IsWhiteNear(png, x, y, 4);
+            }
+            Assert.True(visible, $"no white post pixel near {string.Join(", ", seen)}");
         }
         Assert.True(TitlePixelShare(png) > 0.01, "the title's white letters are missing from the banner");
     }

@@ -37,7 +37,7 @@ internal static class FigureClipWriter
                 var sign = side == 0 ? -1f : 1f;
                 var hipJoint = new Vector3(sign * HumanoidFigure.HipHalfWidth, -HumanoidFigure.HipDrop, 0f);
                 var ankle = Vector3.Transform((side == 0 ? p.leftFoot : p.rightFoot) - p.hips, toHips);
-                var (upper, lower) = LegSolver.Solve(hipJoint, ankle, HumanoidFigure.UpperLegLength, HumanoidFigure.LowerLegLength);
+                var (upper, lower) = LimbSolver.Leg(hipJoint, ankle, HumanoidFigure.UpperLegLength, HumanoidFigure.LowerLegLength);
                 legs[side * 2][i] = (t, upper);
                 legs[side * 2 + 1][i] = (t, lower);
                 // The foot stays level with the ground, turned with the hips.

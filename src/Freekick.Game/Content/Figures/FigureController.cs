@@ -2,8 +2,9 @@ namespace Freekick.Game.Content.Figures;
 
 /// <summary>
 /// The figure's animator controller: states "Idle", "Shoot" (the run-up), "Stand" (after the kick),
-/// "Dribble", "Tackle" and "Interrupt"; triggers "Shoot", "Tackle" and "Interrupt"; the float "Speed"
-/// scales every state (the kicker's run-up is held by setting it near zero) and "DribbleSpeed" the dribble.
+/// "Dribble", "Tackle", "Interrupt" and "RunBackward"; triggers "Shoot", "Tackle" and "Interrupt"; the
+/// float "Speed" scales every state (the kicker's run-up is held by setting it near zero), "DribbleSpeed"
+/// the dribble; the bool "RunBackward" runs the figure backward (the race's walk to the next spot).
 /// </summary>
 public static class FigureController
 {
@@ -35,6 +36,7 @@ public static class FigureController
         dribble.speedParameter = "DribbleSpeed";
         var tackle = State(machine, "Tackle", FigureClips.Tackle());
         var interrupt = State(machine, "Interrupt", FigureClips.Interrupt());
+        var runBackward = machine.AddState("RunBackward", FigureClips.RunBackward());
         machine.defaultState = idle;
         OnTrigger(machine, shoot, "Shoot");
         OnTrigger(machine, tackle, "Tackle");
@@ -42,6 +44,13 @@ public static class FigureController
         AfterEnd(shoot, stand);
         AfterEnd(tackle, idle);
         AfterEnd(interrupt, idle);
+        var back = machine.AddAnyStateTransition(runBackward);
+        back.AddCondition(AnimatorConditionMode.If, 0f, "RunBackward");
+        back.canTransitionToSelf = false;
+        back.duration = BlendSeconds;
+        var stop = runBackward.AddTransition(idle);
+        stop.AddCondition(AnimatorConditionMode.IfNot, 0f, "RunBackward");
+        stop.duration = BlendSeconds;
         return controller;
     }
 

@@ -15,6 +15,9 @@ public static class FigureOutfits
     /// <summary>The opposing field players.</summary>
     public const int Away = 1;
 
+    /// <summary>The goalkeeper's kit.</summary>
+    public const int Keeper = 2;
+
     private static readonly Dictionary<int, FigureOutfit> Table = [];
 
     static FigureOutfits()
@@ -37,5 +40,7 @@ public static class FigureOutfits
             new Color(0.08f, 0.08f, 0.09f), new Color(0.86f, 0.66f, 0.5f), new Color(0.22f, 0.14f, 0.08f));
         Table[Away] = new FigureOutfit(new Color(0.12f, 0.25f, 0.7f), new Color(0.1f, 0.12f, 0.25f), new Color(0.96f, 0.96f, 0.96f),
             new Color(0.95f, 0.95f, 0.95f), new Color(0.55f, 0.38f, 0.27f), new Color(0.05f, 0.05f, 0.05f));
+        Table[Keeper] = new FigureOutfit(new Color(0.98f, 0.62f, 0.1f), new Color(0.12f, 0.12f, 0.14f), new Color(0.98f, 0.62f, 0.1f),
+            new Color(0.08f, 0.08f, 0.09f), new Color(0.55f, 0.38f, 0.27f), new Color(0.08f, 0.06f, 0.05f));
     }
 }

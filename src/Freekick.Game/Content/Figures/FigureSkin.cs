@@ -25,9 +25,9 @@ public sealed class FigureSkin : Behaviour
     {
         skinId = id;
         var outfit = FigureOutfits.For(id);
+        // Shared looks, not recoloured materials: figures in the same kit then draw as instances of each piece.
         foreach (var (renderer, part) in parts)
-            if (renderer.sharedMaterial is { } material)
-                material.color = ColourOf(outfit, part);
+            renderer.sharedMaterial = SharedMaterials.Get(ColourOf(outfit, part));
     }
 
     internal static Color ColourOf(FigureOutfit outfit, FigurePart part) => part switch

@@ -2,13 +2,13 @@ namespace Freekick.Game.Content.Sounds;
 
 /// <summary>
 /// The game's small stock of sounds, made by code at first use (no sound files to license or load):
-/// kick, post, net, save, whistle, beep, crowd bed (loops seamlessly), cheers and button click.
+/// kick, post, net, save, whistle, beep, crowd bed (loops seamlessly), cheers, the crowd's groan and button click.
 /// </summary>
 public static class StockSounds
 {
     private static readonly Dictionary<string, AudioClip> cache = new(StringComparer.Ordinal);
 
-    public static readonly string[] names = ["kick", "post", "net", "save", "whistle", "beep", "crowd", "cheers", "click"];
+    public static readonly string[] names = ["kick", "post", "net", "save", "whistle", "beep", "crowd", "cheers", "groan", "click"];
 
     public static AudioClip kick => Get("kick");
     public static AudioClip post => Get("post");
@@ -18,6 +18,7 @@ public static class StockSounds
     public static AudioClip beep => Get("beep");
     public static AudioClip crowd => Get("crowd");
     public static AudioClip cheers => Get("cheers");
+    public static AudioClip groan => Get("groan");
     public static AudioClip click => Get("click");
 
     /// <summary>The named clip; an unknown name is logged and answered with the beep.</summary>
@@ -91,6 +92,11 @@ public static class StockSounds
                 b = SoundSynth.Buffer(2.8f);
                 synth.Noise(b, 1f, 0.8f, static t => MathF.Min(1f, t / 0.35f) * MathF.Exp(-MathF.Max(0f, t - 0.8f) * 1.6f));
                 synth.Noise(b, 0.5f, 0.4f, static t => MathF.Min(1f, t / 0.5f) * MathF.Exp(-MathF.Max(0f, t - 0.6f) * 2.2f));
+                break;
+            case "groan": // a dull, sinking "oh" from the stands: low murmur swelling and dying with a falling hum
+                b = SoundSynth.Buffer(2f);
+                synth.Noise(b, 0.8f, 0.96f, static t => MathF.Min(1f, t / 0.25f) * MathF.Exp(-MathF.Max(0f, t - 0.5f) * 2.2f));
+                SoundSynth.Sweep(b, 220f, 150f, 0.25f, 1.6f);
                 break;
             case "click":
                 b = SoundSynth.Buffer(0.04f);

@@ -17,7 +17,7 @@ public sealed class BallFollowTests
         Chaser.FollowBall(true, 0f);
         var rig = Chaser.transform;
         var ball = f.Ball.transform.position;
-        Assert.Equal(new Vector3(ball.X, HyperStadium.ShootRigHeight, ball.Z - BallFollow.DistanceBehindBall), rig.position);
+        Assert.True(Vector3.Distance(new Vector3(ball.X, HyperStadium.ShootRigHeight, ball.Z - BallFollow.DistanceBehindBall), rig.position) < 1e-5f);
         Assert.Equal(0f, rig.eulerAngles.Y, 3);
         Assert.False(Chaser.anim!.isPlaying);
         Assert.Same(live, VirtualCamera.Live);

@@ -10,12 +10,6 @@ namespace Freekick.Tests.Game.Content;
 /// </summary>
 public sealed class SceneLintTests
 {
-    /// <summary>
-    /// Tags the code already reads that no builder sets yet: the goalkeeper's body. When it lands, this test
-    /// says so, and the tag comes off this list.
-    /// </summary>
-    private static readonly string[] NotBuiltYet = [Tags.Keeper];
-
     private static readonly string[] EngineTags = ["Untagged", Camera.MainCameraTag];
 
     [Fact]
@@ -39,9 +33,7 @@ public sealed class SceneLintTests
 
         foreach (var tag in Tags.All)
         {
-            if (NotBuiltYet.Contains(tag) && tagsSet.Contains(tag))
-                problems.Add($"'{tag}' is set by a builder now: take it off {nameof(NotBuiltYet)}");
-            else if (!NotBuiltYet.Contains(tag) && !tagsSet.Contains(tag))
+            if (!tagsSet.Contains(tag))
                 problems.Add($"no builder sets the tag '{tag}' that the game reads");
         }
         Assert.Empty(problems);

@@ -1,5 +1,6 @@
 using Freekick.Game.Content;
 using Freekick.Game.Core;
+using Freekick.Game.Players;
 using Freekick.Game.Shot;
 using static Freekick.Game.Core.MainController;
 
@@ -99,14 +100,17 @@ public sealed class MainControllerTests
         using var f = new StadiumFixture();
         ShooterController.AddImportantPoint(new GameObject("Target").transform, Vector3.Zero);
         var torn = new List<string>();
-        Teardown.wall = () => torn.Add("wall");
         Teardown.goalkeeper = () => torn.Add("keeper");
         BallController.IsOnAir = true;
+        WallPlayerController.WallPlayerActive = true;
+        WallPlayerController.WallPositionChangeCount = 1;
         CleanAllStaticVariables();
         Assert.Null(instance);
         Assert.False(TouchControl.Active);
         Assert.Empty(ShooterController.ImportantPositionList);
         Assert.False(BallController.IsOnAir);
-        Assert.Equal(["wall", "keeper"], torn);
+        Assert.Equal(["keeper"], torn);
+        Assert.False(WallPlayerController.WallPlayerActive);
+        Assert.Equal(0, WallPlayerController.WallPositionChangeCount);
     }
 }

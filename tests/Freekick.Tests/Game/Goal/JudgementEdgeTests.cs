@@ -1,29 +1,22 @@
 using Freekick.Game.Core;
 using Freekick.Game.Goal;
 using Freekick.Tests.Harness;
+using static Freekick.Tests.Game.Goal.JudgementRig;
 
 namespace Freekick.Tests.Game.Goal;
 
 public sealed class JudgementEdgeTests
 {
-    private static CheckGoal Judge => JudgementRig.Ball.gameObject.GetComponent<CheckGoal>()!;
-
-    private static void Touch(string tag)
-    {
-        var other = new GameObject(tag + " part") { tag = tag }.AddComponent<BoxCollider>();
-        var collision = new Collision();
-        collision.Fill(other, Vector3.Zero, [], 0, false);
-        Judge.CallCollisionEnter(collision);
-    }
-
-    [Fact]
-    public void An_out_volume_centred_at_x_3_75_is_over_the_bar()
+    [Theory]
+    [InlineData(3.75f)]
+    [InlineData(-3.75f)]
+    public void An_out_volume_centred_at_x_3_75_either_side_is_over_the_bar(float x)
     {
         using var h = new EngineHarness();
         var rig = new JudgementRig(h);
-        var volume = JudgementRig.Solid("Edge out", Tags.OutCheck, new Vector3(3.75f, 1f, 47f), new Vector3(8f, 3f, 0.5f));
+        var volume = Solid("Edge out", Tags.OutCheck, new Vector3(x, 1f, 47f), new Vector3(8f, 3f, 0.5f));
         volume.GetComponent<BoxCollider>()!.isTrigger = true;
-        rig.Shoot(new Vector3(0.5f, 1f, 53f));
+        rig.Shoot(new Vector3(MathF.Sign(x) * 0.5f, 1f, 53f));
         h.AdvanceSeconds(1);
         Assert.Equal(CheckGoal.OutDirection.TopMiddle, CheckGoal.outDirection);
         Assert.Equal("OnTopMiddleOut", rig.Fired[0]);
@@ -50,7 +43,7 @@ public sealed class JudgementEdgeTests
     {
         using var h = new EngineHarness();
         var rig = new JudgementRig(h);
-        JudgementRig.Ball.ballRB.velocity = new Vector3(0f, 0f, zVelocity);
+        Ball.ballRB.velocity = new Vector3(0f, 0f, zVelocity);
         var touched = Time.time;
         Touch(Tags.Keeper);
         var decided = float.NaN;
@@ -61,19 +54,51 @@ public sealed class JudgementEdgeTests
     }
 
     [Theory]
-    [InlineData(3.79f, "OnGoal")]
-    [InlineData(-3.79f, "OnGoal")]
-    [InlineData(-3.8f, "OnLeftOut")]
-    [InlineData(3.8f, "OnRightOut")]
-    public void A_target_hit_counts_by_where_the_shot_was_aimed(float targetX, string first)
+    [InlineData(3.79f, "")]
+    [InlineData(-3.79f, "")]
+    [InlineData(-3.8f, "Left")]
+    [InlineData(3.8f, "Right")]
+    public void A_target_hit_counts_by_where_the_shot_was_aimed(float targetX, string outSide)
     {
         using var h = new EngineHarness();
         var rig = new JudgementRig(h);
-        JudgementRig.Shooter.ShootTarget = new Vector3(targetX, 1f, 52.4f);
+        Shooter.ShootTarget = new Vector3(targetX, 1f, 52.4f);
         Judge.SetForceCollideToTarget();
         h.AdvanceSeconds(0.1);
-        Assert.Equal(first, rig.Fired[0]);
-        Assert.Equal(first == "OnGoal", CheckGoal.IsGoal);
+        Assert.Equal(outSide == "" ? ["OnGoal", "stat:Goal", "sub:OnGoal"] : [.. Out(outSide), .. NoGoal], rig.Fired);
+        Assert.Equal(outSide == "", CheckGoal.IsGoal);
+    }
+
+    /// <summary>
+    /// Contacts handed to the judgement two frames apart (see <see cref="JudgementRig.Contact"/>), then time
+    /// for every waiting decision: the whole list of results, once. A decision made by the last contact
+    /// itself has its results in that same call, before any frame runs.
+    /// </summary>
+    [Theory]
+    [InlineData("Team1", false, "OnWallSave stat:WallplayerHit sub:OnWallSave OnNoGoal sub:OnNoGoal")]
+    [InlineData("Keeper Team1 OutRight", false, "OnRightOut OnOut stat:Out sub:OnOut sub:OnRightOut OnNoGoal sub:OnNoGoal")]
+    [InlineData("Team2 OutRight", false, "OnRightCorner OnCorner stat:Corner sub:OnCorner sub:OnRightCorner OnNoGoal sub:OnNoGoal")]
+    [InlineData("GoalPost GoalPost", false, "OnNoGoal sub:OnNoGoal OnGoalPostWithoutGoal OnGoalPost stat:GoalPost sub:OnGoalPost sub:OnGoalPostWithoutGoal")]
+    [InlineData("GoalPost Catch", true, "OnNoGoal sub:OnNoGoal OnKeeperSave sub:OnKeeperSave")]
+    [InlineData("GoalPost Goal", true, "OnGoal stat:Goal sub:OnGoal OnGoalPostWithGoal OnGoalPost stat:GoalPost sub:OnGoalPost stat:GoalPostWithGoal sub:OnGoalPostWithGoal")]
+    public void Contact_sequences_decide_once(string contacts, bool decidedByTheLast, string expected)
+    {
+        using var h = new EngineHarness();
+        var rig = new JudgementRig(h);
+        Shooter.shootTimeTotal = 1f;
+        foreach (var contact in contacts.Split(' '))
+        {
+            h.Frames(2);
+            Contact(contact);
+        }
+        var atOnce = rig.Fired.ToList();
+        h.AdvanceSeconds(2);
+        Assert.Equal(expected.Split(' '), rig.Fired);
+        if (decidedByTheLast)
+            Assert.Equal(rig.Fired, atOnce);
+        Assert.Equal(rig.CountersAfterFired(), Counters());
+        // No result sets the corner flag, so the round flow's corner-kick spot never comes up.
+        Assert.False(ShootCheck.IsCorner);
     }
 
     [Fact]
@@ -82,7 +107,7 @@ public sealed class JudgementEdgeTests
         using var h = new EngineHarness();
         var rig = new JudgementRig(h);
         var target = new Vector3(8f, 1.5f, 54f);
-        JudgementRig.Grazer("Team-mate's shoulder", Tags.Team1, target, 46f, -1f);
+        Grazer("Team-mate's shoulder", Tags.Team1, target, 46f, -1f);
         rig.Shoot(target);
         h.AdvanceSeconds(2);
         Assert.Equal(["OnRightOut", "OnOut", "stat:Out", "sub:OnOut", "sub:OnRightOut", "OnNoGoal", "sub:OnNoGoal"], rig.Fired);
@@ -93,12 +118,12 @@ public sealed class JudgementEdgeTests
     {
         using var h = new EngineHarness();
         var rig = new JudgementRig(h);
-        JudgementRig.Shooter.shootTimeTotal = 1f;
+        Shooter.shootTimeTotal = 1f;
         Touch(Tags.Team2);
         h.AdvanceSeconds(0.3);
         CheckGoal.Reset();
         // The next shot touches a post: its own decision waits 0.8 s; the old one would have come 0.4 s after the reset.
-        JudgementRig.Shooter.shootTimeTotal = 2f;
+        Shooter.shootTimeTotal = 2f;
         Touch(Tags.GoalPost);
         h.AdvanceSeconds(0.6);
         Assert.Empty(rig.Fired);
@@ -127,7 +152,7 @@ public sealed class JudgementEdgeTests
     {
         using var h = new EngineHarness();
         _ = new JudgementRig(h);
-        JudgementRig.Shooter.shootTimeTotal = flight;
+        Shooter.shootTimeTotal = flight;
         var decided = float.NaN;
         CheckGoal.OnNoGoal += () => decided = Time.time;
         var touched = Time.time;

@@ -1,6 +1,8 @@
 using Freekick.Game.Content;
 using Freekick.Game.Core;
 using Freekick.Game.Goal;
+using Freekick.Game.Inventory;
+using Freekick.Game.Keeper;
 using Freekick.Game.Shot;
 using Freekick.Tests.Harness;
 
@@ -20,6 +22,9 @@ internal sealed class JudgementRig
     public JudgementRig(EngineHarness h)
     {
         StadiumFixture.Load(h, frames: 3);
+        // The shots here fly at an empty goal: keeper contacts come from stand-ins placed by each test.
+        if (KeeperController.instance is { } keeper)
+            EngineObject.DestroyImmediate(keeper.gameObject);
         CheckGoal.builtInTrace = Fired.Add;
         ShotStatistics.counted = s => Fired.Add("stat:" + s);
         foreach (var type in Enum.GetValues<ShootCheck.Type>())
@@ -29,7 +34,20 @@ internal sealed class JudgementRig
         }
     }
 
+    // The handler lists of the common results, in firing order, as Fired spells them.
+    public static readonly string[] NoGoal = ["OnNoGoal", "sub:OnNoGoal"];
+
+    public static readonly string[] Post = ["OnGoalPost", "stat:GoalPost", "sub:OnGoalPost"];
+
+    public static string[] Out(string direction) =>
+        ["On" + direction + "Out", "OnOut", "stat:Out", "sub:OnOut", "sub:On" + direction + "Out"];
+
+    public static string[] Corner(string direction) =>
+        ["On" + direction + "Corner", "OnCorner", "stat:Corner", "sub:OnCorner", "sub:On" + direction + "Corner"];
+
     public static MainController Match => MainController.instance!;
+
+    public static CheckGoal Judge => Ball.gameObject.GetComponent<CheckGoal>()!;
 
     public static ShooterController Shooter => Match.shooterController;
 
@@ -110,6 +128,77 @@ internal sealed class JudgementRig
         go.transform.rotation = Quaternion.Euler(0f, pathYaw - side * turnIn, 0f);
         go.AddComponent<BoxCollider>().size = new Vector3(halfThickness * 2f, 0.6f, 0.4f);
         return go;
+    }
+
+    /// <summary>A collision of the ball with a part tagged <paramref name="tag"/>, handed straight to the judgement.</summary>
+    public static void Touch(string tag)
+    {
+        var other = new GameObject(tag + " part") { tag = tag }.AddComponent<BoxCollider>();
+        var collision = new Collision();
+        collision.Fill(other, Vector3.Zero, [], 0, false);
+        Judge.CallCollisionEnter(collision);
+    }
+
+    /// <summary>
+    /// One contact of a written sequence, handed straight to the judgement: "Goal" (the goal volume),
+    /// "OutRight" (the out volume beside the right post), "Catch" (the keeper holds the ball), "Net" (the
+    /// forced net check), or the tag of a part touched.
+    /// </summary>
+    public static void Contact(string contact)
+    {
+        switch (contact)
+        {
+            case "Goal":
+                Judge.CallTriggerEnter(Volume(Tags.GoalCheck, 0f));
+                break;
+            case "OutRight":
+                Judge.CallTriggerEnter(Volume(Tags.OutCheck, 8f));
+                break;
+            case "Catch":
+                Judge.SetForceCollideToKeeper();
+                break;
+            case "Net":
+                Judge.SetForceCollideToNet();
+                break;
+            default:
+                Touch(contact);
+                break;
+        }
+    }
+
+    // Far behind the goal, so the flying ball never meets it.
+    private static BoxCollider Volume(string tag, float x)
+    {
+        var volume = Solid(tag + " volume", tag, new Vector3(x, 1f, 70f), Vector3.One).GetComponent<BoxCollider>()!;
+        volume.isTrigger = true;
+        return volume;
+    }
+
+    /// <summary>The player's character's lifetime and match count of every statistic, as "name total/match".</summary>
+    public static List<string> Counters()
+    {
+        var c = CharacterAttribute.MyCharacter();
+        return
+        [
+            $"Goal {c.totalGoals}/{c.roundGoals}",
+            $"Out {c.totalOuts}/{c.roundOuts}",
+            $"Corner {c.totalCorners}/{c.roundCorners}",
+            $"GoalPost {c.totalGoalposts}/{c.roundGoalposts}",
+            $"GoalPostWithGoal {c.totalGoalpostsWithGoal}/{c.roundGoalpostsWithGoal}",
+            $"WallplayerHit {c.totalWallplayerHits}/{c.roundWallplayerHits}",
+        ];
+    }
+
+    /// <summary>What <see cref="Counters"/> reads on a fresh character after the counts in <see cref="Fired"/>.</summary>
+    public List<string> CountersAfterFired()
+    {
+        var counters = new List<string>();
+        foreach (var statistic in Enum.GetValues<ShotStatistic>())
+        {
+            var n = Fired.Count(f => f == "stat:" + statistic);
+            counters.Add($"{statistic} {n}/{n}");
+        }
+        return counters;
     }
 
     public static GameObject Solid(string name, string tag, Vector3 centre, Vector3 size)

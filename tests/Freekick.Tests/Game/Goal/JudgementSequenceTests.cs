@@ -1,6 +1,7 @@
 using Freekick.Game.Core;
 using Freekick.Game.Goal;
 using Freekick.Tests.Harness;
+using static Freekick.Tests.Game.Goal.JudgementRig;
 
 namespace Freekick.Tests.Game.Goal;
 
@@ -10,16 +11,6 @@ namespace Freekick.Tests.Game.Goal;
 /// </summary>
 public sealed class JudgementSequenceTests
 {
-    private static readonly string[] NoGoal = ["OnNoGoal", "sub:OnNoGoal"];
-
-    private static string[] Out(string direction) =>
-        ["On" + direction + "Out", "OnOut", "stat:Out", "sub:OnOut", "sub:On" + direction + "Out"];
-
-    private static string[] Corner(string direction) =>
-        ["On" + direction + "Corner", "OnCorner", "stat:Corner", "sub:OnCorner", "sub:On" + direction + "Corner"];
-
-    private static readonly string[] Post = ["OnGoalPost", "stat:GoalPost", "sub:OnGoalPost"];
-
     private static List<string> Run(Action<JudgementRig> shoot, bool ballResponses = true, Action<JudgementRig>? scene = null)
     {
         using var h = new EngineHarness();
@@ -30,6 +21,8 @@ public sealed class JudgementSequenceTests
         h.Frame();
         shoot(rig);
         h.AdvanceSeconds(3);
+        // The counters themselves, not only the count hook: each counted result is on the character once.
+        Assert.Equal(rig.CountersAfterFired(), Counters());
         return rig.Fired;
     }
 

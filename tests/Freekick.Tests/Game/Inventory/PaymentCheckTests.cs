@@ -65,6 +65,22 @@ public sealed class PaymentCheckTests : IDisposable
         Assert.Equal((0, cashAfter), (character.coin, character.money));
     }
 
+    [Theory]
+    [InlineData(30, true, 0, 15)]
+    [InlineData(30, false, 1000, 15)]
+    [InlineData(110, true, 5000, 0)]
+    public void A_single_buy_charges_the_items_price_a_random_unlock_its_pages_and_an_exact_balance_is_enough(int itemID, bool soldAloneBuy, int coinsLeft, int cashLeft)
+    {
+        var character = CharacterAttribute.MyCharacter();
+        // Exactly the item's own price of 5000 coins or 15 cash; the page's random unlock costs 4000 coins.
+        character.AddCoin(5000);
+        character.AddMoney(15);
+
+        Assert.True(Watched(itemID).PaymentCheck(soldAloneBuy));
+
+        Assert.Equal((coinsLeft, cashLeft), (character.coin, character.money));
+    }
+
     [Fact]
     public void Cash_short_of_the_price_fails_without_charging()
     {

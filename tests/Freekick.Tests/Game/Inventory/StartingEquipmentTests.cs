@@ -25,15 +25,18 @@ public sealed class StartingEquipmentTests : IDisposable
         Assert.Equal(["ball 0", "skin 159"], looks);
     }
 
-    [Fact]
-    public void A_worn_vip_item_is_kept_and_its_look_shown_again()
+    [Theory]
+    [InlineData(30, 85)]
+    [InlineData(1, 50)]
+    public void A_worn_item_of_either_kind_is_kept_and_its_look_shown_again(int ball, int skin)
     {
-        PlayerPrefs.SetString(TovraPlayer.SaveKey, "30:1:1|85:1:1|");
+        var saved = ball + ":1:1|" + skin + ":1:1|";
+        PlayerPrefs.SetString(TovraPlayer.SaveKey, saved);
 
         StartingEquipment.Apply(0, 159);
 
-        Assert.Equal("30:1:1|85:1:1|", PlayerPrefs.GetString(TovraPlayer.SaveKey));
-        Assert.Equal(["ball 30", "skin 85", "ball 30", "skin 85"], looks);
+        Assert.Equal(saved, PlayerPrefs.GetString(TovraPlayer.SaveKey));
+        Assert.Equal(["ball " + ball, "skin " + skin, "ball " + ball, "skin " + skin], looks);
     }
 
     [Fact]

@@ -7,7 +7,7 @@ namespace Freekick.Tests.Game.Inventory;
 /// <summary>
 /// A small catalogue built in code, so that each rule test knows every price and page it relies on.
 /// Pages and IDs: (Ball, Common1) 0–3 coin 1000; (Ball, Uncommon) 20 with no payment on item or page;
-/// (BallVIP, Common1) 30 coin 5000; (Skin, Common1) 159, 160 coin 1500; (Skin, Common2) 50, 51 coin 2500;
+/// (BallVIP, Common1) 30 coin 5000 on a page whose random unlock costs 4000; (Skin, Common1) 159, 160 coin 1500; (Skin, Common2) 50, 51 coin 2500;
 /// (SkinVIP, Common2) 85 rewarded ad; (Skin, Uncommon) 98 key 10; (SkinVIP, Common3) 110 cash 15.
 /// </summary>
 internal static class TestCatalogue
@@ -26,7 +26,7 @@ internal static class TestCatalogue
         [
             Page(CategoryMain.Ball, CategorySub.Common1, PaymentType.Coin, 1000),
             Page(CategoryMain.Ball, CategorySub.Uncommon, null, 0),
-            Page(CategoryMain.BallVIP, CategorySub.Common1, PaymentType.Coin, 5000),
+            Page(CategoryMain.BallVIP, CategorySub.Common1, PaymentType.Coin, 4000),
             Page(CategoryMain.Skin, CategorySub.Common1, PaymentType.Coin, 1500),
             Page(CategoryMain.Skin, CategorySub.Common2, PaymentType.Coin, 2500),
             Page(CategoryMain.Skin, CategorySub.Uncommon, PaymentType.Key, 10),

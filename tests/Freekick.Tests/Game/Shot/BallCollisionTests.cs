@@ -39,6 +39,8 @@ public sealed class BallCollisionTests
             Touch(ball.gameObject, Tags.Net);
             AssertNear(new Vector3(4f, 1f, 6f), ball.ballRB.velocity);
             RoundController.instance!.GameReset();
+            // The reset started the next round, which put the ball back on its spot; throw it again.
+            ball.ballRB.velocity = new Vector3(4f, 1f, 6f);
             Touch(ball.gameObject, Tags.Net);
             AssertNear(new Vector3(0.16f, 0f, 0f), ball.ballRB.velocity);
         }

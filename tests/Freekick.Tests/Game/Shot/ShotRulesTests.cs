@@ -86,6 +86,7 @@ public sealed class ShotRulesTests
     [InlineData(1f, 1f, 0.86454f)]
     [InlineData(0.5f, 1f, 0.58168f)]
     [InlineData(0f, 1f, 0.2f)]
+    [InlineData(1f, 2f, 0.58168f)]
     public void After_touch_allowance_shrinks_as_the_flight_runs_out(float left, float total, float expected) =>
         Assert.Equal(expected, ShooterController.AfterTouchAllowance(left, total), 4);
 
@@ -94,6 +95,10 @@ public sealed class ShotRulesTests
     {
         Assert.Equal(new Vector2(0.05f, 0f), ShooterController.LimitAfterTouch(new Vector2(1f, 0f), 0.5f, 1f / 60f));
         Assert.Equal(new Vector2(0.03f, 0.01f), ShooterController.LimitAfterTouch(new Vector2(0.03f, 0.01f), 0.5f, 1f / 60f));
+        // |m| = 2 over a 1/30 s frame: the unit direction, times the cap, times two frames' worth.
+        var limited = ShooterController.LimitAfterTouch(new Vector2(1.2f, 1.6f), 0.5f, 1f / 30f);
+        Assert.Equal(0.06f, limited.X, 5);
+        Assert.Equal(0.08f, limited.Y, 5);
     }
 
     [Fact]

@@ -1,0 +1,40 @@
+using Freekick.Desktop.Rendering;
+
+namespace Freekick.Desktop.Bench;
+
+/// <summary>
+/// The windowed bench's probe: the headless bench's gestures and frame costs, plus what drawing the world
+/// cost each frame (submission time on the main thread, draws, triangles, instances), read from the host.
+/// </summary>
+internal sealed class WindowBenchProbe(BenchProbe inner, FrameSamples submission) : IFrameProbe
+{
+    private RenderStats largest;
+
+    public BenchProbe frames { get; } = inner;
+
+    /// <summary>Main-thread ticks spent building and submitting the world's draws, per frame.</summary>
+    public FrameSamples submission { get; } = submission;
+
+    /// <summary>Where the render figures come from; set once the host exists.</summary>
+    public Func<RenderStats>? source { get; set; }
+
+    /// <summary>The figures of the last measured frame.</summary>
+    public RenderStats last { get; private set; }
+
+    /// <summary>The most draw calls any measured frame took.</summary>
+    public int mostDrawCalls => largest.drawCalls;
+
+    public void BeforeStep(int frame) => frames.BeforeStep(frame);
+
+    public void AfterStep(int frame, long ticks, long bytes)
+    {
+        frames.AfterStep(frame, ticks, bytes);
+        var stats = source?.Invoke() ?? default;
+        submission.Record(frame, stats.submitTicks, 0);
+        if (frame < submission.warmupFrames)
+            return;
+        last = stats;
+        if (stats.drawCalls > largest.drawCalls)
+            largest = stats;
+    }
+}

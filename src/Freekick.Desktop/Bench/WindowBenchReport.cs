@@ -1,0 +1,54 @@
+using System.Text;
+using System.Text.Json;
+
+namespace Freekick.Desktop.Bench;
+
+/// <summary>
+/// The windowed bench's JSON object: frames per second of whole presented frames after the warm-up, the
+/// main thread's CPU per frame and its share spent submitting the world's draws, the draws and triangles
+/// of a frame, and the bytes allocated per frame.
+/// </summary>
+internal static class WindowBenchReport
+{
+    public static string Write(string scene, HostOptions options, int frames, WindowBenchProbe probe, LogCounter log)
+    {
+        var samples = probe.frames.samples;
+        var last = probe.last;
+        using var buffer = new MemoryStream();
+        using (var json = new Utf8JsonWriter(buffer, new JsonWriterOptions { Indented = true }))
+        {
+            json.WriteStartObject();
+            json.WriteString("program", "game");
+            json.WriteString("scene", scene);
+            json.WriteString("window", $"{options.Width}x{options.Height}");
+            json.WriteNumber("extraFigures", options.ExtraFigures);
+            json.WriteNumber("frames", frames);
+            json.WriteNumber("warmupFrames", samples.warmupFrames);
+            json.WriteNumber("fps", Math.Round(probe.frames.SimulatedSecondsPerWallSecond() / HeadlessRunner.FrameSeconds, 1));
+            json.WriteStartObject("frameCpuMs");
+            json.WriteNumber("median", Math.Round(samples.MedianMs(), 3));
+            json.WriteNumber("p99", Math.Round(samples.P99Ms(), 3));
+            json.WriteEndObject();
+            json.WriteStartObject("drawSubmitMs");
+            json.WriteNumber("median", Math.Round(probe.submission.MedianMs(), 3));
+            json.WriteNumber("p99", Math.Round(probe.submission.P99Ms(), 3));
+            json.WriteEndObject();
+            json.WriteNumber("drawCalls", last.drawCalls);
+            json.WriteNumber("mostDrawCalls", probe.mostDrawCalls);
+            json.WriteNumber("triangles", last.triangles);
+            json.WriteNumber("instancedDraws", last.instancedDraws);
+            json.WriteNumber("instances", last.instances);
+            json.WriteNumber("culled", last.culled);
+            json.WriteStartObject("allocatedBytesPerFrame");
+            json.WriteNumber("mean", Math.Round(samples.MeanBytes(), 1));
+            json.WriteNumber("max", samples.MaxBytes());
+            json.WriteNumber("framesAllocating", samples.FramesAllocating());
+            json.WriteEndObject();
+            json.WriteNumber("gestures", probe.frames.gestures.completed);
+            json.WriteNumber("logWarnings", log.warnings);
+            json.WriteNumber("logErrors", log.errors);
+            json.WriteEndObject();
+        }
+        return Encoding.UTF8.GetString(buffer.ToArray());
+    }
+}

@@ -1,0 +1,25 @@
+namespace Freekick.Desktop.Rendering;
+
+/// <summary>What drawing the world cost in the last frame: draws submitted, triangles, instances and main-thread time.</summary>
+internal struct RenderStats
+{
+    public int drawCalls;
+    public long triangles;
+    public int instancedDraws;
+    public int instances;
+    public int culled;
+
+    /// <summary>Stopwatch ticks the main thread spent building and submitting the world's draws.</summary>
+    public long submitTicks;
+
+    public void Count(int triangleCount, int instanceCount)
+    {
+        drawCalls++;
+        triangles += (long)triangleCount * instanceCount;
+        if (instanceCount > 1)
+        {
+            instancedDraws++;
+            instances += instanceCount;
+        }
+    }
+}

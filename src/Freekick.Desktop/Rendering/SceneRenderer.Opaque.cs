@@ -1,0 +1,106 @@
+using System.Numerics;
+using Freekick.Engine;
+using Raylib_cs;
+
+namespace Freekick.Desktop.Rendering;
+
+internal sealed partial class SceneRenderer
+{
+    private OpaqueItem[] opaque = new OpaqueItem[128];
+    private int opaqueCount;
+
+    /// <summary>
+    /// Culls every renderer to the view and sorts what is left into the opaque list (static batches, instance
+    /// groups, single renderers) and the transparent list.
+    /// </summary>
+    private void GatherOpaque(int cullingMask, in Frustum view, Vector3 cameraPosition)
+    {
+        opaqueCount = 0;
+        groups.Begin();
+        if (!plainOnly)
+        {
+            var batches = statics.batches;
+            for (var i = 0; i < batches.Count; i++)
+            {
+                var b = batches[i];
+                if ((cullingMask & (1 << b.layer)) == 0)
+                    continue;
+                if (!view.Intersects(b.bounds))
+                {
+                    stats.culled++;
+                    continue;
+                }
+                AddOpaque(OpaqueItem.Of(b, Vector3.DistanceSquared(cameraPosition, b.bounds.ClosestPoint(cameraPosition))));
+            }
+        }
+        var renderers = RenderRegistry.meshRenderers;
+        for (var i = 0; i < renderers.Count; i++)
+        {
+            var r = renderers[i];
+            if ((cullingMask & (1 << r.gameObject.layer)) == 0 || (!plainOnly && r.isStatic && statics.Holds(r)))
+                continue;
+            if (r.mesh is not { } mesh)
+                continue;
+            var world = r.transform.localToWorldMatrix;
+            var box = MeshRenderer.TransformBounds(mesh.bounds, world);
+            if (!view.Intersects(box))
+            {
+                stats.culled++;
+                continue;
+            }
+            var material = r.sharedMaterial ?? fallbackMaterial;
+            var distance = Vector3.DistanceSquared(cameraPosition, box.ClosestPoint(cameraPosition));
+            if (material.transparent || material.effectiveAlpha < 0.999f)
+                AddTransparent(r, world, Vector3.DistanceSquared(cameraPosition, box.center), material.renderQueue);
+            else if (!plainOnly && StaticBatcher.IsPlainOpaque(material))
+                groups.Add(r, mesh, material, world, distance);
+            else
+                AddOpaque(OpaqueItem.Of(r, world, distance));
+        }
+        var used = groups.used;
+        for (var i = 0; i < used.Count; i++)
+        {
+            var g = used[i];
+            AddOpaque(g.count == 1 ? OpaqueItem.Of(g.first!, g.firstWorld, g.nearest) : OpaqueItem.Of(g));
+        }
+        opaque.AsSpan(0, opaqueCount).Sort();
+    }
+
+    private void DrawOpaque()
+    {
+        for (var i = 0; i < opaqueCount; i++)
+        {
+            ref readonly var item = ref opaque[i];
+            if (item.batch is { } batch)
+                DrawRenderer(batch.mesh, batch.material, Matrix4x4.Identity);
+            else if (item.group is { } group)
+                DrawInstances(group);
+            else
+                DrawRenderer(item.renderer!.mesh!, item.renderer.sharedMaterial ?? fallbackMaterial, item.world);
+        }
+        Array.Clear(opaque, 0, opaqueCount);
+    }
+
+    /// <summary>Every member of a group in one instanced draw; colours travel with the transforms.</summary>
+    private void DrawInstances(InstanceGroup group)
+    {
+        if (!meshes.TryGet(group.mesh, frame, out var gpu))
+            return;
+        var shader = shaders.Get(ShaderVariant.Instanced | (group.lit ? ShaderVariant.Lit : 0) | (RenderSettings.fog ? ShaderVariant.Fog : 0));
+        Prepare(shader);
+        shader.SetDoubleSided(group.doubleSided);
+        if (group.doubleSided)
+            Rlgl.DisableBackfaceCulling();
+        Raylib.DrawMeshInstanced(gpu, shader.material, group.transforms, group.count);
+        stats.Count(gpu.TriangleCount, group.count);
+        if (group.doubleSided)
+            Rlgl.EnableBackfaceCulling();
+    }
+
+    private void AddOpaque(OpaqueItem item)
+    {
+        if (opaqueCount == opaque.Length)
+            Array.Resize(ref opaque, opaque.Length * 2);
+        opaque[opaqueCount++] = item;
+    }
+}

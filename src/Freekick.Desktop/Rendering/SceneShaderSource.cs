@@ -1,0 +1,135 @@
+using System.Text;
+
+namespace Freekick.Desktop.Rendering;
+
+/// <summary>
+/// GLSL 330 sources of the scene shaders, one source with a define per <see cref="ShaderVariant"/> flag.
+/// Lighting and fog happen in the engine's left-handed world space (normals, light direction and camera
+/// position are all world vectors), so the mirror applied on the view never reaches the maths here.
+/// </summary>
+internal static class SceneShaderSource
+{
+    public static string Vertex(ShaderVariant variant) => Header(variant) + VertexBody;
+
+    public static string Fragment(ShaderVariant variant) => Header(variant) + FragmentBody;
+
+    private static string Header(ShaderVariant variant)
+    {
+        var text = new StringBuilder("#version 330\n");
+        foreach (var flag in (ReadOnlySpan<ShaderVariant>)[ShaderVariant.Lit, ShaderVariant.Fog, ShaderVariant.Instanced, ShaderVariant.Net, ShaderVariant.Particles])
+        {
+            if ((variant & flag) != 0)
+                text.Append("#define ").Append(flag.ToString().ToUpperInvariant()).Append('\n');
+        }
+        return text.ToString();
+    }
+
+    private const string VertexBody =
+        """
+        in vec3 vertexPosition;
+        in vec2 vertexTexCoord;
+        in vec3 vertexNormal;
+        in vec4 vertexColor;
+        #ifdef INSTANCED
+        // World matrix per instance; its bottom row, always (0, 0, 0, 1) for a pose, carries the colour.
+        in mat4 instanceTransform;
+        #endif
+
+        uniform mat4 mvp;
+        uniform mat4 matModel;
+        uniform mat4 matNormal;
+        uniform float animationScale;
+        uniform float time;
+
+        out vec3 fragPosition;
+        out vec3 fragNormal;
+        out vec2 fragTexCoord;
+        out vec4 fragColor;
+
+        void main()
+        {
+            vec3 position = vertexPosition;
+            fragTexCoord = vertexTexCoord;
+        #if defined(PARTICLES)
+            // The batch's vertices are already in world space.
+            fragPosition = position;
+            fragNormal = vec3(0.0, 1.0, 0.0);
+            fragColor = vertexColor;
+            gl_Position = mvp * vec4(position, 1.0);
+        #elif defined(INSTANCED)
+            mat4 model = instanceTransform;
+            fragColor = vertexColor * vec4(model[0][3], model[1][3], model[2][3], model[3][3]);
+            model[0][3] = 0.0;
+            model[1][3] = 0.0;
+            model[2][3] = 0.0;
+            model[3][3] = 1.0;
+            fragPosition = vec3(model * vec4(position, 1.0));
+            // A piece's pose is a rotation times a scale, so the inverse transpose is the matrix divided
+            // by the squared scale along each axis: no matrix inverse per vertex.
+            mat3 m3 = mat3(model);
+            vec3 scale2 = vec3(dot(m3[0], m3[0]), dot(m3[1], m3[1]), dot(m3[2], m3[2]));
+            fragNormal = normalize(m3 * (vertexNormal / scale2));
+            gl_Position = mvp * vec4(fragPosition, 1.0);
+        #else
+            // Ripple: a travelling wave along the normal, strength set by the material (0: none).
+            position += vertexNormal * animationScale * 0.4 * sin(time * 9.0 + vertexPosition.x * 2.5 + vertexPosition.y * 3.0);
+            fragPosition = vec3(matModel * vec4(position, 1.0));
+            fragNormal = normalize(vec3(matNormal * vec4(vertexNormal, 0.0)));
+            fragColor = vertexColor;
+            gl_Position = mvp * vec4(position, 1.0);
+        #endif
+        }
+        """;
+
+    private const string FragmentBody =
+        """
+        in vec3 fragPosition;
+        in vec3 fragNormal;
+        in vec2 fragTexCoord;
+        in vec4 fragColor;
+
+        uniform sampler2D texture0;
+        uniform vec4 baseColor;
+        uniform vec3 emission;
+        uniform vec3 lightDirection;
+        uniform vec3 lightColor;
+        uniform vec3 ambientColor;
+        uniform vec3 viewPosition;
+        uniform float doubleSided;
+        uniform vec3 fogColor;
+        uniform vec2 fogRange;
+        uniform float gridCells;
+
+        out vec4 finalColor;
+
+        void main()
+        {
+        #if defined(INSTANCED) || defined(PARTICLES)
+            vec4 surface = fragColor;
+        #else
+            vec4 surface = baseColor * fragColor;
+        #endif
+        #ifdef NET
+            // Coverage of the net's strings, averaged by the mip levels with distance.
+            surface.a *= texture(texture0, fragTexCoord * gridCells).a;
+            if (surface.a < 0.02)
+                discard;
+        #endif
+            vec3 color = surface.rgb;
+        #ifdef LIT
+            float facing = dot(normalize(fragNormal), -lightDirection);
+            float diffuse = mix(max(facing, 0.0), abs(facing), doubleSided);
+            color = surface.rgb * (ambientColor + lightColor * diffuse);
+        #endif
+        #if !defined(INSTANCED) && !defined(PARTICLES)
+            color += emission;
+        #endif
+        #ifdef FOG
+            float distance = length(fragPosition - viewPosition);
+            float amount = clamp((distance - fogRange.x) / max(fogRange.y - fogRange.x, 0.001), 0.0, 1.0);
+            color = mix(color, fogColor, amount);
+        #endif
+            finalColor = vec4(color, surface.a);
+        }
+        """;
+}

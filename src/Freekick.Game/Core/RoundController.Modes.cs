@@ -1,0 +1,82 @@
+using Freekick.Game.Cameras;
+using Freekick.Game.Content.Figures;
+using Freekick.Game.Keeper;
+using Freekick.Game.Players;
+using Freekick.Game.Shot;
+
+namespace Freekick.Game.Core;
+
+public sealed partial class RoundController
+{
+    /// <summary>Net opacity while the user keeps goal: the shooter is seen through it.</summary>
+    public const float KeeperViewNetOpacity = 0.15f;
+
+    /// <summary>The user shoots: shot model, goalkeeper and field players start the round afresh.</summary>
+    public void SetShooterMode()
+    {
+        if (MainController.instance is { shooterController: { } shooter })
+            shooter.ShooterReset();
+        if (!MainController.ShootingRaceMode && KeeperController.instance is { } keeper && keeper.gameObject.activeSelf)
+            ResetKeeper(keeper, shooting: true);
+        TeamPlayer.ResetAll();
+        freeKickRound++;
+    }
+
+    /// <summary>The user keeps goal: the keeper camera and the goalkeeper are made ready.</summary>
+    public void SetKeeperMode()
+    {
+        KeeperFollow.instance?.Reset();
+        if (KeeperController.instance is { } keeper)
+        {
+            keeper.gameObject.SetActive(true);
+            ResetKeeper(keeper, shooting: false);
+            if (MainController.instance is { TutorialModeEnabled: true })
+                TouchControl.Enabled = false;
+        }
+        TeamPlayer.ResetAll();
+        KeeperFollow.instance?.SetKeeperCameraPos();
+        keeperSaveRound++;
+    }
+
+    /// <summary>The keeper's animator plays its ready stance (1) while the user shoots, its keeper-mode blend (0) while the user keeps goal.</summary>
+    private static void ResetKeeper(KeeperController keeper, bool shooting)
+    {
+        keeper.KeeperReset();
+        keeper.keeperIK?.ResetIK();
+        keeper.keeperAnimator?.SetFloat(KeeperController.KeeperStateParameter, shooting ? 1f : 0f);
+    }
+
+    /// <summary>
+    /// Swaps the user's role: to shooting with everyone in their own looks and the net solid, or to keeping
+    /// goal with the keeper and the kicker in each other's looks and the net faded.
+    /// </summary>
+    public void ChangeGameType()
+    {
+        var match = MainController.instance;
+        if (match == null)
+            return;
+        var toShooter = MainController.SelectedGame != MainController.GameType.Shooter;
+        match.ChangeGameType(toShooter ? MainController.GameType.Shooter : MainController.GameType.Goalkeeper);
+        if (toShooter)
+            SetShooterMode();
+        else
+            SetKeeperMode();
+        SetLooks(swapped: !toShooter);
+        if (match.shootTargetTransform is { childCount: > 0 } marker)
+            marker.GetChild(0).gameObject.SetActive(toShooter);
+        SetNetOpacity(match, toShooter ? 1f : KeeperViewNetOpacity);
+    }
+
+    private void SetLooks(bool swapped)
+    {
+        KeeperController.instance?.GetComponent<FigureSkin>()?.Apply(swapped ? shooterDefaultSkin : keeperDefaultSkin);
+        if (TeamPlayer.MainPlayer is { } kicker && PlayerLinks.setSkin is { } setSkin)
+            setSkin(kicker, swapped ? keeperDefaultSkin : shooterDefaultSkin);
+    }
+
+    private static void SetNetOpacity(MainController match, float opacity)
+    {
+        if (match.netRenderer?.sharedMaterial is { } net)
+            net.SetFloat(Material.OpacityProperty, opacity);
+    }
+}

@@ -1,0 +1,94 @@
+namespace Freekick.Game.Core;
+
+/// <summary>
+/// How the round flow reaches parts built elsewhere. Each part puts itself in its slot when it exists;
+/// until then the slot holds a stand-in that answers "not there" and does nothing.
+/// </summary>
+public sealed partial class RoundController
+{
+    /// <summary>The level runner: the scene being played and the end-of-match screens.</summary>
+    public interface ILevelCreator
+    {
+        /// <summary>Number of the running level's scene (0 is the stadium).</summary>
+        int CurrentScene { get; }
+
+        void ShowPlayerWin();
+
+        void ShowSuccessUI(string message);
+
+        void ShowPlayerLost();
+
+        void ShowTryAgainUI(string message);
+    }
+
+    /// <summary>The shooting race: the user's next spot and whether someone has already won.</summary>
+    public interface IShootingRace
+    {
+        /// <summary>Player number of the winner, negative while the race runs.</summary>
+        int Winner { get; }
+
+        Vector3 GetPosition(int player);
+    }
+
+    /// <summary>The game interface hub, the store and the pop-ups, as far as a round reads them.</summary>
+    public interface IGameInterface
+    {
+        /// <summary>Turf patches are wanted by the quality choice.</summary>
+        bool GrassMeshEnabled { get; }
+
+        /// <summary>The store covers the match; the camera stays where the store put it.</summary>
+        bool StoreShowing { get; }
+
+        void HideWaitingUI();
+    }
+
+    public static ILevelCreator levelCreator = NoLevelCreator.Instance;
+    public static IShootingRace shootingRace = NoShootingRace.Instance;
+    public static IGameInterface gameInterface = NoGameInterface.Instance;
+
+    private static void ResetLinks()
+    {
+        levelCreator = NoLevelCreator.Instance;
+        shootingRace = NoShootingRace.Instance;
+        gameInterface = NoGameInterface.Instance;
+    }
+
+    private sealed class NoLevelCreator : ILevelCreator
+    {
+        public static readonly NoLevelCreator Instance = new();
+
+        public int CurrentScene => 0;
+
+        public void ShowPlayerWin() { }
+
+        public void ShowSuccessUI(string message) { }
+
+        public void ShowPlayerLost() { }
+
+        public void ShowTryAgainUI(string message) { }
+    }
+
+    private sealed class NoShootingRace : IShootingRace
+    {
+        public static readonly NoShootingRace Instance = new();
+
+        public int Winner => -1;
+
+        // Without a race the user keeps shooting from the scene's spot.
+        public Vector3 GetPosition(int player) =>
+            instance == null ? Vector3.Zero
+            : instance.shooterPositionTransform != null ? instance.shooterPositionTransform.position
+            : instance.lastSavedBallPosition;
+    }
+
+    private sealed class NoGameInterface : IGameInterface
+    {
+        public static readonly NoGameInterface Instance = new();
+
+        public bool GrassMeshEnabled => true;
+
+        public bool StoreShowing => false;
+
+        public void HideWaitingUI() { }
+    }
+}
