@@ -28,26 +28,20 @@ internal static class DisplayCheck
             : null;
     }
 
-    // Null when the X library is missing: then the window library has nothing to crash in either.
+    // Null when the X library is missing: then the window library has nothing to crash in either. The
+    // library stays loaded: the window library loads the same one next, and unloading it in between would
+    // throw away state it keeps for the process.
     private static unsafe bool? CanOpen()
     {
-        if (!NativeLibrary.TryLoad(XLibrary, out var library))
+        if (!NativeLibrary.TryLoad(XLibrary, out var library)
+            || !NativeLibrary.TryGetExport(library, "XOpenDisplay", out var open)
+            || !NativeLibrary.TryGetExport(library, "XCloseDisplay", out var close))
             return null;
-        try
-        {
-            if (!NativeLibrary.TryGetExport(library, "XOpenDisplay", out var open)
-                || !NativeLibrary.TryGetExport(library, "XCloseDisplay", out var close))
-                return null;
-            // A null name means "the display DISPLAY names", exactly as the window library asks for it.
-            var connection = ((delegate* unmanaged<nint, nint>)open)(0);
-            if (connection == 0)
-                return false;
-            _ = ((delegate* unmanaged<nint, int>)close)(connection);
-            return true;
-        }
-        finally
-        {
-            NativeLibrary.Free(library);
-        }
+        // A null name means "the display DISPLAY names", exactly as the window library asks for it.
+        var connection = ((delegate* unmanaged<nint, nint>)open)(0);
+        if (connection == 0)
+            return false;
+        _ = ((delegate* unmanaged<nint, int>)close)(connection);
+        return true;
     }
 }

@@ -47,6 +47,15 @@ public sealed record HostOptions
     /// <summary>Headless figures; parsed here so the option has one home, run by the bench tool.</summary>
     public bool Bench { get; init; }
 
+    /// <summary>Every renderer drawn on its own, without static batches or instancing, to compare the two.</summary>
+    public bool PlainDraw { get; init; }
+
+    /// <summary>The level (0-based) whose step the preview opens in its scene, or none.</summary>
+    public int? Level { get; init; }
+
+    /// <summary>The step of <see cref="Level"/> to show (the first when not given).</summary>
+    public int? Step { get; init; }
+
     /// <summary>Extra idle figures the bench adds to the scene, to measure what many figures cost.</summary>
     public int ExtraFigures { get; init; }
 }

@@ -22,6 +22,8 @@ public static class HostOptionsParser
           --frames N            stop after N frames (the screenshot is taken on the last; default: 3)
           --script              play the benchmark's scripted shots in the window, 1/60 s a frame and seeded,
                                 so that a screenshot frame is a known moment of a shot
+          --level N             open level N (counted from 0) in its scene with the items of its first step
+          --step S              with --level: show step S (counted from 0) instead of the first
           --headless            run the engine loop without a window and print frame costs as JSON
           --log-level LEVEL     info, warning or error (default: warning)
           --remote-config URL   fetch the game settings from URL (https, or http to 127.0.0.1/::1/localhost);
@@ -34,6 +36,7 @@ public static class HostOptionsParser
                                 the scripted match in a window of that size and add frame rate, draw
                                 calls, triangles and draw submission time
           --figures N           (bench) add N idle figures in front of the goal
+          --plain-draw          draw every mesh on its own, without merging or instancing (to compare)
           --help                show this text
         """;
 
@@ -61,10 +64,13 @@ public static class HostOptionsParser
                 case "--headless":
                     options = options with { Headless = true };
                     break;
+                case "--plain-draw":
+                    options = options with { PlainDraw = true };
+                    break;
                 case "--script":
                     options = options with { Script = true };
                     break;
-                case "--data-dir" or "--window" or "--scene" or "--screenshot" or "--frames" or "--log-level" or "--figures"
+                case "--data-dir" or "--window" or "--scene" or "--screenshot" or "--frames" or "--log-level" or "--level" or "--step" or "--figures"
                     or "--remote-config" or "--collector" or "--show-ad":
                     if (i + 1 >= args.Count || args[i + 1].StartsWith("--", StringComparison.Ordinal))
                     {
@@ -78,6 +84,11 @@ public static class HostOptionsParser
                     error = $"unknown option '{arg}'";
                     return false;
             }
+        }
+        if (options.Step is not null && options.Level is null)
+        {
+            error = "--step needs --level";
+            return false;
         }
         return true;
     }
@@ -139,6 +150,14 @@ public static class HostOptionsParser
                     return false;
                 }
                 options = options with { ShowAd = kind };
+                return true;
+            case "--level" or "--step":
+                if (!int.TryParse(value, NumberStyles.None, CultureInfo.InvariantCulture, out var number))
+                {
+                    error = $"{name} expects a whole number counted from 0, not '{value}'";
+                    return false;
+                }
+                options = name == "--level" ? options with { Level = number } : options with { Step = number };
                 return true;
             case "--figures":
                 if (!int.TryParse(value, NumberStyles.None, CultureInfo.InvariantCulture, out var figures) || figures > MaxExtraFigures)

@@ -14,8 +14,6 @@ public static class Program
 
     public static int Main(string[] args)
     {
-        // First of all, so that a kill from here on reaches the quit path and its final save.
-        QuitSignals.Install();
         if (!HostOptionsParser.TryParse(args, out var options, out var error))
         {
             Console.Error.WriteLine("Freekick: " + error);
@@ -32,9 +30,20 @@ public static class Program
         RegisterScenes();
         if (options.Bench)
             return BenchRunner.Run(options, Console.Out);
+        // Before anything worth saving exists, so that a polite kill from here on reaches the quit path.
+        using var signals = QuitSignals.Listen();
         if (!OpenDataFolder(options.DataDir))
             return ExitDataFolderBusy;
         var start = options.Scene ?? HyperStadium.Name;
+        if (options.Level is { } level)
+        {
+            if (!LevelPreviewStart.TryRequest(level, options.Step ?? 0, out var scene, out var problem))
+            {
+                Console.Error.WriteLine("Freekick: " + problem);
+                return ExitUsage;
+            }
+            start = options.Scene ?? scene;
+        }
         if (!SceneManager.IsRegistered(start))
         {
             Console.Error.WriteLine(UnknownScene(start));

@@ -5,21 +5,17 @@ namespace Freekick.Desktop;
 /// <summary>
 /// Ctrl+C (SIGINT), a polite kill (SIGTERM) and a closed terminal (SIGHUP) end the game the way closing
 /// its window does: the frame loop sees <see cref="Requested"/>, quits and saves. Without this the two
-/// latter end the process on the spot, with no final save.
+/// latter end the process on the spot, with no final save. The signals are caught only while a run
+/// listens, so a test process that runs the host in-process gets its own handling back afterwards.
 /// </summary>
-internal static class QuitSignals
+internal sealed class QuitSignals : IDisposable
 {
-    private static readonly List<PosixSignalRegistration> registrations = [];
     private static volatile bool requested;
 
-    /// <summary>True once one of the signals arrived.</summary>
-    public static bool Requested => requested;
+    private readonly List<PosixSignalRegistration> registrations = [];
 
-    /// <summary>Starts listening; call once, before anything worth saving exists.</summary>
-    public static void Install()
+    private QuitSignals()
     {
-        if (registrations.Count > 0)
-            return;
         foreach (var signal in (PosixSignal[])[PosixSignal.SIGINT, PosixSignal.SIGTERM, PosixSignal.SIGHUP])
         {
             try
@@ -31,6 +27,23 @@ internal static class QuitSignals
                 // Windows has no SIGHUP; Ctrl+C and closing the console still arrive.
             }
         }
+    }
+
+    /// <summary>True once one of the signals arrived while listening.</summary>
+    public static bool Requested => requested;
+
+    /// <summary>Catches the signals until the answer is disposed.</summary>
+    public static QuitSignals Listen()
+    {
+        requested = false;
+        return new QuitSignals();
+    }
+
+    public void Dispose()
+    {
+        foreach (var registration in registrations)
+            registration.Dispose();
+        registrations.Clear();
     }
 
     private static void Handle(PosixSignalContext context)

@@ -47,7 +47,14 @@ public sealed partial class Analytics
 
     internal static string EventLogPath => Path.Combine(dataFolder, EVENT_LOG_FILE + API_VERSION.ToString(System.Globalization.CultureInfo.InvariantCulture));
 
-    internal static void LoadUserProperties() => UserPropertiesFile.Load(UserPropertiesPath, userProperties);
+    internal static void LoadUserProperties()
+    {
+        // The client's folder may be one the game does not own and clean: a run killed mid-save leaves its
+        // temporary file behind, and nothing else would ever remove it.
+        if (Directory.Exists(dataFolder))
+            Freekick.Engine.AtomicFile.RemoveStaleTemporaries(dataFolder);
+        UserPropertiesFile.Load(UserPropertiesPath, userProperties);
+    }
 
     internal static void SaveUserProperties() => UserPropertiesFile.Save(UserPropertiesPath, userProperties);
 

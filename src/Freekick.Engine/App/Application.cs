@@ -62,11 +62,17 @@ public static class Application
     public static DataFolderUse UseDataFolder(string folder, out string problem)
     {
         var full = Path.GetFullPath(folder);
-        var taken = DataFolderLock.TryAcquire(full, out var busy, out problem);
-        if (taken == null && busy)
-            return DataFolderUse.Busy;
-        dataFolderLock?.Dispose();
-        dataFolderLock = taken;
+        problem = string.Empty;
+        var taken = dataFolderLock;
+        // Opening the folder this game already holds again only reopens its preference file.
+        if (taken?.Folder != full)
+        {
+            taken = DataFolderLock.TryAcquire(full, out var busy, out problem);
+            if (taken == null && busy)
+                return DataFolderUse.Busy;
+            dataFolderLock?.Dispose();
+            dataFolderLock = taken;
+        }
         dataPath = full;
         if (taken == null)
         {

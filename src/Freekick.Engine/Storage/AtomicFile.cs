@@ -82,9 +82,9 @@ public static partial class AtomicFile
         path + "." + Environment.ProcessId.ToString(CultureInfo.InvariantCulture) + TempSuffix;
 
     /// <summary>
-    /// Deletes the temporary files other processes left in <paramref name="folder"/> when they were killed
-    /// between writing and renaming. Only the folder's owner (<see cref="DataFolderLock"/>) may call this:
-    /// then no other process can be writing there. Answers how many were removed.
+    /// Deletes the temporary files that processes killed between writing and renaming left in
+    /// <paramref name="folder"/>: those named for a process that no longer runs, which therefore cannot be
+    /// writing them. Answers how many were removed.
     /// </summary>
     public static int RemoveStaleTemporaries(string folder)
     {
@@ -106,7 +106,7 @@ public static partial class AtomicFile
         return removed;
     }
 
-    // "name.<pid>.tmp" with a process id other than ours.
+    // "name.<pid>.tmp" of a process other than this one that has ended.
     private static bool IsForeignTemporary(string fileName)
     {
         var stem = fileName[..^TempSuffix.Length];
@@ -114,7 +114,20 @@ public static partial class AtomicFile
         if (dot < 1 || dot == stem.Length - 1)
             return false;
         return int.TryParse(stem.AsSpan(dot + 1), NumberStyles.None, CultureInfo.InvariantCulture, out var pid)
-            && pid != Environment.ProcessId;
+            && pid != Environment.ProcessId && !IsRunning(pid);
+    }
+
+    private static bool IsRunning(int pid)
+    {
+        try
+        {
+            using var process = System.Diagnostics.Process.GetProcessById(pid);
+            return !process.HasExited;
+        }
+        catch (Exception e) when (e is ArgumentException or InvalidOperationException)
+        {
+            return false;
+        }
     }
 
     private static bool TryDelete(string path)

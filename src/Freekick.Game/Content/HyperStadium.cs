@@ -69,6 +69,7 @@ public static partial class HyperStadium
         BuildMatch(match, goal, ball);
         StadiumWall.Build();
         StadiumRound.Build(match, BallPosition);
+        LevelStage.Build();
     }
 
     private static readonly Color SkyHorizon = new(0.7f, 0.82f, 0.94f);

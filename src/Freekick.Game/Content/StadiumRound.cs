@@ -8,8 +8,9 @@ namespace Freekick.Game.Content;
 /// <summary>
 /// The stadium's round flow: the round controller with the ball's fixed spot and the spot marker, the
 /// practice play (free kicks from random spots with a wall), slow motion, the turf patch under the ball, the
-/// plain caption of each shot's result, the practice count and the versus badges, and the camera fade that
-/// darkens the view between shots; the reset into the next round runs when it is dark.
+/// plain caption of each shot's result, the practice count, the versus badges and the shot tutorial's drawing
+/// hand, and the camera fade that darkens the view between shots; the reset into the next round runs when it
+/// is dark.
 /// </summary>
 public static class StadiumRound
 {
@@ -42,6 +43,7 @@ public static class StadiumRound
         BuildCaption(round.gameObject);
         BuildPracticeCount();
         StadiumBadges.Build(FadeSortingOrder - 2);
+        StadiumTutorial.Build(match, FadeSortingOrder - 4);
         return round;
     }
 

@@ -12,8 +12,6 @@ public sealed partial class MainController
     /// </summary>
     public static class Teardown
     {
-        /// <summary>The target list emptied.</summary>
-        public static Action targets = Nothing;
 
         /// <summary>The computer shooter's tuning component destroyed and its reference cleared.</summary>
         public static Action computerShooter = Nothing;
@@ -23,7 +21,7 @@ public sealed partial class MainController
 
         internal static void Reset()
         {
-            targets = computerShooter = goalkeeper = Nothing;
+            computerShooter = goalkeeper = Nothing;
         }
 
         private static void Nothing() { }
@@ -41,7 +39,7 @@ public sealed partial class MainController
         TouchControl.Clean();
         BallController.Clean();
         TeamPlayer.Clean();
-        Teardown.targets();
+        Levels.TargetController.Clean();
         Teardown.computerShooter();
         if (BallCollisionController.instance is not null)
             Destroy(BallCollisionController.instance);

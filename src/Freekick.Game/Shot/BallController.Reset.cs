@@ -66,7 +66,7 @@ public sealed partial class BallController
             keeper.keeperJumped = false;
         if (ShooterControlledBy == ControlType.Player)
         {
-            BallLinks.recreateTargets?.Invoke();
+            Levels.TargetController.CreateTargets(true);
             BallFollow.instance?.FollowBall(false, 0f);
         }
         ballTrailController?.StopTrail(true, true);

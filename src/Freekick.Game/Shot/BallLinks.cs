@@ -1,16 +1,13 @@
 namespace Freekick.Game.Shot;
 
 /// <summary>
-/// Where the ball reaches parts of the match built elsewhere: the targets and the second device of
+/// Where the ball reaches parts of the match built elsewhere: the second device of
 /// local play (the goalkeeper and the cameras are reached through the match controller's links). Each
 /// registers its hook when it exists; an absent hook means that part is not in the scene, and its effect is
 /// skipped.
 /// </summary>
 public static class BallLinks
 {
-    /// <summary>Recreates the level's targets for a new shot of the user.</summary>
-    public static Action? recreateTargets;
-
     /// <summary>Sends a round set-up to the other device: ball spot, (0, 0, wall offset), wall size.</summary>
     public static Action<Vector3, Vector3, int>? sendRoundSet;
 
@@ -33,7 +30,6 @@ public static class BallLinks
 
     internal static void Reset()
     {
-        recreateTargets = null;
         sendRoundSet = null;
         takeRoundSet = null;
     }

@@ -12,7 +12,8 @@ namespace Freekick.Tests.Analytics;
 /// </summary>
 public sealed class CrashTests(ITestOutputHelper output) : IDisposable
 {
-    private const int Runs = 24;
+    // FREEKICK_KILLS=220 (or more) for the long run.
+    private static readonly int Runs = Freekick.Tests.Harness.KillHarness.Kills(fast: 24);
     private static readonly TimeSpan RunTimeout = TimeSpan.FromSeconds(20);
     private readonly AnalyticsFixture fixture = new();
 

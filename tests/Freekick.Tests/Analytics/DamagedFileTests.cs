@@ -39,6 +39,19 @@ public sealed class DamagedFileTests : IDisposable
     }
 
     [Fact]
+    public void TheTemporaryFilesOfKilledRunsAreRemovedAtStart()
+    {
+        var ended = Freekick.Tests.Engine.Storage.DataFolderOwnershipTests.EndedProcessId();
+        var stale = new[] { EVENT_LOG_FILE + API_VERSION + "." + ended + ".tmp", USER_PROPERTIES_FILE + "." + ended + ".tmp" };
+        foreach (var name in stale)
+            File.WriteAllText(Path.Combine(fixture.Folder, name), "{\"torn");
+
+        fixture.Start();
+
+        Assert.All(stale, name => Assert.False(File.Exists(Path.Combine(fixture.Folder, name)), name));
+    }
+
+    [Fact]
     public void NoEventFileOrBatchEverHoldsANonFiniteNumber()
     {
         File.WriteAllText(PropertiesFile, "{\"score\":1e999,\"level\":3}");

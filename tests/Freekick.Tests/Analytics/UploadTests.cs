@@ -1,5 +1,6 @@
 using Freekick.Engine;
 using Tovra.Collector;
+using static Freekick.Tests.Analytics.UploadSteps;
 using static Tovra.Analytics.Analytics;
 
 namespace Freekick.Tests.Analytics;
@@ -8,7 +9,6 @@ namespace Freekick.Tests.Analytics;
 /// round trip is real, awaited with a bounded poll that does not advance game time.</summary>
 public sealed class UploadTests : IDisposable
 {
-    private const float Frame = 1f / 60f;
     private readonly AnalyticsFixture fixture = new();
     private readonly LocalCollector collector;
 
@@ -109,20 +109,6 @@ public sealed class UploadTests : IDisposable
         }
         return starts;
     }
-
-    private static void RunUntilRequest()
-    {
-        for (var i = 0; i < 60 * 60 && !isRequestRunning; i++)
-            Tick(Frame, Frame, 1f);
-        Assert.True(isRequestRunning);
-    }
-
-    private static void AwaitAnswer() =>
-        Assert.True(SpinWait.SpinUntil(() =>
-        {
-            Tick(0f, 0f, 1f);
-            return !isRequestRunning;
-        }, TimeSpan.FromSeconds(10)), "the collector did not answer within 10 s");
 
     private static void AssertGaps(double[] expected, List<double> starts)
     {

@@ -83,6 +83,9 @@ internal sealed class HostChild : IDisposable
         process.WaitForExit();
     }
 
+    /// <summary>Whether the host ended within <paramref name="within"/> (a kill test's random moment).</summary>
+    public bool ExitsWithin(TimeSpan within) => process.WaitForExit(within);
+
     public int WaitForExit()
     {
         if (!process.WaitForExit(HostProcess.Timeout))

@@ -17,10 +17,10 @@ public sealed class HostOptionsParserTests
     public void Every_option_is_read()
     {
         string[] args = ["--data-dir", "/tmp/d", "--window", "1080x1920", "--fullscreen", "--scene", "Stadium",
-            "--screenshot", "out.png", "--frames", "12", "--log-level", "error", "--figures", "200"];
+            "--screenshot", "out.png", "--frames", "12", "--log-level", "error", "--figures", "200", "--plain-draw"];
         Assert.True(HostOptionsParser.TryParse(args, out var o, out var error), error);
         Assert.Equal("/tmp/d", o.DataDir);
-        Assert.Equal((1080, 1920, true, 200), (o.Width, o.Height, o.WindowGiven, o.ExtraFigures));
+        Assert.Equal((1080, 1920, true, 200, true), (o.Width, o.Height, o.WindowGiven, o.ExtraFigures, o.PlainDraw));
         Assert.True(o.Fullscreen);
         Assert.Equal(("Stadium", "out.png", (int?)12, LogType.Error), (o.Scene, o.ScreenshotFile, o.Frames, o.LogLevel));
     }

@@ -42,10 +42,12 @@ public sealed class DataFolderOwnershipTests : IDisposable
     }
 
     [Fact]
-    public void TemporaryFilesOfOtherProcessesAreRemovedAtStartOthersStay()
+    public void TemporaryFilesOfEndedProcessesAreRemovedAtStartOthersStay()
     {
-        string[] stale = ["preferences.json.999999.tmp", "tovra_an_el5.4242.tmp", "tovra_an_us.7.tmp"];
-        string[] kept = ["notes.tmp", "preferences.json.abc.tmp", "preferences.json.corrupt-20260101000000", AtomicFile.TempPathFor("mine")];
+        var ended = EndedProcessId();
+        string[] stale = [$"preferences.json.{ended}.tmp", $"tovra_an_el5.{ended}.tmp", $"tovra_an_us.{ended}.tmp"];
+        string[] kept = ["notes.tmp", "preferences.json.abc.tmp", "preferences.json.corrupt-20260101000000", AtomicFile.TempPathFor("mine"),
+            "preferences.json.1.tmp"]; // process 1 always runs
         foreach (var name in stale.Concat(kept))
             File.WriteAllText(Path.Combine(folder, name), "x");
 
@@ -55,6 +57,14 @@ public sealed class DataFolderOwnershipTests : IDisposable
             Assert.False(File.Exists(Path.Combine(folder, name)), name + " was left");
         foreach (var name in kept)
             Assert.True(File.Exists(Path.Combine(folder, name)), name + " was removed");
+    }
+
+    /// <summary>The id of a process that has run and ended.</summary>
+    internal static int EndedProcessId()
+    {
+        using var child = System.Diagnostics.Process.Start("true")!;
+        child.WaitForExit();
+        return child.Id;
     }
 
     [Fact]

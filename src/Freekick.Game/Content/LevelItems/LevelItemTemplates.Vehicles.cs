@@ -1,0 +1,62 @@
+using Freekick.Game.Levels;
+using static Freekick.Game.Content.LevelItems.ItemKit;
+using ItemType = Freekick.Game.Levels.LevelData.ItemType;
+
+namespace Freekick.Game.Content.LevelItems;
+
+public static partial class LevelItemTemplates
+{
+    /// <summary>Vehicles by length, body colour, cabin colour and whether a cargo box rides behind the cab; they face +x (they drive across the pitch).</summary>
+    private static readonly Dictionary<ItemType, (float length, Color body, Color cabin, bool cargo)> Vehicles = new()
+    {
+        [ItemType.RalleyCar01] = (3.8f, new Color(0.1f, 0.35f, 0.85f), new Color(0.95f, 0.95f, 0.95f), false),
+        [ItemType.CarUnbreakable] = (4f, new Color(0.45f, 0.47f, 0.5f), new Color(0.3f, 0.32f, 0.35f), false),
+        [ItemType.Truck] = (6f, new Color(0.8f, 0.15f, 0.12f), new Color(0.92f, 0.92f, 0.9f), true),
+        [ItemType.BigTruck] = (9f, new Color(0.95f, 0.6f, 0.1f), new Color(0.85f, 0.85f, 0.88f), true),
+    };
+
+    private static bool Vehicle(ItemType type, GameObject go)
+    {
+        if (!Vehicles.TryGetValue(type, out var spec))
+            return false;
+        var t = go.transform;
+        var half = spec.length * 0.5f;
+        var window = new Color(0.2f, 0.3f, 0.4f, 0.85f);
+        if (spec.cargo)
+        {
+            var cab = 2f;
+            Part(t, "Cab", Shape.Box, spec.body, new Vector3(half - cab * 0.5f, 1.3f, 0f), new Vector3(cab, 1.9f, 2.2f));
+            Part(t, "Windscreen", Shape.Box, window, new Vector3(half + 0.01f, 1.7f, 0f), new Vector3(0.02f, 0.8f, 1.9f));
+            Part(t, "Cargo", Shape.Box, spec.cabin, new Vector3(-cab * 0.5f + 0.05f, 1.75f, 0f), new Vector3(spec.length - cab - 0.1f, 2.8f, 2.3f));
+            Part(t, "Chassis", Shape.Box, Dark, new Vector3(0f, 0.45f, 0f), new Vector3(spec.length, 0.3f, 2f));
+            Box(go, new Vector3(0f, 1.6f, 0f), new Vector3(spec.length, 3f, 2.3f));
+        }
+        else
+        {
+            Part(t, "Body", Shape.Box, spec.body, new Vector3(0f, 0.65f, 0f), new Vector3(spec.length, 0.6f, 1.8f));
+            Part(t, "Cabin", Shape.Box, spec.cabin, new Vector3(-0.2f, 1.2f, 0f), new Vector3(spec.length * 0.5f, 0.55f, 1.6f));
+            Part(t, "Windscreen", Shape.Box, window, new Vector3(spec.length * 0.25f - 0.19f, 1.2f, 0f), new Vector3(0.02f, 0.45f, 1.5f));
+            Part(t, "Stripe", Shape.Box, Yellow, new Vector3(0f, 0.66f, -0.91f), new Vector3(spec.length * 0.9f, 0.12f, 0.02f));
+            Part(t, "Lights", Shape.Box, Yellow, new Vector3(half + 0.01f, 0.7f, 0f), new Vector3(0.02f, 0.12f, 1.4f));
+            Box(go, new Vector3(0f, 0.85f, 0f), new Vector3(spec.length, 1.2f, 1.8f));
+        }
+        var axle = half - 0.8f;
+        foreach (var x in (ReadOnlySpan<float>)[-axle, axle])
+        {
+            foreach (var z in (ReadOnlySpan<float>)[-0.95f, 0.95f])
+                Wheel(t, new Vector3(x, 0.38f, z));
+        }
+        return true;
+    }
+
+    /// <summary>A wheel that turns about its axle (z, across the vehicle) while the vehicle moves.</summary>
+    private static void Wheel(Transform vehicle, Vector3 at)
+    {
+        var wheel = Group(vehicle, "Wheel", at);
+        Part(wheel, "Tyre", Shape.Cylinder, Dark, Vector3.Zero, new Vector3(0.76f, 0.3f, 0.76f), new Vector3(90f, 0f, 0f));
+        Part(wheel, "Hub", Shape.Box, Grey, new Vector3(0f, 0f, at.Z > 0f ? 0.16f : -0.16f), new Vector3(0.4f, 0.08f, 0.02f));
+        var tyre = wheel.gameObject.AddComponent<TireRotation>();
+        tyre.axis = Vector3.UnitZ;
+        tyre.speedFactor = -60f;
+    }
+}

@@ -1,0 +1,54 @@
+using Freekick.Game.Content.LevelItems;
+using Freekick.Game.Levels;
+
+namespace Freekick.Game.Content;
+
+/// <summary>
+/// What every play scene holds for levels: the item template loader, the level runner with the authored
+/// levels, "Runtime Objects" (the parent of spawned items, at the origin), the rail templates, the point the
+/// cameras may look at, and the author's preview.
+/// </summary>
+public static class LevelStage
+{
+    public const string RuntimeObjectsName = "Runtime Objects";
+
+    /// <summary>Rail templates in the scene; more are copied when a step lays more rails.</summary>
+    public const int RailTemplates = 2;
+
+    /// <summary>
+    /// Where a level may put its items in the stadium: across the pitch 20 m either side, up to 12 m high,
+    /// from 14 m behind the penalty spot to 5 m behind the goal line.
+    /// </summary>
+    public static readonly Bounds PlayableArea = new(new Vector3(0f, 6f, 41.9f), new Vector3(40f, 12f, 31f));
+
+    /// <summary>The playable area of a level's scene (every level plays in the stadium until the other scenes are built).</summary>
+    public static Bounds PlayableAreaOf(LevelData.Scene scene) => PlayableArea;
+
+    public static LevelCreator Build()
+    {
+        var levels = new GameObject("Level Creator");
+        var loader = levels.AddComponent<LevelItemLoader>();
+        loader.levelItems = LevelItemTemplates.All;
+        var runner = levels.AddComponent<LevelCreator>();
+        runner.levelDatas = LevelLibrary.Levels;
+        runner.poolParent = new GameObject(RuntimeObjectsName).transform;
+        runner.cameraLookAt = new GameObject("Camera Look At").transform;
+        for (var i = 0; i < RailTemplates; i++)
+            runner.rail.Add(Rail(runner.poolParent));
+        levels.AddComponent<LevelPreview>();
+        return runner;
+    }
+
+    /// <summary>A rail one metre long along its own −x (it is stretched to the path's length), sleepers across it.</summary>
+    private static GameObject Rail(Transform parent)
+    {
+        var rail = new GameObject("Rail");
+        rail.transform.SetParent(parent, false);
+        var steel = new Color(0.45f, 0.47f, 0.5f);
+        ItemKit.Part(rail.transform, "Bar Front", ItemKit.Shape.Box, steel, new Vector3(-0.5f, 0.03f, -0.35f), new Vector3(1f, 0.06f, 0.08f));
+        ItemKit.Part(rail.transform, "Bar Back", ItemKit.Shape.Box, steel, new Vector3(-0.5f, 0.03f, 0.35f), new Vector3(1f, 0.06f, 0.08f));
+        ItemKit.Part(rail.transform, "Bed", ItemKit.Shape.Box, new Color(0.35f, 0.3f, 0.25f), new Vector3(-0.5f, 0.01f, 0f), new Vector3(1f, 0.02f, 1f));
+        rail.SetActive(false);
+        return rail;
+    }
+}
