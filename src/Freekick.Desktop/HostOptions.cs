@@ -58,4 +58,7 @@ public sealed record HostOptions
 
     /// <summary>Extra idle figures the bench adds to the scene, to measure what many figures cost.</summary>
     public int ExtraFigures { get; init; }
+
+    /// <summary>Moving level items the bench places in the scene, to measure what a busy level step costs.</summary>
+    public int MovingItems { get; init; }
 }
