@@ -81,7 +81,7 @@ internal sealed class DesktopHost
         var font = new FontAtlas(assets);
         Text.fontMetrics = font;
         var audio = new AudioDevice();
-        scene = new SceneRenderer();
+        scene = new SceneRenderer { plainOnly = options.PlainDraw };
         ui = new UiRenderer(font, assets);
         global::Freekick.Engine.Input.uiHitTester = UIHitTest.IsOverUI;
         Application.isPlaying = true;

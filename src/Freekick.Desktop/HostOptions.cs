@@ -38,6 +38,9 @@ public sealed record HostOptions
     /// <summary>Headless figures; parsed here so the option has one home, run by the bench tool.</summary>
     public bool Bench { get; init; }
 
+    /// <summary>Every renderer drawn on its own, without static batches or instancing, to compare the two.</summary>
+    public bool PlainDraw { get; init; }
+
     /// <summary>The level (0-based) whose step the preview opens in its scene, or none.</summary>
     public int? Level { get; init; }
 
@@ -46,4 +49,7 @@ public sealed record HostOptions
 
     /// <summary>Extra idle figures the bench adds to the scene, to measure what many figures cost.</summary>
     public int ExtraFigures { get; init; }
+
+    /// <summary>Moving level items the bench places in the scene, to measure what a busy level step costs.</summary>
+    public int MovingItems { get; init; }
 }

@@ -29,10 +29,14 @@ public static class HostOptionsParser
                                 the scripted match in a window of that size and add frame rate, draw
                                 calls, triangles and draw submission time
           --figures N           (bench) add N idle figures in front of the goal
+          --items N             (bench) place a level step of N moving items in front of the goal
+          --plain-draw          draw every mesh on its own, without merging or instancing (to compare)
           --help                show this text
         """;
 
     public const int MaxExtraFigures = 2000;
+
+    public const int MaxMovingItems = 500;
 
     /// <summary>Parses <paramref name="args"/>; on failure returns false with a one-line reason.</summary>
     public static bool TryParse(IReadOnlyList<string> args, out HostOptions options, out string error)
@@ -56,10 +60,13 @@ public static class HostOptionsParser
                 case "--headless":
                     options = options with { Headless = true };
                     break;
+                case "--plain-draw":
+                    options = options with { PlainDraw = true };
+                    break;
                 case "--script":
                     options = options with { Script = true };
                     break;
-                case "--data-dir" or "--window" or "--scene" or "--screenshot" or "--frames" or "--log-level" or "--level" or "--step" or "--figures":
+                case "--data-dir" or "--window" or "--scene" or "--screenshot" or "--frames" or "--log-level" or "--level" or "--step" or "--figures" or "--items":
                     if (i + 1 >= args.Count || args[i + 1].StartsWith("--", StringComparison.Ordinal))
                     {
                         error = $"option {arg} needs a value";
@@ -123,6 +130,14 @@ public static class HostOptionsParser
                     return false;
                 }
                 options = name == "--level" ? options with { Level = number } : options with { Step = number };
+                return true;
+            case "--items":
+                if (!int.TryParse(value, NumberStyles.None, CultureInfo.InvariantCulture, out var items) || items > MaxMovingItems)
+                {
+                    error = $"--items expects a whole number from 0 to {MaxMovingItems}, not '{value}'";
+                    return false;
+                }
+                options = options with { MovingItems = items };
                 return true;
             case "--figures":
                 if (!int.TryParse(value, NumberStyles.None, CultureInfo.InvariantCulture, out var figures) || figures > MaxExtraFigures)

@@ -21,6 +21,11 @@ internal sealed class WindowBenchProbe(BenchProbe inner, FrameSamples submission
     /// <summary>The figures of the last measured frame.</summary>
     public RenderStats last { get; private set; }
 
+    /// <summary>Bytes drawing the world allocated over the measured frames, and in how many of them.</summary>
+    public long drawAllocatedBytes { get; private set; }
+
+    public int drawFramesAllocating { get; private set; }
+
     /// <summary>The most draw calls any measured frame took.</summary>
     public int mostDrawCalls => largest.drawCalls;
 
@@ -34,6 +39,9 @@ internal sealed class WindowBenchProbe(BenchProbe inner, FrameSamples submission
         if (frame < submission.warmupFrames)
             return;
         last = stats;
+        drawAllocatedBytes += stats.allocatedBytes;
+        if (stats.allocatedBytes > 0)
+            drawFramesAllocating++;
         if (stats.drawCalls > largest.drawCalls)
             largest = stats;
     }

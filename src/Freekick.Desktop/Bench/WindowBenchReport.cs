@@ -44,6 +44,10 @@ internal static class WindowBenchReport
             json.WriteNumber("max", samples.MaxBytes());
             json.WriteNumber("framesAllocating", samples.FramesAllocating());
             json.WriteEndObject();
+            json.WriteStartObject("drawAllocatedBytes");
+            json.WriteNumber("total", probe.drawAllocatedBytes);
+            json.WriteNumber("framesAllocating", probe.drawFramesAllocating);
+            json.WriteEndObject();
             json.WriteNumber("gestures", probe.frames.gestures.completed);
             json.WriteNumber("logWarnings", log.warnings);
             json.WriteNumber("logErrors", log.errors);

@@ -30,12 +30,15 @@ internal sealed class InstanceGroup
     /// <summary>Squared distance from the camera to the nearest member's box.</summary>
     public float nearest { get; private set; }
 
-    /// <summary>The first member, drawn on its own when it is the only one.</summary>
+    /// <summary>The first member, drawn on its own (with this group's mesh) when it is the only one.</summary>
     public MeshRenderer? first { get; private set; }
 
     public Matrix4x4 firstWorld { get; private set; }
 
     public int lastUsedPass { get; private set; }
+
+    /// <summary>The last pass a finer version of this group's mesh was drawn in (its group keeps this one).</summary>
+    public int lastWantedPass { get; set; }
 
     public Matrix4x4[] transforms => instances;
 

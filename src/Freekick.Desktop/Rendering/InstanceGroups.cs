@@ -10,7 +10,6 @@ internal sealed class InstanceGroups
 {
     private readonly Dictionary<(Engine.Mesh mesh, bool lit, bool doubleSided), InstanceGroup> byKey = [];
     private readonly List<InstanceGroup> active = [];
-    private readonly List<(Engine.Mesh, bool, bool)> stale = [];
     private int pass;
 
     /// <summary>The groups with at least one member this frame.</summary>
@@ -23,13 +22,20 @@ internal sealed class InstanceGroups
         active.Clear();
     }
 
-    public void Add(MeshRenderer renderer, Engine.Mesh mesh, Engine.Material material, System.Numerics.Matrix4x4 world, float distanceSquared)
+    /// <summary>
+    /// Adds a renderer drawn with <paramref name="detail"/>, its own mesh <paramref name="mesh"/> or a coarser
+    /// version of it. The first time a mesh is seen, groups for all its versions are made at once, so a
+    /// renderer moving away later finds its coarser group waiting instead of allocating one mid-play.
+    /// </summary>
+    public void Add(MeshRenderer renderer, Engine.Mesh mesh, Engine.Mesh detail, Engine.Material material, System.Numerics.Matrix4x4 world, float distanceSquared)
     {
-        var key = (mesh, material.lit, material.doubleSided);
+        var key = (detail, material.lit, material.doubleSided);
         if (!byKey.TryGetValue(key, out var group))
         {
-            group = new InstanceGroup(mesh, material.lit, material.doubleSided);
-            byKey.Add(key, group);
+            for (var m = mesh; m is not null; m = m.coarser)
+                byKey.TryAdd((m, material.lit, material.doubleSided), new InstanceGroup(m, material.lit, material.doubleSided));
+            if (!byKey.TryGetValue(key, out group))
+                byKey.Add(key, group = new InstanceGroup(detail, material.lit, material.doubleSided));
         }
         if (group.lastUsedPass != pass)
         {
@@ -42,13 +48,22 @@ internal sealed class InstanceGroups
     /// <summary>Forgets groups no camera used in the last <paramref name="passes"/> passes (old scenes' meshes).</summary>
     public void Prune(int passes)
     {
+        // A group still in use keeps the groups of its mesh's coarser versions.
         foreach (var (key, group) in byKey)
         {
-            if (pass - group.lastUsedPass > passes)
-                stale.Add(key);
+            if (pass - Math.Max(group.lastUsedPass, group.lastWantedPass) > passes)
+                continue;
+            for (var m = key.mesh.coarser; m is not null; m = m.coarser)
+            {
+                if (byKey.TryGetValue((m, key.lit, key.doubleSided), out var coarse))
+                    coarse.lastWantedPass = pass;
+            }
         }
-        for (var i = 0; i < stale.Count; i++)
-            byKey.Remove(stale[i]);
-        stale.Clear();
+        // Removing while walking is allowed for a dictionary, and needs no list of keys to allocate.
+        foreach (var (key, group) in byKey)
+        {
+            if (pass - Math.Max(group.lastUsedPass, group.lastWantedPass) > passes)
+                byKey.Remove(key);
+        }
     }
 }

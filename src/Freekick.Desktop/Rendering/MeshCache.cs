@@ -1,4 +1,6 @@
 using System.Numerics;
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
 using Freekick.Engine;
 using Raylib_cs;
 using RlMesh = Raylib_cs.Mesh;
@@ -18,9 +20,16 @@ internal sealed unsafe class MeshCache : IDisposable
     {
         if (!entries.TryGetValue(mesh, out var entry) || entry.version != mesh.version)
         {
+            var first = !entries.ContainsKey(mesh);
             if (entry.ok)
                 Raylib.UnloadMesh(entry.mesh);
             entry = Upload(mesh);
+            // Its coarser versions go up with it, so that one moving away does not upload (and allocate) mid-play.
+            for (var c = mesh.coarser; first && c is not null; c = c.coarser)
+            {
+                if (!entries.ContainsKey(c))
+                    entries[c] = Upload(c) with { lastUsed = frame };
+            }
         }
         entries[mesh] = entry with { lastUsed = frame };
         uploaded = entry.mesh;
@@ -41,6 +50,18 @@ internal sealed unsafe class MeshCache : IDisposable
     /// <summary>Frees GPU copies no draw asked for in the last <paramref name="frames"/> frames (old scenes).</summary>
     public void Prune(int currentFrame, int frames)
     {
+        // A mesh still drawn keeps its coarser versions (touched in place: no allocation, no new version).
+        foreach (var pair in entries)
+        {
+            if (currentFrame - pair.Value.lastUsed > frames)
+                continue;
+            for (var c = pair.Key.coarser; c is not null; c = c.coarser)
+            {
+                ref var coarse = ref CollectionsMarshal.GetValueRefOrNullRef(entries, c);
+                if (!Unsafe.IsNullRef(ref coarse))
+                    coarse = coarse with { lastUsed = currentFrame };
+            }
+        }
         foreach (var pair in entries)
         {
             if (currentFrame - pair.Value.lastUsed <= frames)

@@ -12,6 +12,9 @@ internal struct RenderStats
     /// <summary>Stopwatch ticks the main thread spent building and submitting the world's draws.</summary>
     public long submitTicks;
 
+    /// <summary>Bytes the main thread allocated while drawing the world (0 in a steady frame).</summary>
+    public long allocatedBytes;
+
     public void Count(int triangleCount, int instanceCount)
     {
         drawCalls++;

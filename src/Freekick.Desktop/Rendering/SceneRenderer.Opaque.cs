@@ -6,15 +6,24 @@ namespace Freekick.Desktop.Rendering;
 
 internal sealed partial class SceneRenderer
 {
+    /// <summary>
+    /// A mesh is swapped for its coarser version while its bounding sphere's radius on screen is below
+    /// these many pixels (one entry per step down): past a few pixels the extra triangles add nothing one
+    /// can see, and on a software rasteriser every triangle costs main-thread time.
+    /// </summary>
+    private static readonly float[] CoarserBelowPixels = [20f, 7f];
+
     private OpaqueItem[] opaque = new OpaqueItem[128];
     private int opaqueCount;
+    private float focalPixels;
 
     /// <summary>
     /// Culls every renderer to the view and sorts what is left into the opaque list (static batches, instance
     /// groups, single renderers) and the transparent list.
     /// </summary>
-    private void GatherOpaque(int cullingMask, in Frustum view, Vector3 cameraPosition)
+    private void GatherOpaque(int cullingMask, in Frustum view, Vector3 cameraPosition, float pixelsPerRadian)
     {
+        focalPixels = pixelsPerRadian;
         opaqueCount = 0;
         groups.Begin();
         if (!plainOnly)
@@ -50,18 +59,23 @@ internal sealed partial class SceneRenderer
             }
             var material = r.sharedMaterial ?? fallbackMaterial;
             var distance = Vector3.DistanceSquared(cameraPosition, box.ClosestPoint(cameraPosition));
+            var toCentre = Vector3.DistanceSquared(cameraPosition, box.center);
             if (material.transparent || material.effectiveAlpha < 0.999f)
-                AddTransparent(r, world, Vector3.DistanceSquared(cameraPosition, box.center), material.renderQueue);
-            else if (!plainOnly && StaticBatcher.IsPlainOpaque(material))
-                groups.Add(r, mesh, material, world, distance);
+            {
+                AddTransparent(r, world, toCentre, material.renderQueue);
+                continue;
+            }
+            var detail = Detail(mesh, box.extents.Length(), toCentre);
+            if (!plainOnly && StaticBatcher.IsPlainOpaque(material))
+                groups.Add(r, mesh, detail, material, world, distance);
             else
-                AddOpaque(OpaqueItem.Of(r, world, distance));
+                AddOpaque(OpaqueItem.Of(r, detail, world, distance));
         }
         var used = groups.used;
         for (var i = 0; i < used.Count; i++)
         {
             var g = used[i];
-            AddOpaque(g.count == 1 ? OpaqueItem.Of(g.first!, g.firstWorld, g.nearest) : OpaqueItem.Of(g));
+            AddOpaque(g.count == 1 ? OpaqueItem.Of(g.first!, g.mesh, g.firstWorld, g.nearest) : OpaqueItem.Of(g));
         }
         opaque.AsSpan(0, opaqueCount).Sort();
     }
@@ -76,9 +90,18 @@ internal sealed partial class SceneRenderer
             else if (item.group is { } group)
                 DrawInstances(group);
             else
-                DrawRenderer(item.renderer!.mesh!, item.renderer.sharedMaterial ?? fallbackMaterial, item.world);
+                DrawRenderer(item.mesh!, item.renderer!.sharedMaterial ?? fallbackMaterial, item.world);
         }
         Array.Clear(opaque, 0, opaqueCount);
+    }
+
+    /// <summary>The mesh, or a coarser version of it when its bounding sphere is small on screen.</summary>
+    private Engine.Mesh Detail(Engine.Mesh mesh, float radius, float distanceSquared)
+    {
+        var pixels = radius * focalPixels / MathF.Sqrt(MathF.Max(distanceSquared, 1e-6f));
+        for (var step = 0; step < CoarserBelowPixels.Length && mesh.coarser is { } coarse && pixels < CoarserBelowPixels[step]; step++)
+            mesh = coarse;
+        return mesh;
     }
 
     /// <summary>Every member of a group in one instanced draw; colours travel with the transforms.</summary>

@@ -46,6 +46,7 @@ internal sealed partial class SceneRenderer : IDisposable
     public void Draw(int width, int height, float seconds)
     {
         var started = Stopwatch.GetTimestamp();
+        var bytes = GC.GetAllocatedBytesForCurrentThread();
         stats = default;
         frame++;
         statics.Refresh(meshes);
@@ -60,6 +61,7 @@ internal sealed partial class SceneRenderer : IDisposable
             groups.Prune(600);
         }
         stats.submitTicks = Stopwatch.GetTimestamp() - started;
+        stats.allocatedBytes = GC.GetAllocatedBytesForCurrentThread() - bytes;
         lastFrame = stats;
     }
 
@@ -93,7 +95,7 @@ internal sealed partial class SceneRenderer : IDisposable
 
         var view = Frustum.Of(camera, aspect);
         transparentCount = 0;
-        GatherOpaque(camera.cullingMask, view, position);
+        GatherOpaque(camera.cullingMask, view, position, height * 0.5f / MathF.Tan(fov * (MathF.PI / 360f)));
         DrawOpaque();
         SortFarFirst();
         Rlgl.DrawRenderBatchActive();

@@ -23,6 +23,12 @@ public sealed class Mesh
 
     public string name { get; set; }
 
+    /// <summary>
+    /// The same shape with fewer triangles, which the host draws instead while the mesh covers only a few
+    /// pixels on screen (a figure far down the pitch); null when there is none.
+    /// </summary>
+    public Mesh? coarser { get; set; }
+
     /// <summary>Bumped by every change; the host's upload cache compares it.</summary>
     public int version { get; private set; }
 

@@ -45,9 +45,22 @@ public static class SharedMeshes
         {
             mesh = Build(key);
             cache.Add(key, mesh);
+            // Round shapes get a coarser version with half the segments (down to a sane minimum) for
+            // the host to draw when they are small on screen; boxes and planes have nothing to lose.
+            if (Coarser(key) is { } coarse && coarse != key)
+                mesh.coarser = Get(coarse);
         }
         return mesh;
     }
+
+    private static Key? Coarser(Key k) => k.shape switch
+    {
+        Shape.Sphere => k with { a = Math.Max(6, k.a / 2), b = Math.Max(4, k.b / 2) },
+        Shape.Capsule => k with { a = Math.Max(6, k.a / 2), b = Math.Max(2, k.b / 2) },
+        Shape.Cylinder or Shape.Disc => k with { a = Math.Max(6, k.a / 2) },
+        Shape.Torus => k with { a = Math.Max(8, k.a / 2), b = Math.Max(4, k.b / 2) },
+        _ => null,
+    };
 
     private static Mesh Build(Key k) => k.shape switch
     {

@@ -10,6 +10,15 @@ namespace Freekick.Engine;
 /// </summary>
 public sealed class RectTransform : Component
 {
+    // Clips may move an element: "anchoredPosition.x" and "anchoredPosition.y".
+    static RectTransform()
+    {
+        AnimatedProperty.Register<RectTransform>("anchoredPosition.x", static r => r.anchoredPosition.X,
+            static (r, v) => r.anchoredPosition = r.anchoredPosition with { X = v });
+        AnimatedProperty.Register<RectTransform>("anchoredPosition.y", static r => r.anchoredPosition.Y,
+            static (r, v) => r.anchoredPosition = r.anchoredPosition with { Y = v });
+    }
+
     public Vector2 anchorMin { get; set; } = new(0.5f, 0.5f);
 
     public Vector2 anchorMax { get; set; } = new(0.5f, 0.5f);

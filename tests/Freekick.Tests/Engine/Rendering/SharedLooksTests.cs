@@ -27,6 +27,25 @@ public sealed class SharedLooksTests
     }
 
     [Fact]
+    public void Round_shared_meshes_carry_coarser_versions_down_to_a_floor_and_boxes_none()
+    {
+        using var h = new EngineHarness();
+        var ball = SharedMeshes.Sphere(0.1f, 24, 16);
+        var steps = 0;
+        for (var m = ball; m.coarser is { } next; m = next)
+        {
+            Assert.True(next.triangles.Length < m.triangles.Length, $"step {steps} is not coarser");
+            Assert.Null(next.Validate());
+            Assert.Equal(m.bounds.extents.X, next.bounds.extents.X, 3); // the same size, fewer triangles
+            steps++;
+        }
+        Assert.Equal(2, steps); // 24 x 16, 12 x 8, 6 x 4
+        Assert.Same(ball.coarser, SharedMeshes.Sphere(0.1f, 12, 8));
+        Assert.Null(SharedMeshes.Box(Vector3.One).coarser);
+        Assert.Null(PrimitiveMeshes.Sphere(0.1f).coarser); // a mesh of one's own is drawn as it is
+    }
+
+    [Fact]
     public void Changing_one_renderers_material_leaves_the_others_sharing_its_look_alone()
     {
         using var h = new EngineHarness();

@@ -1,0 +1,39 @@
+#!/usr/bin/env bash
+# Draws the scripted match in the game's window and the same mesh set in the bare raylib floor program
+# (tools/Freekick.RenderFloor), alternately and several times for each case, under one virtual display,
+# and prints the two side by side with the game's share of the floor's frame rate.
+#   tools/render-bench.sh [repeats]        (default 3; needs xvfb-run and jq)
+set -euo pipefail
+cd "$(dirname "$0")/.."
+repeats="${1:-3}"
+frames=1500
+out="$(mktemp -d)"
+trap 'rm -rf "$out"' EXIT
+
+dotnet build -c Release tools/Freekick.RenderFloor/Freekick.RenderFloor.csproj -v q -nologo >/dev/null
+game=src/Freekick.Desktop/bin/Release/net10.0/Freekick.dll
+floor=tools/Freekick.RenderFloor/bin/Release/net10.0/Freekick.RenderFloor.dll
+
+cases=("1080x1920 0" "720x1280 0" "720x1280 200" "1080x1920 200")
+run() { xvfb-run -a -s "-screen 0 1920x1920x24" dotnet "$@" 2>/dev/null; }
+for c in "${cases[@]}"; do
+  read -r size figures <<<"$c"
+  for r in $(seq "$repeats"); do
+    run "$game" --bench --window "$size" --figures "$figures" --frames "$frames" >"$out/game-$size-$figures-$r.json"
+    run "$floor" --window "$size" --figures "$figures" --frames "$frames" >"$out/floor-$size-$figures-$r.json"
+  done
+done
+
+median() { sort -g | awk '{ v[NR] = $1 } END { print (NR % 2 ? v[(NR + 1) / 2] : (v[NR / 2] + v[NR / 2 + 1]) / 2) }'; }
+printf '%-10s %7s | %9s %9s %6s | %11s %11s | %10s %6s | %9s %9s | %9s\n' \
+  window figures "game fps" "floor fps" ratio "game submit" "floor submit" "game cpu" draws "game tris" "floor tris" "B/frame"
+for c in "${cases[@]}"; do
+  read -r size figures <<<"$c"
+  g() { cat "$out"/game-"$size"-"$figures"-*.json | jq -r "$1" | median; }
+  f() { cat "$out"/floor-"$size"-"$figures"-*.json | jq -r "$1" | median; }
+  gfps=$(g .fps); ffps=$(f .fps)
+  printf '%-10s %7s | %9.1f %9.1f %6.2f | %9.2fms %9.2fms | %8.2fms %3s/%-3s | %9s %9s | %9s\n' \
+    "$size" "$figures" "$gfps" "$ffps" "$(echo "$gfps / $ffps" | bc -l)" "$(g .drawSubmitMs.median)" "$(f .drawSubmitMs.median)" \
+    "$(g .frameCpuMs.median)" "$(g .drawCalls)" "$(f .drawCalls)" "$(g .triangles)" "$(f .triangles)" "$(g .allocatedBytesPerFrame.mean)"
+done
+echo "(medians of $repeats alternating runs of $frames frames each; fps counts whole presented frames after the warm-up)"
