@@ -104,7 +104,11 @@ public sealed partial class TargetController : Behaviour
         if (lastHits.Length == 0)
             lastHits = NewHitClock();
         if (InRace)
+        {
+            // Race targets always come back after they hide.
+            endlessSpawn = true;
             Invoke(Show, Random.Range(0.1f, 1f));
+        }
         else
             Show();
     }

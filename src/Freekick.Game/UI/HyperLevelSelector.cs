@@ -3,6 +3,7 @@ using Freekick.Game.Core;
 using Freekick.Game.Inventory;
 using Freekick.Game.Levels;
 using Freekick.Game.Platform;
+using Freekick.Game.Services;
 
 namespace Freekick.Game.UI;
 
@@ -29,8 +30,7 @@ public sealed class HyperLevelSelector : Behaviour
 
     protected override void Awake()
     {
-        var good = DeviceFacts.IsGoodEnough(DeviceFacts.batteryLevel, DeviceFacts.systemMemorySize, DeviceFacts.apiLevel);
-        Application.targetFrameRate = good ? 60 : 30;
+        Application.targetFrameRate = SocialFeatures.gameConfig.FPSCap || !Device.IsGoodEnough ? 30 : 60;
     }
 
     protected override void Start() => StartCoroutine(Route());
@@ -45,6 +45,15 @@ public sealed class HyperLevelSelector : Behaviour
         if (!routedOnce)
             HyperUIController.startInMenu = true;
         routedOnce = true;
+        var level = PlayerPrefs.GetInt(CurrentLevelKey, 0);
+        if (SocialFeatures.MinimumLevelBeforeNewMode < level && SocialFeatures.StartWithGameFirst && !passedFirstRun)
+            SocialFeatures.NewModeEnabled = true;
+        if (SocialFeatures.NewModeEnabled && !passedFirstRun)
+        {
+            passedFirstRun = true;
+            SceneManager.LoadScene(HyperUIController.HomeScene);
+            yield break;
+        }
         SceneManager.LoadScene(PlaySceneName());
     }
 

@@ -136,3 +136,65 @@ public sealed class TargetRulesTests
         Assert.False(go.activeSelf);
     }
 }
+
+/// <summary>The round targets in the race: the ×2 bubble doubles its owner's next hit only.</summary>
+public sealed class RaceTargetTests
+{
+    private sealed class Race : IShootingRace
+    {
+        public readonly List<(int player, int points)> points = [];
+
+        public int opponentPlayerCount => 2;
+
+        public void AddPoint(int player, int points) => this.points.Add((player, points));
+
+        public void PointAnimation(int points, Vector3 position) { }
+
+        public Vector3 GetTargetPoint(ref int index)
+        {
+            index = 0;
+            return new Vector3(0f, 1.5f, 52f);
+        }
+
+        public void RemoveUsedTargetPoint(int index) { }
+    }
+
+    [Fact]
+    public void The_bubble_owners_next_inner_hit_counts_double_and_the_one_after_does_not()
+    {
+        using var h = new Freekick.Tests.Harness.EngineHarness();
+        MainController.ShootingRaceMode = true;
+        var race = new Race();
+        TargetController.shootingRace = race;
+        var go = new GameObject("Race target");
+        go.AddComponent<BoxCollider>().size = new Vector3(1.4f, 1.4f, 0.3f);
+        go.GetComponent<BoxCollider>()!.isTrigger = true;
+        go.AddComponent<Rigidbody>().isKinematic = true;
+        go.AddComponent<TargetController>().targetType = TargetController.TargetType.CircularMultiTarget;
+        h.AdvanceSeconds(1.2);
+        var target = go.GetComponent<TargetController>()!;
+        Assert.True(target.ready && target.isShown);
+
+        var ball = new GameObject("Racer ball") { tag = Tags.Ball };
+        ball.AddComponent<SphereCollider>().radius = 0.1f;
+        var body = ball.AddComponent<Rigidbody>();
+        body.useGravity = false;
+        body.collisionDetectionMode = CollisionDetectionMode.ContinuousDynamic;
+        ball.AddComponent<Freekick.Game.Goal.OpponentCheckGoal>().index = 2;
+        TargetController.x2HitOwner = 2;
+        void Shoot()
+        {
+            body.position = new Vector3(0f, 1.5f, 50f);
+            body.velocity = new Vector3(0f, 0f, 10f);
+            h.AdvanceSeconds(0.3);
+        }
+        Shoot();
+        Assert.Equal((2, 40), Assert.Single(race.points));
+        Assert.Equal(-1, TargetController.x2HitOwner);
+        // It hides a quarter second after the hit and comes back 1 to 4 s later.
+        h.AdvanceSeconds(4.5);
+        Assert.True(target.ready && target.isShown, $"ready {target.ready} shown {target.isShown} total {TargetController.totalShown}");
+        Shoot();
+        Assert.Equal((2, 20), race.points[^1]);
+    }
+}

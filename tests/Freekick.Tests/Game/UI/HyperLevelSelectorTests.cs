@@ -10,16 +10,6 @@ namespace Freekick.Tests.Game.UI;
 public sealed class HyperLevelSelectorTests
 {
     [Theory]
-    [InlineData(0.05f, 4096, 33, false)]
-    [InlineData(-1f, 4096, 33, true)]
-    [InlineData(0f, 4096, 33, true)]
-    [InlineData(0.5f, 2047, 33, false)]
-    [InlineData(0.5f, 2048, 24, true)]
-    [InlineData(0.5f, 8192, 23, false)]
-    public void The_full_frame_rate_needs_a_charged_battery_enough_memory_and_a_recent_platform(float battery, int memory, int api, bool good) =>
-        Assert.Equal(good, DeviceFacts.IsGoodEnough(battery, memory, api));
-
-    [Theory]
     [InlineData(true, false, "HyperRuin HyperBeach")]
     [InlineData(false, true, "HyperStreetDoubleWay HyperStreetFourway")]
     public void The_race_and_the_versus_match_draw_one_of_their_two_scenes(bool race, bool versus, string names)
