@@ -25,12 +25,6 @@ public sealed partial class ShooterController
         void ArmAt(float readyTime);
     }
 
-    /// <summary>The store button and the game interface buttons, hidden once a gesture is under way.</summary>
-    public interface IGameButtons
-    {
-        void HideIcons();
-    }
-
     /// <summary>
     /// What happens once a shot is set. Until the kicker's run-up launches the ball from its animation, a shot
     /// set while no kicker figure is active is kicked at once; the field players replace this.
@@ -38,7 +32,6 @@ public sealed partial class ShooterController
     public static ShotSetAction kickWhenSet = KickAtOnceWithoutKicker;
 
     public static IComputerShooter computerShooter = NoComputerShooter.Instance;
-    public static IGameButtons gameButtons = NoGameButtons.Instance;
 
     private static void KickAtOnceWithoutKicker(ShooterController shooter)
     {
@@ -60,12 +53,5 @@ public sealed partial class ShooterController
         public void RecordEffect(bool noForceAdded, Vector3 displacement) { }
 
         public void ArmAt(float readyTime) { }
-    }
-
-    private sealed class NoGameButtons : IGameButtons
-    {
-        public static readonly NoGameButtons Instance = new();
-
-        public void HideIcons() { }
     }
 }

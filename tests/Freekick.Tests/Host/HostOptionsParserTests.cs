@@ -17,12 +17,13 @@ public sealed class HostOptionsParserTests
     public void Every_option_is_read()
     {
         string[] args = ["--data-dir", "/tmp/d", "--window", "1080x1920", "--fullscreen", "--scene", "Stadium",
-            "--screenshot", "out.png", "--frames", "12", "--log-level", "error", "--figures", "200", "--plain-draw"];
+            "--screenshot", "out.png", "--frames", "12", "--log-level", "error", "--figures", "200", "--level", "3", "--step", "2", "--items", "40", "--plain-draw"];
         Assert.True(HostOptionsParser.TryParse(args, out var o, out var error), error);
         Assert.Equal("/tmp/d", o.DataDir);
         Assert.Equal((1080, 1920, true, 200, true), (o.Width, o.Height, o.WindowGiven, o.ExtraFigures, o.PlainDraw));
         Assert.True(o.Fullscreen);
         Assert.Equal(("Stadium", "out.png", (int?)12, LogType.Error), (o.Scene, o.ScreenshotFile, o.Frames, o.LogLevel));
+        Assert.Equal(((int?)3, (int?)2, 40), (o.Level, o.Step, o.MovingItems));
     }
 
     [Theory]
@@ -58,6 +59,9 @@ public sealed class HostOptionsParserTests
     [InlineData("--two-device expects HOST:PORT such as 127.0.0.1:47730, not 'a b:1'", "--two-device", "a b:1")]
     [InlineData("--two-device-listen expects PORT or IP:PORT such as 127.0.0.1:47731, not 'gamebox:1'", "--two-device-listen", "gamebox:1")]
     [InlineData("--two-device-listen expects PORT or IP:PORT such as 127.0.0.1:47731, not '70000'", "--two-device-listen", "70000")]
+    [InlineData("--level expects a whole number counted from 0, not '-1'", "--level", "-1")]
+    [InlineData("--step needs --level", "--step", "1")]
+    [InlineData("--items expects a whole number from 0 to 500, not '501'", "--items", "501")]
     public void Mistakes_are_refused_with_a_reason(string reason, params string[] args)
     {
         Assert.False(HostOptionsParser.TryParse(args, out _, out var error));
@@ -113,7 +117,7 @@ public sealed class HostOptionsParserTests
         {
             using var console = new Harness.ConsoleCapture();
             Assert.Equal(Program.ExitUsage, Program.Main(["--data-dir", folder, "--scene", "Nowhere"]));
-            Assert.Equal($"Freekick: no scene named 'Nowhere'; the scenes are: {HyperStadium.Name}", console.Error.Trim());
+            Assert.Equal($"Freekick: no scene named 'Nowhere'; the scenes are: {RouterScene.Name}, {HyperStadium.Name}", console.Error.Trim());
         }
         finally
         {
