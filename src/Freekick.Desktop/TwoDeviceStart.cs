@@ -2,6 +2,7 @@ using System.Net;
 using Freekick.Engine;
 using Freekick.Game.Platform;
 using Freekick.Game.TwoPhone;
+using Freekick.Game.UI;
 
 namespace Freekick.Desktop;
 
@@ -37,8 +38,11 @@ public static class TwoDeviceStart
             Bluetooth.TypedPeers.Add(peer);
         SceneManager.sceneLoaded += OpenOnce;
 
+        // The router passes straight on; the panel opens in the first scene with the game UI, which starts the match.
         void OpenOnce(Scene scene, LoadSceneMode mode)
         {
+            if (HyperUIController.instance == null)
+                return;
             SceneManager.sceneLoaded -= OpenOnce;
             BluetoothMenuController.Open(peer);
         }

@@ -1,5 +1,6 @@
 using System.Collections;
 using Freekick.Game.Core;
+using Freekick.Game.UI;
 using static Freekick.Game.TwoPhone.Bluetooth;
 
 namespace Freekick.Game.TwoPhone;
@@ -8,13 +9,13 @@ namespace Freekick.Game.TwoPhone;
 /// The two-device menu panel: while it is open it listens for the other game, connects to the one the
 /// player picks, and once both have swapped pairing IDs starts the match, the smaller ID keeping goal.
 /// </summary>
-public sealed partial class BluetoothMenuController : Behaviour
+public sealed class BluetoothMenuController : Behaviour
 {
     /// <summary>Pairing IDs are drawn from 0 to this, both ends included.</summary>
     public const int MaxPairingId = 9_999_998;
 
-    /// <summary>The game UI hub that starts the two-device match.</summary>
-    public IHyperUIController uiCtrl = NoHyperUIController.Instance;
+    /// <summary>The game UI hub that starts the two-device match (the scene's own when none is set).</summary>
+    public HyperUIController? uiCtrl;
 
     /// <summary>A failed connect to <see cref="connectTo"/> is tried again after this many real seconds.</summary>
     public const float RetrySeconds = 1f;
@@ -84,10 +85,16 @@ public sealed partial class BluetoothMenuController : Behaviour
             Debug.LogWarning("Two-device play: both games drew the same pairing ID; reopen the panel to pair again");
             yield break;
         }
+        var hub = uiCtrl != null ? uiCtrl : HyperUIController.instance;
+        if (hub == null)
+        {
+            Debug.LogWarning("Two-device play: paired, but this scene has no game UI to start the match from");
+            yield break;
+        }
         launched = true;
         var role = RoleFor(pairingId, peerId);
         Debug.Log($"Two-device play: paired with {bluetooth.GetDeviceConnectedName()} (pairing IDs {pairingId} and {peerId}); this game {(role == MainController.GameType.Shooter ? "shoots" : "keeps goal")}");
-        uiCtrl.LoadLocalMultiplayerGame(role);
+        hub.LoadLocalMultiplayerGame(role);
     }
 
     // The other game may not be up yet: a refused connect is tried again until one gets through.

@@ -1,6 +1,8 @@
+using Freekick.Game.Content;
 using Freekick.Game.Core;
 using Freekick.Game.Platform;
 using Freekick.Game.TwoPhone;
+using Freekick.Game.UI;
 using Freekick.Tests.Harness;
 using static Freekick.Game.TwoPhone.Bluetooth;
 using static Freekick.Tests.Game.TwoPhone.TwoDeviceFixture;
@@ -10,13 +12,6 @@ namespace Freekick.Tests.Game.TwoPhone;
 /// <summary>The pairing of the two-device panel over a real loopback connection, and when the listener is open.</summary>
 public sealed class BluetoothMenuControllerTests
 {
-    private sealed class RecordingHub : BluetoothMenuController.IHyperUIController
-    {
-        public readonly List<MainController.GameType> Loaded = [];
-
-        public void LoadLocalMultiplayerGame(MainController.GameType type) => Loaded.Add(type);
-    }
-
     [Theory]
     [InlineData(17, 9_000_000, MainController.GameType.Goalkeeper)]
     [InlineData(9_000_000, 17, MainController.GameType.Shooter)]
@@ -24,17 +19,18 @@ public sealed class BluetoothMenuControllerTests
     public void The_smaller_pairing_id_keeps_goal(int mine, int theirs, MainController.GameType role) =>
         Assert.Equal(role, BluetoothMenuController.RoleFor(mine, theirs));
 
-    private static (BluetoothMenuController menu, RecordingHub hub) OpenPanel(EngineHarness h)
+    // The hub's launch loads the match scene; a flag of the match mode set by it tells that the match was started.
+    private static bool Launched => MainController.LocalMultiplayer;
+
+    private static BluetoothMenuController OpenPanel(EngineHarness h)
     {
+        GameScenes.Register();
         LoopbackFacade();
-        var go = new GameObject("TwoDevicePanel");
-        go.SetActive(false);
-        var menu = go.AddComponent<BluetoothMenuController>();
-        var hub = new RecordingHub();
-        menu.uiCtrl = hub;
-        go.SetActive(true);
+        var hub = new GameObject("Hub").AddComponent<HyperUIController>();
+        var panel = BluetoothMenuController.Open(null);
+        panel.uiCtrl = hub;
         h.Frames(2);
-        return (menu, hub);
+        return panel;
     }
 
     [Theory]
@@ -43,7 +39,7 @@ public sealed class BluetoothMenuControllerTests
     public void Swapping_pairing_ids_starts_the_match_in_the_role_they_decide(int peerId, MainController.GameType role)
     {
         using var h = new EngineHarness(seed: 3);
-        var (menu, hub) = OpenPanel(h);
+        var menu = OpenPanel(h);
         using var peer = ConnectPeer(h, Instance());
         var sent = NextLine(peer);
         Assert.True(ConvertStringToData(sent, out var mine, out _));
@@ -51,28 +47,30 @@ public sealed class BluetoothMenuControllerTests
         Assert.Equal(menu.pairingId, (int)mine.data3);
         Assert.InRange(menu.pairingId, 1, 8_999_999);
         peer.Send(ConvertDataToString(new BluetoothData(Status.Connected, Vector3.Zero, Vector3.Zero, peerId)));
-        FramesUntil(h, () => hub.Loaded.Count == 1, "the match to start");
-        Assert.Equal([role], hub.Loaded);
+        FramesUntil(h, () => Launched, "the match to start");
+        Assert.Equal(role, MainController.SelectedGame);
+        Assert.Equal(role == MainController.GameType.Shooter, MainController.IamtheRuler);
+        Assert.True(MainController.TurnBasedMode);
     }
 
     [Fact]
     public void Equal_pairing_ids_start_nothing()
     {
         using var h = new EngineHarness(seed: 3);
-        var (menu, hub) = OpenPanel(h);
+        var menu = OpenPanel(h);
         using var peer = ConnectPeer(h, Instance());
         NextLine(peer);
         peer.Send(ConvertDataToString(new BluetoothData(Status.Connected, Vector3.Zero, Vector3.Zero, menu.pairingId)));
         FramesUntil(h, () => h.Logged.Any(l => l.message.Contains("same pairing ID")), "the tie to be noticed");
         h.Frames(5);
-        Assert.Empty(hub.Loaded);
+        Assert.False(Launched);
     }
 
     [Fact]
     public void Reopening_the_panel_while_connected_hangs_up_the_old_connection_before_listening_again()
     {
         using var h = new EngineHarness(seed: 3);
-        var (menu, _) = OpenPanel(h);
+        var menu = OpenPanel(h);
         var bluetooth = Instance();
         using var peer = ConnectPeer(h, bluetooth);
         NextLine(peer);
@@ -87,10 +85,10 @@ public sealed class BluetoothMenuControllerTests
     }
 
     [Fact]
-    public void Nothing_listens_before_the_panel_opens_after_it_closes_or_once_the_match_has_started()
+    public void Nothing_listens_once_the_panel_closes_or_once_the_match_has_started()
     {
         using var h = new EngineHarness(seed: 3);
-        var (menu, hub) = OpenPanel(h);
+        var menu = OpenPanel(h);
         var bluetooth = Instance();
         var port = bluetooth.ListeningPort;
         Assert.True(Accepts(port));
@@ -106,8 +104,8 @@ public sealed class BluetoothMenuControllerTests
         var sent = NextLine(peer);
         Assert.True(ConvertStringToData(sent, out var mine, out _));
         peer.Send(ConvertDataToString(new BluetoothData(Status.Connected, Vector3.Zero, Vector3.Zero, mine.data3 + 1)));
-        FramesUntil(h, () => hub.Loaded.Count == 1, "the match to start");
-        menu.gameObject.SetActive(false);
+        FramesUntil(h, () => Launched, "the match to start");
+        h.Frames(2);
         Assert.True(bluetooth.IsConnected());
         Assert.False(Accepts(port));
     }
@@ -171,9 +169,7 @@ public sealed class BluetoothMenuControllerTests
         using var h = new EngineHarness(seed: 3);
         var port = FreeTcpPort();
         LoopbackFacade();
-        var panel = BluetoothMenuController.Open($"127.0.0.1:{port}");
-        var hub = new RecordingHub();
-        panel.uiCtrl = hub;
+        BluetoothMenuController.Open($"127.0.0.1:{port}");
         FramesUntil(h, () => BluetoothEventListener.CurrentState == UnableToConnect, "the first connect to fail");
         using var other = new LocalNetworkLink { ListenEndPoint = new System.Net.IPEndPoint(System.Net.IPAddress.Loopback, port), DiscoveryPort = 0 };
         other.Listen();
