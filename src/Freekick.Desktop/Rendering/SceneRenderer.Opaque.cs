@@ -13,7 +13,7 @@ internal sealed partial class SceneRenderer
     /// </summary>
     private static readonly float[] CoarserBelowPixels = [24f, 12f];
 
-    private OpaqueItem[] opaque = new OpaqueItem[128];
+    private OpaqueItem[] opaque = new OpaqueItem[256];
     private int opaqueCount;
     private float focalPixels;
 
