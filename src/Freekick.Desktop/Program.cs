@@ -49,6 +49,7 @@ public static class Program
             Console.Error.WriteLine(UnknownScene(start));
             return ExitUsage;
         }
+        GameServicesStart.Start(options);
         if (options.Headless)
             return HeadlessRunner.Run(options.Frames, start);
         // Each session plays its own spots, walls and draws; headless runs and the bench keep their fixed seed.

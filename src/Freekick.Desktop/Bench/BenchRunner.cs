@@ -1,5 +1,6 @@
 using Freekick.Engine;
 using Freekick.Game.Content.Figures;
+using Freekick.Game.Content.LevelItems;
 using Debug = Freekick.Engine.Debug;
 using Random = Freekick.Engine.Random;
 
@@ -44,9 +45,14 @@ public static class BenchRunner
         {
             Application.UseDataFolder(options.DataDir ?? scratch!);
             Random.InitState(Seed);
+            // The game as it is played: its service hubs run beside the match (no addresses: nothing leaves the machine).
+            GameServicesStart.Start(options);
             if (options.ExtraFigures > 0)
                 SceneManager.sceneLoaded += AddFigures;
             extraFigures = options.ExtraFigures;
+            movingItems = options.MovingItems;
+            if (movingItems > 0)
+                SceneManager.sceneLoaded += AddItems;
             if (options.WindowGiven)
                 return RunWindowed(scene, options with { Frames = frames }, output, log);
             Screen.Configure(options.Width, options.Height);
@@ -63,6 +69,7 @@ public static class BenchRunner
         finally
         {
             SceneManager.sceneLoaded -= AddFigures;
+            SceneManager.sceneLoaded -= AddItems;
             EngineLoop.SetDrawCallback(null);
             Debug.MessageLogged -= log.Count;
             if (scratch is not null)
@@ -73,6 +80,14 @@ public static class BenchRunner
     private static int extraFigures;
 
     private static void AddFigures(Scene scene, LoadSceneMode mode) => FigureBlock.Build(extraFigures);
+
+    private static int movingItems;
+
+    private static void AddItems(Scene scene, LoadSceneMode mode)
+    {
+        if (!MovingItemBlock.Place(movingItems))
+            Debug.LogWarning("Scene " + scene.name + " has no level runner; the bench places no items");
+    }
 
     /// <summary>The same script drawn in a window: the host steps 1/60 s a frame and the probe records it.</summary>
     private static int RunWindowed(string scene, HostOptions options, TextWriter output, LogCounter log)

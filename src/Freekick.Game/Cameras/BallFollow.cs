@@ -128,7 +128,8 @@ public sealed partial class BallFollow : Behaviour
             PlaceBehindBall(ball.position, _lookAtTransform);
         if (state)
         {
-            if (time <= 0f)
+            // The store keeps the view it opened on.
+            if (time <= 0f || RoundController.gameInterface.StoreShowing)
                 return;
             PlayFovClips(time);
             if (ball is not null)

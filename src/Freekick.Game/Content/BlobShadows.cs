@@ -30,8 +30,12 @@ public static class BlobShadows
     static BlobShadows() => EngineLoop.RegisterStaticReset(static () => disc = null);
 
     /// <summary>A blob under a humanoid figure, following its spine bone.</summary>
-    public static BlobController UnderFigure(GameObject figure) =>
-        Add(figure, target: null, FigureSize, FigureAlpha, FigureThreshold);
+    public static BlobController UnderFigure(GameObject figure)
+    {
+        var blob = Add(figure, target: null, FigureSize, FigureAlpha, FigureThreshold);
+        HumanoidFigure.KeepThroughOutfits(figure, blob.gameObject);
+        return blob;
+    }
 
     /// <summary>A blob under <paramref name="target"/> (a figure without bones, or the ball).</summary>
     public static BlobController Under(GameObject owner, Transform target, float size, float alpha) =>

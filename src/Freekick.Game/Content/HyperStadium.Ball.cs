@@ -75,7 +75,28 @@ public static partial class HyperStadium
         collisions.fileSounds = [StockSounds.net];
         collisions.goalSaveSounds = [StockSounds.save];
         ball.AddComponent<AudioSource>();
+        BuildBallGuide(ball);
         return ball;
+    }
+
+    /// <summary>Thickness of the segments a scoring path is drawn with.</summary>
+    public const float BallGuideThickness = 0.05f;
+
+    /// <summary>The path recorder, off until something enables it, with its segment: a thin cylinder standing on its origin.</summary>
+    private static void BuildBallGuide(GameObject ball)
+    {
+        var guide = ball.AddComponent<BallGuide>();
+        var segment = new GameObject("Ball Guide Segment");
+        var mesh = PrimitiveMeshes.Cylinder(0.5f, 1f, 8);
+        var vertices = mesh.vertices;
+        for (var i = 0; i < vertices.Length; i++)
+            vertices[i].Y += 0.5f;
+        mesh.vertices = vertices;
+        segment.AddComponent<MeshFilter>().mesh = mesh;
+        segment.transform.localScale = new Vector3(BallGuideThickness, 1f, BallGuideThickness);
+        segment.SetActive(false);
+        guide.cylinder = segment;
+        guide.material = new Material(new Color(1f, 0.85f, 0.2f, 0.8f), "Ball Guide") { transparent = true, lit = false };
     }
 
     public static Gradient PlainTrailGradient() => Gradient.Between(PlainTrailStart, PlainTrailEnd);

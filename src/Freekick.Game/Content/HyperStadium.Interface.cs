@@ -1,8 +1,10 @@
+using Freekick.Game.Platform;
+using Freekick.Game.UI;
+
 namespace Freekick.Game.Content;
 
 public static partial class HyperStadium
 {
-    public const string TitleText = "FREEKICK";
     public const float BannerHeight = 220f;
     public static readonly Color BannerColor = new(0.06f, 0.1f, 0.22f, 0.88f);
     public static readonly Color TitleColor = Color.white;
@@ -23,12 +25,12 @@ public static partial class HyperStadium
         br.anchorMax = Vector2.One;
         br.pivot = new Vector2(0.5f, 1f);
         br.sizeDelta = new Vector2(0f, BannerHeight);
-        var title = UIFactory.Text("Title", banner.transform, TitleText, 110f, TitleColor);
+        var title = UIFactory.Text("Title", banner.transform, Localization.GetUpper(Terms.Title), 110f, TitleColor);
         title.rectTransform.Stretch();
         title.rectTransform.sizeDelta = new Vector2(0f, -70f);
         title.rectTransform.anchoredPosition = new Vector2(0f, 25f);
         var subtitle = UIFactory.Text("Subtitle", banner.transform,
-            "Free kicks — beat the <color=#FFD54A>wall</color> and the keeper", 42f, new Color(0.85f, 0.9f, 1f));
+            Localization.Get(Terms.Subtitle), 42f, new Color(0.85f, 0.9f, 1f));
         var sr = subtitle.rectTransform;
         sr.anchorMin = Vector2.Zero;
         sr.anchorMax = new Vector2(1f, 0f);

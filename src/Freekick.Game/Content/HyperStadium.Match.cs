@@ -1,4 +1,5 @@
 using Freekick.Game.Core;
+using Freekick.Game.Shot;
 
 namespace Freekick.Game.Content;
 
@@ -37,6 +38,7 @@ public static partial class HyperStadium
         match.hitPointCollider = BuildTargetSurface();
         match.shootTargetTransform = BuildTargetMarker();
         match.touchLineRenderer = BuildTouchLine();
+        match.pellamHelper = match.gameObject.AddComponent<PellamHelper>();
     }
 
     /// <summary>The goal-plane surface on the "ScreenRaycastOnly" layer; answers the plane flicks are projected to.</summary>

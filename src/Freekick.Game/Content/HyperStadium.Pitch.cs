@@ -78,20 +78,12 @@ public static partial class HyperStadium
     private static void Line(Transform parent, Color color, Vector3 centre, Vector3 size) =>
         Solid("Line", SharedMeshes.Plane(size.X, size.Z), color, centre, parent);
 
-    private static void BuildStands()
+    /// <summary>The advertising boards between the goal and the stands (the crowd's stands are <see cref="StadiumCrowd"/>).</summary>
+    private static void BuildBoards()
     {
-        var stands = new GameObject("Stands").transform;
-        var concrete = new Color(0.36f, 0.38f, 0.42f);
-        var seats = new Color(0.62f, 0.16f, 0.18f);
-        for (var tier = 0; tier < 5; tier++)
-        {
-            var z = GoalLineZ + 9f + tier * 2.2f;
-            var h = 1.2f + tier * 1.6f;
-            Solid("Tier " + tier, SharedMeshes.Box(new Vector3(110f, h, 2.2f)), tier % 2 == 0 ? seats : concrete,
-                new Vector3(0f, h * 0.5f, z), stands);
-        }
+        var boards = new GameObject("Boards").transform;
         Solid("Advertising", SharedMeshes.Box(new Vector3(60f, 1f, 0.2f)), new Color(0.1f, 0.22f, 0.55f),
-            new Vector3(0f, 0.5f, GoalLineZ + 5f), stands);
-        MarkStatic(stands);
+            new Vector3(0f, 0.5f, GoalLineZ + 5f), boards);
+        MarkStatic(boards);
     }
 }

@@ -60,12 +60,13 @@ public static partial class HyperStadium
         BuildPitch();
         var goal = BuildGoal();
         keeper.goalCollider = goal.mouth;
-        BuildStands();
+        BuildBoards();
         StadiumCrowd.Build();
         var ball = BuildBall();
         var kicker = BuildFigures();
         BuildCameraSet(cameras, ball.transform, kicker);
         BuildInterface();
+        GameInterface.Build();
         BuildMatch(match, goal, ball);
         StadiumWall.Build();
         StadiumRound.Build(match, BallPosition);

@@ -20,7 +20,7 @@ public static class KeeperFigure
     /// <summary>Builds the keeper at <paramref name="position"/> facing <paramref name="yaw"/>; its goal volume is set later.</summary>
     public static KeeperController Build(Vector3 position, float yaw)
     {
-        var figure = HumanoidFigure.Build("Keeper", FigureOutfits.Keeper, KeeperFigureController.Controller);
+        var figure = HumanoidFigure.Build("Keeper", FigureOutfits.Keeper, KeeperFigureController.Controller, keeper: true);
         figure.transform.position = position;
         figure.transform.rotation = Quaternion.Euler(0f, yaw, 0f);
         figure.GetComponent<Animator>()!.applyRootMotion = true;

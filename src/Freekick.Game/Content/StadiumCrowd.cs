@@ -1,7 +1,8 @@
 namespace Freekick.Game.Content;
 
 /// <summary>
-/// The crowd in the stands behind the goal: its sound (<c>StadiumCrowd.Sound.cs</c>).
+/// The crowd behind the goal: stepped stands full of seated spectators with their look switch
+/// (<c>StadiumCrowd.Stands.cs</c>), and its sound (<c>StadiumCrowd.Sound.cs</c>).
 /// </summary>
 public static partial class StadiumCrowd
 {
@@ -9,6 +10,7 @@ public static partial class StadiumCrowd
     public static Transform Build()
     {
         var root = new GameObject("Crowd").transform;
+        AddAnimation(root, BuildStands(root));
         BuildSound(root);
         return root;
     }

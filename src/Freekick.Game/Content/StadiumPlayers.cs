@@ -24,9 +24,6 @@ public static class StadiumPlayers
     /// <summary>Builds the players; answers the main kicker.</summary>
     public static TeamPlayer Build(Vector3 ballSpot, float kickerYaw, bool withDefender = false)
     {
-        // Until the store's skin selector takes over, the figures' own outfit component puts skin sets on.
-        PlayerLinks.setSkin ??= static (player, id) => player.GetComponent<FigureSkin>()?.Apply(id);
-        PlayerLinks.skinOf ??= static player => player.GetComponent<FigureSkin>()?.skinId ?? FigureOutfits.Home;
         var kicker = Player("Kicker", FigureOutfits.Home, TeamPlayer.PlayerType.Shooter, isMain: true);
         kicker.transform.position = new Vector3(ballSpot.X, 0f, ballSpot.Z);
         kicker.transform.rotation = Quaternion.Euler(0f, kickerYaw, 0f);

@@ -8,7 +8,7 @@ namespace Freekick.Game.Content;
 /// <summary>
 /// The stadium's round flow: the round controller with the ball's fixed spot and the spot marker, the
 /// practice play (free kicks from random spots with a wall), slow motion, the turf patch under the ball, the
-/// plain caption of each shot's result, the practice count, the versus badges and the shot tutorial's drawing
+/// caption of each shot's result, the practice count, the versus badges and the shot tutorial's drawing
 /// hand, and the camera fade that darkens the view between shots; the reset into the next round runs when it
 /// is dark.
 /// </summary>
@@ -40,7 +40,7 @@ public static class StadiumRound
         match.grassMesh = BuildTurfPatch();
         match.grassMeshHeightOffset = TurfPatchHeight;
         match.camFadeAnimation = BuildFade();
-        BuildCaption(round.gameObject);
+        round.gameObject.AddComponent<ShotResultCaption>();
         BuildPracticeCount();
         StadiumBadges.Build(FadeSortingOrder - 2);
         StadiumTutorial.Build(match, FadeSortingOrder - 4);
@@ -52,8 +52,11 @@ public static class StadiumRound
 
     public static readonly Color TurfPatchColor = new(0.33f, 0.64f, 0.26f);
 
-    /// <summary>Above the pitch's lines, so a spot on a line still shows its patch.</summary>
-    public const float TurfPatchHeight = 0.012f;
+    /// <summary>
+    /// The offset from the ball's spot (the ball's centre) down to just above the pitch's lines, so the patch lies
+    /// under the ball instead of cutting through it, and a spot on a line still shows its patch.
+    /// </summary>
+    public const float TurfPatchHeight = 0.012f - HyperStadium.BallRadius;
 
     private static GameObject BuildTurfPatch()
     {
@@ -78,21 +81,6 @@ public static class StadiumRound
         rect.sizeDelta = new Vector2(0f, CountFontSize * 1.5f);
         rect.anchoredPosition = new Vector2(0f, -CountTop);
         text.gameObject.AddComponent<PracticeCount>().label = text;
-    }
-
-    public const float CaptionFontSize = 96f;
-    public const float CaptionHeightShare = 0.62f;
-
-    /// <summary>The shot result caption, high in the middle of the view.</summary>
-    private static void BuildCaption(GameObject host)
-    {
-        var canvas = UIFactory.Canvas("Caption Canvas", FadeSortingOrder - 1);
-        var text = UIFactory.Text("Result Caption", canvas.transform, string.Empty, CaptionFontSize, Color.white);
-        var rect = text.rectTransform;
-        rect.anchorMin = new Vector2(0f, CaptionHeightShare);
-        rect.anchorMax = new Vector2(1f, CaptionHeightShare);
-        rect.sizeDelta = new Vector2(0f, CaptionFontSize * 1.4f);
-        host.AddComponent<ShotResultCaption>().caption = text;
     }
 
     private static Animation BuildFade()

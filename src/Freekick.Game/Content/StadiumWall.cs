@@ -21,9 +21,6 @@ public static class StadiumWall
 
     public static void Build()
     {
-        // Until the store's skin selector takes over, the figures' own outfit component dresses the wall.
-        PlayerLinks.setFigureSkin ??= static (figure, id) => figure.GetComponent<FigureSkin>()?.Apply(id);
-        PlayerLinks.hasSkinSet ??= FigureOutfits.Has;
         for (var i = 0; i < Players; i++)
         {
             var figure = HumanoidFigure.Build("Wall Player " + i, FigureOutfits.Away, WallFigureController.Wall);

@@ -15,14 +15,4 @@ public sealed partial class MainController
         /// <summary>Fades the trail out over <paramref name="seconds"/> (0: at once).</summary>
         void Clear(float seconds);
     }
-
-    /// <summary>The helper of the alternative flick style; its three handlers take the touch.</summary>
-    public interface IAlternativeFlick
-    {
-        void OnMouseDown();
-
-        void OnMouseStillDown();
-
-        void OnMouseUp();
-    }
 }

@@ -70,7 +70,7 @@ public sealed partial class MainController : Behaviour
     public float grassMeshHeightOffset;
 
     /// <summary>scene: the alternative flick helper.</summary>
-    public IAlternativeFlick? pellamHelper;
+    public PellamHelper? pellamHelper;
 
     public int localP1Score;
     public int localP2Score;

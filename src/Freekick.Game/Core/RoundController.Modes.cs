@@ -1,5 +1,5 @@
 using Freekick.Game.Cameras;
-using Freekick.Game.Content.Figures;
+using Freekick.Game.Inventory;
 using Freekick.Game.Keeper;
 using Freekick.Game.Players;
 using Freekick.Game.Shot;
@@ -69,9 +69,14 @@ public sealed partial class RoundController
 
     private void SetLooks(bool swapped)
     {
-        KeeperController.instance?.GetComponent<FigureSkin>()?.Apply(swapped ? shooterDefaultSkin : keeperDefaultSkin);
-        if (TeamPlayer.MainPlayer is { } kicker && PlayerLinks.setSkin is { } setSkin)
-            setSkin(kicker, swapped ? keeperDefaultSkin : shooterDefaultSkin);
+        Wear(keeperSkinSelector, swapped ? shooterDefaultSkin : keeperDefaultSkin);
+        Wear(shooterSkinSelector, swapped ? keeperDefaultSkin : shooterDefaultSkin);
+    }
+
+    private static void Wear(SkinSelector? skins, int skinID)
+    {
+        if (skins != null && skins.IsSetAvailable(skinID))
+            skins.SetSkinSet(skinID);
     }
 
     private static void SetNetOpacity(MainController match, float opacity)

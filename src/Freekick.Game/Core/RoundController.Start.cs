@@ -1,6 +1,5 @@
 using System.Collections;
 using Freekick.Game.Cameras;
-using Freekick.Game.Content.Figures;
 using Freekick.Game.Inventory;
 using Freekick.Game.Keeper;
 using Freekick.Game.Players;
@@ -20,9 +19,10 @@ public sealed partial class RoundController
         if (MainController.instance is { goalPoint: { } goal })
             goalPosition = new Vector3(goal.position.X, 0f, goal.position.Z);
         yield return new WaitForEndOfFrame();
-        keeperDefaultSkin = KeeperController.instance?.GetComponent<FigureSkin>()?.skinId ?? 0;
-        if (TeamPlayer.MainPlayer is { } kicker && PlayerLinks.skinOf is { } skinOf)
-            shooterDefaultSkin = skinOf(kicker);
+        keeperSkinSelector = KeeperController.instance?.GetComponent<SkinSelector>();
+        shooterSkinSelector = TeamPlayer.MainPlayer?.GetComponent<SkinSelector>();
+        keeperDefaultSkin = keeperSkinSelector?.GetSkinID() ?? 0;
+        shooterDefaultSkin = shooterSkinSelector?.GetSkinID() ?? 0;
         if (MainController.TurnBasedMode && !MainController.ShootingRaceMode)
             SubscribeScoring();
         CharacterAttribute.MyCharacter().ResetRoundStats();

@@ -1,3 +1,5 @@
+using Freekick.Game.Inventory;
+
 namespace Freekick.Game.Core;
 
 /// <summary>
@@ -81,6 +83,11 @@ public sealed partial class RoundController : Behaviour
     public int keeperDefaultSkin;
 
     public int shooterDefaultSkin;
+
+    /// <summary>The goalkeeper's and the kicker's looks, swapped while the user keeps goal.</summary>
+    public SkinSelector? keeperSkinSelector;
+
+    public SkinSelector? shooterSkinSelector;
 
     /// <summary>The match is over; the ball is no longer taken back.</summary>
     public bool gameEnded;

@@ -1,44 +1,46 @@
 using Freekick.Game.Core;
+using Freekick.Game.Platform;
+using Freekick.Game.UI;
+using CaptionType = Freekick.Game.UI.OnScreenTextController.Type;
 
 namespace Freekick.Game.Goal;
 
 /// <summary>
-/// A plain caption naming each shot's result until the next round. A more specific result raised later in
-/// the same decision (the save after the no-goal, the post after the out) replaces the caption; the plain
-/// no-goal shows only when nothing else was named.
+/// Names each shot's result in the big caption, in the player's language and in the colour of what it means
+/// for the player: a goal the player's keeper lets in is a miss, a save by that keeper a success. A more
+/// specific result raised later in the same decision (the save after the no-goal, the post after the out)
+/// replaces the caption; the plain no-goal shows only when nothing else was named. Every caption leaves
+/// after the same time, so an "OUT" is read as long as a "GOAL!".
 /// </summary>
 public sealed class ShotResultCaption : Behaviour
 {
-    public const string GoalText = "GOAL!";
-    public const string OutText = "OUT";
-    public const string CornerText = "CORNER";
-    public const string PostText = "GOAL POST";
-    public const string KeeperSavedText = "SAVED";
-    public const string WallHitText = "WALL HIT";
-    public const string MissedText = "MISSED";
-
-    public Text? caption;
-
     private CheckGoal.ShootAction? onGoal, onOut, onCorner, onPost, onSave, onWall, onNoGoal;
     private RoundController.GameResetAction? onReset;
+    private bool named;
 
-    /// <summary>The text shown now; empty while hidden.</summary>
-    public string shown => caption != null && caption.gameObject.activeSelf ? caption.text : string.Empty;
+    /// <summary>The caption this shot has shown; empty before the result and after the round reset.</summary>
+    public string shown { get; private set; } = string.Empty;
+
+    private static bool PlayerKeeps => MainController.SelectedGame == MainController.GameType.Goalkeeper;
 
     protected override void Start()
     {
-        onGoal = () => Show(GoalText);
-        onOut = () => Show(OutText);
-        onCorner = () => Show(CornerText);
-        onPost = () => Show(PostText);
-        onSave = () => Show(KeeperSavedText);
-        onWall = () => Show(WallHitText);
+        onGoal = () => Show(PlayerKeeps ? Terms.Missed : Terms.Goal, PlayerKeeps ? CaptionType.negative : CaptionType.positive);
+        onOut = () => Show(Terms.Out, CaptionType.negative);
+        onCorner = () => Show(Terms.Corner, CaptionType.neutral);
+        onPost = () => Show(Terms.GoalPost, CaptionType.negative);
+        onSave = () => Show(PlayerKeeps ? Terms.YouSaved : Terms.KeeperSaved, PlayerKeeps ? CaptionType.positive : CaptionType.negative);
+        onWall = () => Show(Terms.WallHit, CaptionType.negative);
         onNoGoal = () =>
         {
-            if (shown.Length == 0)
-                Show(MissedText);
+            if (!named)
+                Show(Terms.Missed, CaptionType.negative);
         };
-        onReset = Hide;
+        onReset = () =>
+        {
+            named = false;
+            shown = string.Empty;
+        };
         ShootCheck.AddEvent(onGoal, ShootCheck.Type.Goal);
         ShootCheck.AddEvent(onOut, ShootCheck.Type.Out);
         ShootCheck.AddEvent(onCorner, ShootCheck.Type.Corner);
@@ -48,7 +50,6 @@ public sealed class ShotResultCaption : Behaviour
         ShootCheck.AddEvent(onWall, ShootCheck.Type.WallplayerSave);
         ShootCheck.AddEvent(onNoGoal, ShootCheck.Type.NoGoal);
         GameReset.AddEvent(onReset, GameReset.Type.Reset);
-        Hide();
     }
 
     protected override void OnDestroy()
@@ -66,17 +67,10 @@ public sealed class ShotResultCaption : Behaviour
         GameReset.RemoveEvent(onReset!, GameReset.Type.Reset);
     }
 
-    private void Show(string text)
+    private void Show(string term, CaptionType type)
     {
-        if (caption == null)
-            return;
-        caption.text = text;
-        caption.gameObject.SetActive(true);
-    }
-
-    private void Hide()
-    {
-        if (caption != null)
-            caption.gameObject.SetActive(false);
+        named = true;
+        shown = Localization.GetUpper(term);
+        OnScreenTextController.instance?.ShowText(shown, type, autoHide: true, OnScreenTextController.TextPos.MidUp);
     }
 }

@@ -1,9 +1,11 @@
+using Freekick.Game.Players;
+
 namespace Freekick.Game.Inventory;
 
 /// <summary>
-/// The table from item ID to look, and how a look is put on screen. The figures fill both: the appliers
-/// that swap the ball's look and the player's skin set, and any entry whose look ID differs from the item
-/// ID. An item without an entry shows the look of its own ID (skin items carry their skin set's ID).
+/// The table from item ID to look, and how a look is put on screen: a skin set goes on the user's kicker
+/// through its skin selector; the ball's look goes through its applier, empty until the ball looks exist.
+/// An item without an entry shows the look of its own ID (skin items carry their skin set's ID).
 /// </summary>
 public static class ItemLooks
 {
@@ -11,9 +13,6 @@ public static class ItemLooks
 
     /// <summary>Shows the ball look with that ID; empty until the figures exist.</summary>
     public static Action<int>? applyBallLook;
-
-    /// <summary>Dresses the player in the skin set with that ID; empty until the figures exist.</summary>
-    public static Action<int>? applySkinSet;
 
     public static void Set(int itemID, ItemLook look) => table[itemID] = look;
 
@@ -28,13 +27,19 @@ public static class ItemLooks
         if (look.kind == ItemLook.Kind.BallLook)
             applyBallLook?.Invoke(look.lookID);
         else
-            applySkinSet?.Invoke(look.lookID);
+            WearOnKicker(look.lookID);
+    }
+
+    /// <summary>The user's kicker puts the skin set on, if a match is on and the figure has that outfit.</summary>
+    private static void WearOnKicker(int skinID)
+    {
+        if (TeamPlayer.MainPlayer is { } kicker && kicker != null && kicker.GetComponent<SkinSelector>() is { } skins && skins.IsSetAvailable(skinID))
+            skins.SetSkinSet(skinID);
     }
 
     internal static void ResetForTests()
     {
         table.Clear();
         applyBallLook = null;
-        applySkinSet = null;
     }
 }

@@ -15,6 +15,9 @@ public sealed partial class TargetController
 
     private const float CornerSlack = 4.2f;
 
+    /// <summary>The inner ring's radius: grown with a target scaled up, never shrunk below the template's.</summary>
+    public float InnerRadius => triggerLimit * innerCircleRadiusFactor * MathF.Max(transform.localScale.X, 1f);
+
     protected override void OnTriggerEnter(Collider other)
     {
         if (!ready || !other.CompareTag(Tags.Ball))
@@ -72,7 +75,7 @@ public sealed partial class TargetController
         else
         {
             CameraShake.instance?.Shake(0.5f);
-            addShootPoint?.Invoke(point, at);
+            RoundController.instance?.AddShootPoint(point, at);
         }
         ball.GetComponent<CheckGoal>()?.SetForceCollideToTarget();
         return true;
@@ -86,7 +89,7 @@ public sealed partial class TargetController
         var velocity = body != null ? body.velocity : Vector3.UnitZ;
         var direction = velocity.LengthSquared() > 0f ? Vector3.Normalize(velocity) : Vector3.UnitZ;
         var centre = selfTransform.position;
-        var innerRadius = triggerLimit * innerCircleRadiusFactor * MathF.Max(selfTransform.localScale.X, 1f);
+        var innerRadius = InnerRadius;
         var bodyPosition = body != null ? body.position : ball.position;
         var inner = TargetCircle.Distance(ball.position, direction, bodyPosition, centre, triggerLimit) <= innerRadius;
         var user = player == 0;
@@ -127,7 +130,7 @@ public sealed partial class TargetController
         else
         {
             var crossing = TargetCircle.Projected(ball.position, direction, centre);
-            addShootPoint?.Invoke(reported, new Vector3(crossing, centre.Z));
+            RoundController.instance?.AddShootPoint(reported, new Vector3(crossing, centre.Z));
         }
         return true;
     }

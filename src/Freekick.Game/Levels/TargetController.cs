@@ -36,9 +36,6 @@ public sealed partial class TargetController : Behaviour
     /// <summary>The shooting race while one runs; the race puts itself here.</summary>
     public static IShootingRace? shootingRace;
 
-    /// <summary>The round flow's <c>AddShootPoint(point, position)</c> outside the race; the round flow puts it here.</summary>
-    public static Action<int, Vector3>? addShootPoint;
-
     public Transform selfTransform = null!;
     public ParticleSystem?[] particles = [];
     public Vector3 newTarget;
@@ -107,7 +104,11 @@ public sealed partial class TargetController : Behaviour
         if (lastHits.Length == 0)
             lastHits = NewHitClock();
         if (InRace)
+        {
+            // Race targets always come back after they hide.
+            endlessSpawn = true;
             Invoke(Show, Random.Range(0.1f, 1f));
+        }
         else
             Show();
     }
@@ -167,6 +168,5 @@ public sealed partial class TargetController : Behaviour
         totalShown = 0;
         totalShownLimit = 4;
         shootingRace = null;
-        addShootPoint = null;
     }
 }

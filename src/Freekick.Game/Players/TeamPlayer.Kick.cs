@@ -1,3 +1,4 @@
+using Freekick.Game.Cameras;
 using Freekick.Game.Core;
 
 namespace Freekick.Game.Players;
@@ -32,7 +33,10 @@ public sealed partial class TeamPlayer
                 SetSpeed(RealTimePace);
                 shooter.Shoot(waiting);
                 if (MainController.ShooterControlledBy == MainController.ControlType.Computer)
+                {
                     PlayerLinks.computerKick?.Invoke();
+                    KeeperFollow.instance?.PlayAnim();
+                }
                 else
                     shooter.UserShootExtras();
             }

@@ -1,5 +1,7 @@
 using Freekick.Game.Cameras;
 using Freekick.Game.Core;
+using Freekick.Game.Inventory;
+
 namespace Freekick.Game.Players;
 
 public sealed partial class TeamPlayer
@@ -33,9 +35,9 @@ public sealed partial class TeamPlayer
         }
     }
 
-    /// <summary>Puts on the outfit of a skin set.</summary>
-    public void SetSkinSet(int id) => PlayerLinks.setSkin?.Invoke(this, id);
+    /// <summary>Puts on the outfit of a skin set (the figure's skin selector; callers check it has the set).</summary>
+    public void SetSkinSet(int id) => GetComponent<SkinSelector>()?.SetSkinSet(id);
 
     /// <summary>The outfit the figure wears.</summary>
-    public int GetSkinID() => PlayerLinks.skinOf?.Invoke(this) ?? 0;
+    public int GetSkinID() => GetComponent<SkinSelector>()?.GetSkinID() ?? 0;
 }

@@ -1,4 +1,5 @@
 using System.Collections;
+using Freekick.Game.Inventory;
 
 namespace Freekick.Game.Players;
 
@@ -140,7 +141,7 @@ public sealed partial class WallPlayerController : Behaviour
     private bool IsDancing => animator != null && animator.GetCurrentAnimatorStateInfo(0).IsName(DanceState);
 
     /// <summary>Dresses the figure in a skin set.</summary>
-    public void SetSkinSet(int skinID) => PlayerLinks.setFigureSkin?.Invoke(go, skinID);
+    public void SetSkinSet(int skinID) => go.GetComponent<SkinSelector>()?.SetSkinSet(skinID);
 
     private IEnumerator DressNextFrame()
     {
@@ -152,9 +153,9 @@ public sealed partial class WallPlayerController : Behaviour
     // have leaves the figure in the opponents' kit it was built in.
     private void Dress()
     {
-        var has = PlayerLinks.hasSkinSet;
-        if (has is null)
+        if (go.GetComponent<SkinSelector>() is not { } skins)
             return;
+        var has = skins.IsSetAvailable;
         if (Random.value < 0.5f)
         {
             var set = FixedSkinSets[Random.Range(0, FixedSkinSets.Length)];

@@ -25,6 +25,13 @@ public sealed partial class BallController
         ballRB.AddForce(f * 2f * ballRB.mass, ForceMode.Force);
     }
 
+    /// <summary>Switches the guard that keeps the ball from passing through thin colliders in one step.</summary>
+    public void SetTunnellingGuard(bool on)
+    {
+        if (tunnellingGuard != null)
+            tunnellingGuard.status = on;
+    }
+
     /// <summary>Starts a flight with a plain force (the alternative flick).</summary>
     public void AddDirectForce(Vector3 f)
     {

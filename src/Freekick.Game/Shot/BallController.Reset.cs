@@ -64,6 +64,7 @@ public sealed partial class BallController
         IsOnAir = false;
         if (KeeperController.instance is { } keeper)
             keeper.keeperJumped = false;
+        instance?.pellamHelper?.ResetBall();
         if (ShooterControlledBy == ControlType.Player)
         {
             Levels.TargetController.CreateTargets(true);

@@ -112,11 +112,11 @@ public sealed partial class ShooterController
         lastSavedEffectVelocity = Vector3.Zero;
     }
 
-    public void PellamShootOnMouseDown() => main.pellamHelper?.OnMouseDown();
+    public void PellamShootOnMouseDown() => main.pellamHelper?.PellamShootOnMouseDown();
 
-    public void PellamShootOnMouseStillDown() => main.pellamHelper?.OnMouseStillDown();
+    public void PellamShootOnMouseStillDown() => main.pellamHelper?.PellamShootOnMouseStillDown();
 
-    public void PellamShootOnMouseUp() => main.pellamHelper?.OnMouseUp();
+    public void PellamShootOnMouseUp() => main.pellamHelper?.PellamShootOnMouseUp();
 
     // Without a kicker figure there is no run-up to wait for.
     private static bool KickerPrepared => TeamPlayer.ActivePlayer is not { } kicker || kicker == null || kicker.shootInitialized;

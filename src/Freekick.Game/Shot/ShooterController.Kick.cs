@@ -47,6 +47,9 @@ public sealed partial class ShooterController
         }
     }
 
+    /// <summary>The kick's sound, from where the listener is (the alternative flick kicks without the run-up).</summary>
+    public void PlayKickSound() => kickSound?.Play();
+
     /// <summary>After the player's kick: the camera follows, the line fades, a light tap on the hand.</summary>
     public void UserShootExtras()
     {

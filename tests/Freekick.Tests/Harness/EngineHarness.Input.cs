@@ -52,6 +52,15 @@ public sealed partial class EngineHarness
         Frame();
     }
 
+    /// <summary>Taps the middle of a laid-out UI element: a press frame, then a release frame.</summary>
+    public void Click(Component element)
+    {
+        var rect = element.GetComponent<RectTransform>()!.screenRect;
+        var centre = new Vector2(rect.x + rect.width * 0.5f, rect.y + rect.height * 0.5f);
+        Touch(centre);
+        Touch(centre, down: false);
+    }
+
     public void SetScreen(int width, int height, Rect? safeArea = null) => Screen.Configure(width, height, safeArea);
 
     private static Vector2 LastPosition(int fingerId)

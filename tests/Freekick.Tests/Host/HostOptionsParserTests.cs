@@ -17,12 +17,13 @@ public sealed class HostOptionsParserTests
     public void Every_option_is_read()
     {
         string[] args = ["--data-dir", "/tmp/d", "--window", "1080x1920", "--fullscreen", "--scene", "Stadium",
-            "--screenshot", "out.png", "--frames", "12", "--log-level", "error", "--figures", "200", "--plain-draw"];
+            "--screenshot", "out.png", "--frames", "12", "--log-level", "error", "--figures", "200", "--level", "3", "--step", "2", "--items", "40", "--plain-draw"];
         Assert.True(HostOptionsParser.TryParse(args, out var o, out var error), error);
         Assert.Equal("/tmp/d", o.DataDir);
         Assert.Equal((1080, 1920, true, 200, true), (o.Width, o.Height, o.WindowGiven, o.ExtraFigures, o.PlainDraw));
         Assert.True(o.Fullscreen);
         Assert.Equal(("Stadium", "out.png", (int?)12, LogType.Error), (o.Scene, o.ScreenshotFile, o.Frames, o.LogLevel));
+        Assert.Equal(((int?)3, (int?)2, 40), (o.Level, o.Step, o.MovingItems));
     }
 
     [Theory]
@@ -39,6 +40,9 @@ public sealed class HostOptionsParserTests
     [InlineData("--frames expects a whole number of at least 1, not 'ten'", "--frames", "ten")]
     [InlineData("--log-level expects info, warning or error, not 'loud'", "--log-level", "loud")]
     [InlineData("--data-dir expects a folder, not an empty name", "--data-dir", "")]
+    [InlineData("--level expects a whole number counted from 0, not '-1'", "--level", "-1")]
+    [InlineData("--step needs --level", "--step", "1")]
+    [InlineData("--items expects a whole number from 0 to 500, not '501'", "--items", "501")]
     public void Mistakes_are_refused_with_a_reason(string reason, params string[] args)
     {
         Assert.False(HostOptionsParser.TryParse(args, out _, out var error));

@@ -31,7 +31,24 @@ internal static class HostProcess
         }
     }
 
+    /// <summary>What the window library says when the X server did not take the connection.</summary>
+    private const string DisplayRefused = "Failed to open display";
+
+    private const int DisplayAttempts = 3;
+
+    /// <summary>
+    /// Runs the host; a virtual display that refuses the window's connection (it happens on a loaded machine,
+    /// with the server running) is tried again a couple of times before the run counts.
+    /// </summary>
     public static (int exitCode, string output) Run(params string[] args)
+    {
+        var result = RunOnce(args);
+        for (var attempt = 1; attempt < DisplayAttempts && result.exitCode != 0 && result.output.Contains(DisplayRefused, StringComparison.Ordinal); attempt++)
+            result = RunOnce(args);
+        return result;
+    }
+
+    private static (int exitCode, string output) RunOnce(string[] args)
     {
         var start = new ProcessStartInfo
         {

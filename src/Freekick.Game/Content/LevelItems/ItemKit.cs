@@ -1,8 +1,8 @@
 namespace Freekick.Game.Content.LevelItems;
 
 /// <summary>
-/// The building blocks of the item templates: unit meshes shared by every item (scaled per part) and one
-/// material per colour, so the many copies of a step draw from a handful of meshes and materials.
+/// The building blocks of the item templates: the engine's shared unit meshes (scaled per part) and its
+/// shared material per colour, so the many copies of a step draw from a handful of meshes and materials.
 /// </summary>
 internal static class ItemKit
 {
@@ -16,37 +16,18 @@ internal static class ItemKit
         ThinTorus,
     }
 
-    private static readonly Dictionary<Shape, Mesh> Meshes = [];
-    private static readonly Dictionary<(Color, bool), Material> Materials = [];
-
-    public static Mesh MeshOf(Shape shape)
+    public static Mesh MeshOf(Shape shape) => shape switch
     {
-        if (!Meshes.TryGetValue(shape, out var mesh))
-        {
-            mesh = shape switch
-            {
-                Shape.Box => PrimitiveMeshes.Box(Vector3.One),
-                Shape.Cylinder => PrimitiveMeshes.Cylinder(0.5f, 1f, 16),
-                Shape.Sphere => PrimitiveMeshes.Sphere(0.5f, 16, 12),
-                Shape.Capsule => PrimitiveMeshes.Capsule(0.5f, 2f, 12, 4),
-                Shape.Torus => PrimitiveMeshes.Torus(0.5f, 0.08f, 32, 8),
-                _ => PrimitiveMeshes.Torus(0.5f, 0.035f, 32, 6),
-            };
-            Meshes[shape] = mesh;
-        }
-        return mesh;
-    }
+        Shape.Box => SharedMeshes.Cube(),
+        Shape.Cylinder => SharedMeshes.Cylinder(0.5f, 1f, 16),
+        Shape.Sphere => SharedMeshes.Sphere(0.5f, 16, 12),
+        Shape.Capsule => SharedMeshes.Capsule(0.5f, 2f, 12, 4),
+        Shape.Torus => SharedMeshes.Torus(0.5f, 0.08f, 32, 8),
+        _ => SharedMeshes.Torus(0.5f, 0.035f, 32, 6),
+    };
 
     /// <summary>The shared material of a colour; a colour with alpha below 1 is drawn see-through.</summary>
-    public static Material MaterialOf(Color color, bool unlit = false)
-    {
-        if (!Materials.TryGetValue((color, unlit), out var material))
-        {
-            material = new Material(color, "Item " + color) { transparent = color.a < 1f, lit = !unlit, doubleSided = color.a < 1f };
-            Materials[(color, unlit)] = material;
-        }
-        return material;
-    }
+    public static Material MaterialOf(Color color) => SharedMaterials.Get(color);
 
     /// <summary>A visible part: a unit mesh scaled to <paramref name="size"/>, placed in its parent.</summary>
     public static MeshRenderer Part(Transform parent, string name, Shape shape, Color color, Vector3 at, Vector3 size, Vector3 euler = default)

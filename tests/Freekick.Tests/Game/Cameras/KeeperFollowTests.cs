@@ -1,5 +1,7 @@
 using Freekick.Game.Cameras;
 using Freekick.Game.Content;
+using Freekick.Game.Core;
+using Freekick.Game.Keeper;
 
 namespace Freekick.Tests.Game.Cameras;
 
@@ -47,5 +49,28 @@ public sealed class KeeperFollowTests
         Assert.Equal(expectedX, Rig.transform.position.X, 3);
         Assert.Equal(2.2f, Rig.transform.position.Y, 4);
         Assert.Equal(58f, Rig.transform.position.Z, 3);
+    }
+
+    [Fact]
+    public void Keeping_goal_hangs_the_shooting_camera_behind_the_keeper_looking_out_at_the_ball()
+    {
+        using var f = new StadiumFixture(() =>
+        {
+            MainController.UserSelect = true;
+            MainController.SelectedGame = MainController.GameType.Goalkeeper;
+        });
+        f.h.AdvanceSeconds(1.5);
+        Assert.True(Rig.enabled);
+        Assert.False(BallFollow.instance!.enabled);
+        Assert.Same(VirtualCameras.ShootCam, VirtualCamera.Live);
+        Assert.Equal(KeeperFollow.KeeperFOV, VirtualCameras.ShootCam!.fieldOfView, 1);
+        var keeper = KeeperController.instance!.transform.position;
+        var camera = Rig.transform.position;
+        // Beyond the keeper, away from the ball, at the keeper camera's height, pitched down at the ball.
+        Assert.True(camera.Z > keeper.Z + Rig.distanceToKeeper * 0.5f, $"camera at {camera}, keeper at {keeper}");
+        Assert.Equal(Rig.cameraY, camera.Y, 1);
+        Assert.Equal(Rig.angleX, Rig.transform.eulerAngles.X, 1);
+        var toBall = f.Ball.transform.position - camera;
+        Assert.True(Vector3.Dot(Vector3.Normalize(toBall), Rig.transform.forward) > 0.95f, "the keeper camera does not look at the ball");
     }
 }

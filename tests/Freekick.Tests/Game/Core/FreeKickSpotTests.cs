@@ -111,6 +111,9 @@ public sealed class FreeKickSpotTests
             var patch = f.Main.grassMesh!;
             Assert.True(patch.activeSelf);
             Assert.True(Vector3.Distance(spot + Vector3.UnitY * f.Main.grassMeshHeightOffset, patch.transform.position) < 1e-3f);
+            // The patch lies on the pitch under the ball, not through it.
+            var patchY = patch.transform.position.Y;
+            Assert.InRange(patchY, 0.001f, spot.Y - HyperStadium.BallRadius + 0.02f);
             // The ball-following rig stands behind the ball on the line from what it looks at, so the goal is ahead.
             var rig = BallFollow.instance!;
             var fromGoal = Vector3.Normalize((spot - rig._lookAtTransform!.position) with { Y = 0f });

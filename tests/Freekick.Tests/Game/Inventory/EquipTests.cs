@@ -13,7 +13,7 @@ public sealed class EquipTests : IDisposable
         TestCatalogue.Install();
         TovraPlayer.Instance();
         ItemLooks.applyBallLook = id => looks.Add("ball " + id);
-        ItemLooks.applySkinSet = id => looks.Add("skin " + id);
+        RecordingKicker.Create(id => looks.Add("skin " + id));
     }
 
     public void Dispose() => state.Dispose();

@@ -11,7 +11,7 @@ public sealed class InventorySavedFormTests : IDisposable
     public InventorySavedFormTests()
     {
         TestCatalogue.Install();
-        ItemLooks.applySkinSet = skinsShown.Add;
+        RecordingKicker.Create(skinsShown.Add);
         ItemLooks.applyBallLook = id => skinsShown.Add(-1 - id);
     }
 

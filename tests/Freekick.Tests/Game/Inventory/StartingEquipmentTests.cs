@@ -11,7 +11,7 @@ public sealed class StartingEquipmentTests : IDisposable
     {
         TestCatalogue.Install();
         ItemLooks.applyBallLook = id => looks.Add("ball " + id);
-        ItemLooks.applySkinSet = id => looks.Add("skin " + id);
+        RecordingKicker.Create(id => looks.Add("skin " + id));
     }
 
     public void Dispose() => state.Dispose();

@@ -19,7 +19,7 @@ public sealed class StaticResetTests : IDisposable
         CharacterAttribute.MyCharacter().AddCoin(10);
         CharacterAttribute.OnCoinAdded += () => { };
         CharacterUI.updateCharacterAttributes = () => { };
-        ItemLooks.applySkinSet = _ => { };
+        ItemLooks.applyBallLook = _ => { };
         PurchaseNotices.notEnoughCoins = () => { };
         _ = new MissionsAndAchievements([]);
         _ = new MissionsAndAchievementsUI(1f, 1f, 1f);
@@ -32,7 +32,7 @@ public sealed class StaticResetTests : IDisposable
         Assert.Equal(-1, TovraItemData.PreviewingItemID);
         Assert.Null(CharacterAttribute.OnCoinAdded);
         Assert.Null(CharacterUI.updateCharacterAttributes);
-        Assert.Null(ItemLooks.applySkinSet);
+        Assert.Null(ItemLooks.applyBallLook);
         Assert.Null(PurchaseNotices.notEnoughCoins);
         Assert.Null(MissionsAndAchievements.instance);
         Assert.Null(MissionsAndAchievementsUI.instance);

@@ -1,4 +1,5 @@
 using Freekick.Game.Content.Figures;
+using Freekick.Game.Inventory;
 using Freekick.Game.Players;
 using Freekick.Tests.Game.Goal;
 using Freekick.Tests.Harness;
@@ -47,27 +48,56 @@ public sealed class FigureTests
     }
 
     [Fact]
-    public void An_outfit_colours_the_figure_and_an_unknown_skin_set_wears_the_home_kit()
+    public void Every_skin_set_dresses_the_figure_in_its_own_outfit_and_takes_the_last_one_off()
     {
         using var h = new EngineHarness();
         var figure = HumanoidFigure.Build("Figure", FigureOutfits.Away, FigureController.FieldPlayer);
-        var skin = figure.GetComponent<FigureSkin>()!;
-        var shirt = figure.transform.Find("Hips/Spine/Chest/UpperChest/UpperChest Shirt")!.GetComponent<MeshRenderer>()!;
-        Assert.Equal(FigureOutfits.For(FigureOutfits.Away).shirt, shirt.sharedMaterial!.color);
-        skin.Apply(999);
-        Assert.Equal(999, skin.skinId);
-        Assert.Equal(FigureOutfits.For(FigureOutfits.Home).shirt, shirt.sharedMaterial.color);
+        var skins = figure.GetComponent<SkinSelector>()!;
+        var seen = new HashSet<FigureOutfit>();
+        MeshRenderer? lastShirt = null;
+        foreach (var id in FigureOutfits.Ids)
+        {
+            Assert.True(skins.IsSetAvailable(id));
+            skins.SetSkinSet(id);
+            Assert.Equal(id, skins.GetSkinID());
+            var shirt = Shirt(figure, id);
+            Assert.True(shirt.enabled);
+            Assert.Equal(FigureOutfits.For(id).shirt, shirt.sharedMaterial!.color);
+            if (lastShirt is not null)
+                Assert.False(lastShirt.enabled);
+            lastShirt = shirt;
+            Assert.True(seen.Add(FigureOutfits.For(id)), "set " + id + " looks like another");
+        }
+        // The store's sets wear their icon's colours.
+        Assert.Equal(new Color(0x8B / 255f, 0xC3 / 255f, 0x4A / 255f), FigureOutfits.For(57).shirt);
+        Assert.Equal(KitPattern.Hoops, FigureOutfits.For(57).pattern);
     }
 
     [Fact]
-    public void A_skin_set_put_on_a_stadium_player_changes_its_outfit()
+    public void A_skin_item_equipped_in_a_match_dresses_the_kicker()
     {
         using var h = new EngineHarness();
         _ = new JudgementRig(h);
-        FigureOutfits.Set(60, new FigureOutfit(Color.green, Color.black, Color.green, Color.white, Color.white, Color.black));
-        Kicker.SetSkinSet(60);
-        Assert.Equal(60, Kicker.GetSkinID());
-        var shirt = Kicker.transform.Find("Hips/Spine/Chest/UpperChest/UpperChest Shirt")!.GetComponent<MeshRenderer>()!;
-        Assert.Equal(Color.green, shirt.sharedMaterial!.color);
+        TovraPlayer.Instance();
+        TovraItems.Instance().GetItemByID(57)!.Equip();
+        Assert.Equal(57, Kicker.GetSkinID());
+        Assert.True(Shirt(Kicker.gameObject, 57).enabled);
     }
+
+    [Fact]
+    public void A_keeper_wears_gloves_the_outfield_players_do_not()
+    {
+        using var h = new EngineHarness();
+        var keeper = HumanoidFigure.Build("Keeper", 60, FigureController.FieldPlayer, keeper: true);
+        var player = HumanoidFigure.Build("Player", 60, FigureController.FieldPlayer);
+        Assert.NotNull(Piece(keeper, 60, "LeftHand"));
+        Assert.Null(Piece(player, 60, "LeftHand"));
+        Assert.NotSame(keeper.GetComponent<Animator>()!.avatar, player.GetComponent<Animator>()!.avatar);
+    }
+
+    private static MeshRenderer Shirt(GameObject figure, int id) =>
+        Piece(figure, id, "Spine") ?? throw new InvalidOperationException("no shirt on set " + id);
+
+    private static MeshRenderer? Piece(GameObject figure, int id, string bone) =>
+        figure.GetComponentsInChildren<MeshRenderer>(true).FirstOrDefault(r => r.gameObject.name == HumanoidFigure.OutfitPrefix + id + " " + bone);
 }

@@ -1,8 +1,10 @@
 using Freekick.Game.Core;
 using Freekick.Game.Goal;
 using Freekick.Game.Inventory;
+using Freekick.Game.Platform;
 using Freekick.Game.Players;
 using Freekick.Game.Shot;
+using Freekick.Game.UI;
 using Freekick.Tests.Game.Goal;
 using Freekick.Tests.Harness;
 using static Freekick.Tests.Game.Players.KickerFixture;
@@ -38,7 +40,7 @@ public sealed class FreeKickTests
             Assert.True(RunUntil(h, () => Launched, 1f));
             Assert.True(Kicker.shooted);
             Assert.True(RunUntil(h, () => CheckGoal.IsGoal, 2f));
-            Assert.Equal(ShotResultCaption.GoalText, Caption.shown);
+            Assert.Equal(Localization.GetUpper(Terms.Goal), Caption.shown);
             // Taken back after the goal's delay and the fade: ball on its spot, judgement and kicker fresh.
             Assert.True(RunUntil(h, () => !Launched, 2f));
             h.Frames(2);
@@ -67,7 +69,7 @@ public sealed class FreeKickTests
         var rig = new JudgementRig(h);
         Flick(h, new Vector3(6f, 1f, 52.4f));
         Assert.True(RunUntil(h, () => CheckGoal.IsOut, 3f));
-        Assert.Equal(ShotResultCaption.OutText, Caption.shown);
+        Assert.Equal(Localization.GetUpper(Terms.Out), Caption.shown);
         Assert.True(RunUntil(h, () => !Launched, 2f));
         Assert.Contains("OnRightOut", rig.Fired);
         Assert.DoesNotContain("OnGoal", rig.Fired);

@@ -1,0 +1,63 @@
+using static Freekick.Game.Core.MainController;
+
+namespace Freekick.Game.Shot;
+
+/// <summary>
+/// The three buttons that pick how the player shoots: 0 the flick without a run-up, 1 the drawn shot, 2 the
+/// flick. The chosen button is the one that cannot be pressed. The choice is kept in the preferences and takes
+/// effect when the shooter next takes the player's touches.
+/// </summary>
+public sealed class FlickSelection : Behaviour
+{
+    public const string PreferenceKey = "FlickSelection";
+
+    public const int AlternativeFlick = 0;
+    public const int Drawn = 1;
+    public const int Flick = 2;
+
+    /// <summary>The last choice; the drawn shot until the player picks another.</summary>
+    public static int lastSelection = Drawn;
+
+    private static bool loaded;
+
+    /// <summary>scene: the three buttons, in the order of their numbers.</summary>
+    public Button[] buttons = [];
+
+    static FlickSelection() => EngineLoop.RegisterStaticReset(static () =>
+    {
+        lastSelection = Drawn;
+        loaded = false;
+    });
+
+    protected override void Start()
+    {
+        if (!loaded)
+        {
+            loaded = true;
+            lastSelection = Math.Clamp(PlayerPrefs.GetInt(PreferenceKey, Drawn), AlternativeFlick, Flick);
+        }
+        for (var i = 0; i < buttons.Length; i++)
+        {
+            var type = i;
+            buttons[i]?.onClick.AddListener(() => ChangeType(type));
+        }
+        ChangeType(lastSelection);
+    }
+
+    public void ChangeType(int type)
+    {
+        PlayerPrefs.SetInt(PreferenceKey, type);
+        lastSelection = type;
+        for (var i = 0; i < buttons.Length; i++)
+        {
+            if (buttons[i] != null)
+                buttons[i].interactable = i != type;
+        }
+        SelectedType = type switch
+        {
+            Drawn => ShootType.DrawShoot,
+            AlternativeFlick => ShootType.TraditionalFlickShoot,
+            _ => ShootType.FlickShoot,
+        };
+    }
+}

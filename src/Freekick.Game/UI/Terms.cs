@@ -1,0 +1,55 @@
+namespace Freekick.Game.UI;
+
+/// <summary>
+/// The names of every text the game shows, looked up in the string tables (assets/Strings). Code names a
+/// text only through these, so the content test can check each one against every language.
+/// </summary>
+public static class Terms
+{
+    public const string Title = "Title";
+    public const string Subtitle = "Subtitle";
+
+    // Shot results.
+    public const string Goal = "Goal";
+    public const string Missed = "Missed";
+    public const string Corner = "Corner";
+    public const string Out = "Out";
+    public const string KeeperSaved = "KeeperSaved";
+    public const string YouSaved = "YouSaved";
+    public const string GoalPost = "GoalPost";
+    public const string WallHit = "WallHit";
+    public const string Free = "Free";
+
+    // Main menu.
+    public const string PlayLevels = "PlayLevels";
+    public const string Goalkeeper = "Goalkeeper";
+    public const string ShootAndCatch = "ShootAndCatch";
+    public const string ShootingRace = "ShootingRace";
+    public const string TwoDevices = "TwoDevices";
+    public const string Level = "Level";
+    public const string Loading = "Loading";
+    public const string Menu = "Menu";
+
+    // Pop-ups.
+    public const string ComingSoon = "ComingSoon";
+    public const string ComingSoonTitle = "ComingSoonTitle";
+    public const string Okay = "Okay";
+    public const string Yes = "Yes";
+    public const string No = "No";
+    public const string Play = "Play";
+    public const string Cancel = "Cancel";
+    public const string NoConnection = "NoConnection";
+    public const string RaceOffer = "RaceOffer";
+    public const string VSOffer = "VSOffer";
+    public const string Waiting = "Waiting";
+    public const string QuitToMenu = "QuitToMenu";
+
+    /// <summary>Every term, for the check that each language has them all.</summary>
+    public static readonly string[] All =
+    [
+        Title, Subtitle,
+        Goal, Missed, Corner, Out, KeeperSaved, YouSaved, GoalPost, WallHit, Free,
+        PlayLevels, Goalkeeper, ShootAndCatch, ShootingRace, TwoDevices, Level, Loading, Menu,
+        ComingSoon, ComingSoonTitle, Okay, Yes, No, Play, Cancel, NoConnection, RaceOffer, VSOffer, Waiting, QuitToMenu,
+    ];
+}
