@@ -1,3 +1,4 @@
+using Freekick.Game.Levels;
 using Freekick.Game.Platform;
 using Freekick.Game.Services;
 
@@ -112,7 +113,7 @@ public sealed class AdsManagerTests : IDisposable
 
         Assert.Equal(1f, AudioListener.volume);
         Assert.Equal(1, network.Count("LoadInterstitial"));
-        Assert.Equal(Time.time, LevelCreatorLink.levelCreator.LastAdShowTime);
+        Assert.Equal(Time.time, LevelCreator.LastAdShowTime);
     }
 
     [Fact]

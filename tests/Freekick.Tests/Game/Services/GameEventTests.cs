@@ -1,4 +1,5 @@
 using System.Text.Json;
+using Freekick.Game.Levels;
 using Freekick.Game.Platform;
 using Freekick.Game.Services;
 using Tovra.Analytics;
@@ -66,7 +67,7 @@ public sealed class GameEventTests : IDisposable
     [Fact]
     public void PastTheLastLevelTheNumberCountsOnFromTheLevelsExceeded()
     {
-        LevelCreatorLink.levelCreator = new TestLevelCreator { LevelCount = 40, CurrentLevel = 39 };
+        Runner(levels: 40, current: 39);
         PlayerPrefs.SetInt("level_exceeded", 3);
         ItemBallLink.activeBallId = () => 17;
 
@@ -83,7 +84,7 @@ public sealed class GameEventTests : IDisposable
     {
         Hub.LogRewardedDisplayed("ShopFreeCoin");
         var withoutRunner = Last("ad_displayed");
-        LevelCreatorLink.levelCreator = new TestLevelCreator { LevelCount = 40, CurrentLevel = 8 };
+        Runner(levels: 40, current: 8);
         Hub.LogRewardedDisplayed("AdCoinButton");
 
         Assert.Equal(("REWARDED", "ShopFreeCoin", "999"),
@@ -155,16 +156,11 @@ public sealed class GameEventTests : IDisposable
         Assert.Equal("race_mode_end", Assert.Single(ServicesFixture.EventsOfType("ad_displayed")).GetProperty("ad_source").GetString());
     }
 
-    private sealed class TestLevelCreator : LevelCreatorLink.ILevelCreator
+    /// <summary>A level scene's runner holding <paramref name="levels"/> assets, playing <paramref name="current"/>.</summary>
+    private static void Runner(int levels, int current)
     {
-        public bool Exists => true;
-
-        public int CurrentLevel { get; init; }
-
-        public int LevelCount { get; init; }
-
-        public int LevelPassCount { get; set; }
-
-        public float LastAdShowTime { get; set; }
+        var runner = new GameObject("Level runner").AddComponent<LevelCreator>();
+        runner.levelDatas = Enumerable.Range(0, levels).Select(_ => new LevelData()).ToArray();
+        LevelCreator.CurrentLevel = current;
     }
 }
