@@ -33,6 +33,15 @@ public sealed record HostOptions
     public bool Headless { get; init; }
 
     public LogType LogLevel { get; init; } = LogType.Warning;
+
+    /// <summary>Where the game settings are fetched (https, or http to this machine); null: the stored setting.</summary>
+    public string? RemoteConfig { get; init; }
+
+    /// <summary>The analytics collector's base address (https, or http to this machine); null: the stored setting.</summary>
+    public string? Collector { get; init; }
+
+    /// <summary>An ad to show as soon as it has loaded, to look at the placeholders.</summary>
+    public AdPreviewKind ShowAd { get; init; }
     public bool Help { get; init; }
 
     /// <summary>Headless figures; parsed here so the option has one home, run by the bench tool.</summary>

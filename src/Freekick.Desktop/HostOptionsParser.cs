@@ -1,5 +1,6 @@
 using System.Globalization;
 using Freekick.Engine;
+using Freekick.Game.Platform;
 
 namespace Freekick.Desktop;
 
@@ -25,6 +26,12 @@ public static class HostOptionsParser
           --step S              with --level: show step S (counted from 0) instead of the first
           --headless            run the engine loop without a window and print frame costs as JSON
           --log-level LEVEL     info, warning or error (default: warning)
+          --remote-config URL   fetch the game settings from URL (https, or http to 127.0.0.1/::1/localhost);
+                                when a fetch fails the copy kept from the last good one applies
+          --collector URL       send the game's analytics events to the collector at URL (https, or http to
+                                127.0.0.1/::1/localhost), for example tools/Tovra.Collector
+          --show-ad KIND        show an ad placeholder as soon as it has loaded: interstitial, rewarded or banner
+                                (in play, F7, F8 and F9 do the same)
           --bench               print headless frame-time figures as JSON and exit; with --window, draw
                                 the scripted match in a window of that size and add frame rate, draw
                                 calls, triangles and draw submission time
@@ -66,7 +73,8 @@ public static class HostOptionsParser
                 case "--script":
                     options = options with { Script = true };
                     break;
-                case "--data-dir" or "--window" or "--scene" or "--screenshot" or "--frames" or "--log-level" or "--level" or "--step" or "--figures" or "--items":
+                case "--data-dir" or "--window" or "--scene" or "--screenshot" or "--frames" or "--log-level" or "--level" or "--step" or "--figures" or "--items"
+                    or "--remote-config" or "--collector" or "--show-ad":
                     if (i + 1 >= args.Count || args[i + 1].StartsWith("--", StringComparison.Ordinal))
                     {
                         error = $"option {arg} needs a value";
@@ -122,6 +130,29 @@ public static class HostOptionsParser
                     return false;
                 }
                 options = options with { Frames = frames };
+                return true;
+            case "--remote-config" or "--collector":
+                if (!RemoteAddress.Check(value, out _, out var refused))
+                {
+                    error = $"{name} refused: {refused}";
+                    return false;
+                }
+                options = name == "--collector" ? options with { Collector = value } : options with { RemoteConfig = value };
+                return true;
+            case "--show-ad":
+                var kind = value.ToLowerInvariant() switch
+                {
+                    "interstitial" => AdPreviewKind.Interstitial,
+                    "rewarded" => AdPreviewKind.Rewarded,
+                    "banner" => AdPreviewKind.Banner,
+                    _ => AdPreviewKind.None,
+                };
+                if (kind == AdPreviewKind.None)
+                {
+                    error = $"--show-ad expects interstitial, rewarded or banner, not '{value}'";
+                    return false;
+                }
+                options = options with { ShowAd = kind };
                 return true;
             case "--level" or "--step":
                 if (!int.TryParse(value, NumberStyles.None, CultureInfo.InvariantCulture, out var number))

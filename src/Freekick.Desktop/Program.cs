@@ -34,7 +34,7 @@ public static class Program
         using var signals = QuitSignals.Listen();
         if (!OpenDataFolder(options.DataDir))
             return ExitDataFolderBusy;
-        var start = options.Scene ?? HyperStadium.Name;
+        var start = options.Scene ?? RouterScene.Name;
         if (options.Level is { } level)
         {
             if (!LevelPreviewStart.TryRequest(level, options.Step ?? 0, out var scene, out var problem))
@@ -49,6 +49,7 @@ public static class Program
             Console.Error.WriteLine(UnknownScene(start));
             return ExitUsage;
         }
+        GameServicesStart.Start(options);
         if (options.Headless)
             return HeadlessRunner.Run(options.Frames, start);
         // Each session plays its own spots, walls and draws; headless runs and the bench keep their fixed seed.

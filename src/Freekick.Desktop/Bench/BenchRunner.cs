@@ -45,6 +45,8 @@ public static class BenchRunner
         {
             Application.UseDataFolder(options.DataDir ?? scratch!);
             Random.InitState(Seed);
+            // The game as it is played: its service hubs run beside the match (no addresses: nothing leaves the machine).
+            GameServicesStart.Start(options);
             if (options.ExtraFigures > 0)
                 SceneManager.sceneLoaded += AddFigures;
             extraFigures = options.ExtraFigures;

@@ -22,6 +22,9 @@ internal sealed class InputPump
         (KeyboardKey.Enter, KeyCode.Return),
         (KeyboardKey.Backspace, KeyCode.Backspace),
         (KeyboardKey.Tab, KeyCode.Tab),
+        (KeyboardKey.F7, KeyCode.F7),
+        (KeyboardKey.F8, KeyCode.F8),
+        (KeyboardKey.F9, KeyCode.F9),
     ];
 
     private readonly int[] touchIds = new int[8];

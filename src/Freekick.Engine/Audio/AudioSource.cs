@@ -82,8 +82,8 @@ public sealed class AudioSource : Component
             AudioPlayback.Enqueue(new OneShotRequest(clip, Math.Clamp(volume, 0f, 1f), 1f, null, position));
     }
 
-    /// <summary>The level the device should play at: volume, mute and the mixer's volume.</summary>
-    internal float effectiveVolume => mute ? 0f : volume * (outputAudioMixerGroup?.audioMixer.linearVolume ?? 1f);
+    /// <summary>The level the device should play at: volume, mute, the mixer's and the listener's volume.</summary>
+    internal float effectiveVolume => mute ? 0f : volume * (outputAudioMixerGroup?.audioMixer.linearVolume ?? 1f) * AudioListener.volume;
 
     private bool isActiveEnabled => effectivelyEnabled;
 

@@ -1,3 +1,5 @@
+using System.Numerics;
+
 namespace Freekick.Engine;
 
 /// <summary>Receives UI elements in drawing order with their rectangles in window pixels.</summary>
@@ -25,11 +27,25 @@ internal static class CanvasWalker
             var scale = canvas.scaleFactor;
             var size = canvas.size;
             var root = new Rect(0f, 0f, size.X, size.Y);
-            WalkChildren(ref visitor, canvas.transform, root, scale);
+            WalkChildren(ref visitor, canvas.transform, root, new Scaling(Vector2.Zero, Vector2.One, scale));
         }
     }
 
-    private static void WalkChildren<TVisitor>(ref TVisitor visitor, Transform parent, Rect parentRect, float scale)
+    /// <summary>
+    /// From an element's own canvas units to window pixels: the scales of the elements above it, each about
+    /// its pivot, then the canvas's pixels per unit.
+    /// </summary>
+    private readonly record struct Scaling(Vector2 origin, Vector2 factor, float pixels)
+    {
+        public Rect ToScreen(Rect r) => new(
+            (origin.X + factor.X * r.x) * pixels, (origin.Y + factor.Y * r.y) * pixels,
+            factor.X * r.width * pixels, factor.Y * r.height * pixels);
+
+        /// <summary>This scaling followed by a scale of <paramref name="s"/> about <paramref name="pivot"/> (inside it).</summary>
+        public Scaling About(Vector2 pivot, Vector2 s) => new(origin + factor * (pivot - s * pivot), factor * s, pixels);
+    }
+
+    private static void WalkChildren<TVisitor>(ref TVisitor visitor, Transform parent, Rect parentRect, Scaling scaling)
         where TVisitor : IUIVisitor
     {
         for (var i = 0; i < parent.childCount; i++)
@@ -37,15 +53,20 @@ internal static class CanvasWalker
             var child = parent.GetChild(i);
             if (!child.gameObject.activeSelf)
                 continue;
-            var r = parentRect;
+            var inner = parentRect;
+            var screen = scaling.ToScreen(parentRect);
+            var childScaling = scaling;
             if (child.TryGetComponent<RectTransform>(out var rt))
             {
-                r = rt.Layout(parentRect);
-                rt.screenRect = new Rect(r.x * scale, r.y * scale, r.width * scale, r.height * scale);
+                screen = scaling.ToScreen(rt.Layout(parentRect));
+                rt.screenRect = screen;
+                var own = child.localScale;
+                childScaling = scaling.About(rt.pivotPoint, new Vector2(own.X, own.Y));
+                inner = rt.unscaledRect;
             }
             if (child.TryGetComponent<Graphic>(out var graphic) && graphic.enabled)
-                visitor.Visit(graphic, new Rect(r.x * scale, r.y * scale, r.width * scale, r.height * scale), scale);
-            WalkChildren(ref visitor, child, r, scale);
+                visitor.Visit(graphic, screen, childScaling.pixels * Math.Abs(childScaling.factor.Y));
+            WalkChildren(ref visitor, child, inner, childScaling);
         }
     }
 }

@@ -6,7 +6,8 @@ namespace Freekick.Engine;
 /// Placement of a UI element inside its parent's rectangle, in canvas units with y up. The anchors are
 /// fractions of the parent's rectangle; the element is the anchor rectangle grown by <see cref="sizeDelta"/>,
 /// its <see cref="pivot"/> placed at the anchor point plus <see cref="anchoredPosition"/>. The object's
-/// transform scale (x, y) scales the element about its pivot. Rotation is not applied to UI.
+/// transform scale (x, y) scales the element and everything under it (texts too) about its pivot, so a
+/// panel grows in or shrinks away as one. Rotation is not applied to UI.
 /// </summary>
 public sealed class RectTransform : Component
 {
@@ -31,6 +32,12 @@ public sealed class RectTransform : Component
 
     /// <summary>The element's rectangle relative to its pivot, in canvas units (as last laid out).</summary>
     public Rect rect { get; private set; }
+
+    /// <summary>Where the pivot was last laid out, in the parent's canvas units.</summary>
+    internal Vector2 pivotPoint { get; private set; }
+
+    /// <summary>The element's rectangle before its own scale, in the parent's canvas units (as last laid out).</summary>
+    internal Rect unscaledRect => new(pivotPoint.X + rect.x, pivotPoint.Y + rect.y, rect.width, rect.height);
 
     /// <summary>Where the element was last drawn, in window pixels from the bottom-left.</summary>
     public Rect screenRect { get; internal set; }
@@ -61,6 +68,7 @@ public sealed class RectTransform : Component
         var scale = transform.localScale;
         var scaled = new Vector2(size.X * scale.X, size.Y * scale.Y);
         rect = new Rect(-size.X * pivot.X, -size.Y * pivot.Y, size.X, size.Y);
+        this.pivotPoint = pivotPoint;
         return new Rect(pivotPoint.X - scaled.X * pivot.X, pivotPoint.Y - scaled.Y * pivot.Y, scaled.X, scaled.Y);
     }
 }

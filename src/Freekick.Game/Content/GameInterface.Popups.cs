@@ -41,7 +41,7 @@ public static partial class GameInterface
         card.rectTransform.sizeDelta = PopupCardSize;
         var stripe = UiKit.Rounded("Accent", card.transform, accent, 48f);
         stripe.raycastTarget = false;
-        UiKit.Place(stripe.rectTransform, new Vector2(0.5f, 1f), new Vector2(PopupCardSize.X, 24f), new Vector2(0f, -12f));
+        UiKit.Place(stripe.rectTransform, new Vector2(0.5f, 1f), new Vector2(PopupCardSize.X - 120f, 16f), new Vector2(0f, -36f));
         var text = UIFactory.Text("Message", card.transform, message, PopupTextSize, Color.white);
         UiKit.Place(text.rectTransform, new Vector2(0.5f, 1f), new Vector2(PopupCardSize.X - 100f, 330f), new Vector2(0f, -220f));
         var data = root.AddComponent<CommonUIData>();
@@ -57,7 +57,7 @@ public static partial class GameInterface
         for (var i = 0; i < buttons.Count; i++)
         {
             var x = (i - (buttons.Count - 1) * 0.5f) * spacing;
-            var button = UiKit.Button(buttons[i].label, card.transform, Localization.Get(buttons[i].label), string.Empty, buttons[i].color, PopupButtonSize);
+            var button = UiKit.Button(buttons[i].label, card.transform, Localization.GetUpper(buttons[i].label), string.Empty, buttons[i].color, PopupButtonSize);
             UiKit.Place(button.GetComponent<RectTransform>()!, new Vector2(0.5f, 0f), PopupButtonSize, new Vector2(x, 60f + PopupButtonSize.Y * 0.5f));
             var label = UiKit.Label(button);
             if (buttons[i].label == Terms.Yes)

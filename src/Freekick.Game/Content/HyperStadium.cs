@@ -6,15 +6,16 @@ namespace Freekick.Game.Content;
 
 /// <summary>
 /// The stadium match scene: a striped pitch with its markings, a goal with posts, bar, net and the judging
-/// volumes, the ball on the penalty spot, figures, stands behind the goal, a lit sky with light fog, and a
-/// title over it. The match controller owns it; the main camera blends between the virtual cameras of
+/// volumes, the ball on the penalty spot, figures, stands behind the goal, a lit sky with light fog, and the
+/// menus over it. The match controller owns it; the main camera blends between the virtual cameras of
 /// <c>HyperStadium.Cameras.cs</c>. Geometry is in <c>HyperStadium.Pitch.cs</c>, <c>.Goal.cs</c>, <c>.Ball.cs</c>,
 /// <c>.Figures.cs</c>, <c>.Interface.cs</c>; the match's own objects in <c>.Match.cs</c>.
 /// </summary>
 public static partial class HyperStadium
 {
     public const string Name = "HyperStadium";
-    public const int BuildIndex = 2;
+    /// <summary>The home scene: the menus return here, the goalkeeper and two-device games play here.</summary>
+    public const int BuildIndex = UI.HyperUIController.HomeScene;
 
     public const float GoalLineZ = 52.4f;
     public const float GoalWidth = 7.32f;
@@ -66,7 +67,6 @@ public static partial class HyperStadium
         var kicker = BuildFigures();
         BuildCameraSet(cameras, ball.transform, kicker);
         BuildInterface();
-        GameInterface.Build();
         BuildMatch(match, goal, ball);
         StadiumWall.Build();
         StadiumRound.Build(match, BallPosition);

@@ -39,7 +39,7 @@ public sealed partial class CharacterAttribute
     public int IncreaseShooterLevel()
     {
         shooterLevel = Saturated(shooterLevel, 1);
-        CharacterUI.RefreshDisplays();
+        UI.HyperUIController.instance?.UpdateCharacterAttributes();
         return shooterLevel;
     }
 
@@ -47,7 +47,7 @@ public sealed partial class CharacterAttribute
     public int IncreaseKeeperLevel()
     {
         keeperLevel = Saturated(keeperLevel, 1);
-        CharacterUI.RefreshDisplays();
+        UI.HyperUIController.instance?.UpdateCharacterAttributes();
         return keeperLevel;
     }
 
@@ -57,7 +57,7 @@ public sealed partial class CharacterAttribute
     {
         balance = Saturated(balance, delta);
         var result = balance;
-        CharacterUI.RefreshDisplays();
+        UI.HyperUIController.instance?.UpdateCharacterAttributes();
         Save();
         changed?.Invoke();
         return result;

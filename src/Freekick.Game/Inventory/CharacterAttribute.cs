@@ -73,7 +73,7 @@ public sealed partial class CharacterAttribute
     public static void UpdateMyCharacterUI()
     {
         MyCharacter();
-        CharacterUI.RefreshDisplays();
+        UI.HyperUIController.instance?.UpdateCharacterAttributes();
     }
 
     /// <summary>Sets the thirteen per-match counters to 0; lifetime counters and the wallet stay.</summary>

@@ -6,7 +6,6 @@ internal static class InventoryStatics
     internal static void Reset()
     {
         CharacterAttribute.ResetForTests();
-        CharacterUI.updateCharacterAttributes = null;
         TovraPlayer.ResetForTests();
         TovraItems.ResetForTests();
         TovraPayments.instance = null;

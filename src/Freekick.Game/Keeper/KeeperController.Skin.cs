@@ -1,5 +1,6 @@
 using Freekick.Game.Core;
 using Freekick.Game.Inventory;
+using Freekick.Game.Levels;
 
 namespace Freekick.Game.Keeper;
 
@@ -22,8 +23,9 @@ public sealed partial class KeeperController
     /// Dresses the keeper for a level: a set drawn from the store's range that the figure has; outside the
     /// turn-based game the early levels wear 160 and the middle levels 98 instead.
     /// </summary>
-    public void SetSkin(int currentLevel)
+    public void SetSkin()
     {
+        var currentLevel = LevelCreator.CurrentLevel;
         if (GetComponent<SkinSelector>() is not { } skins)
             return;
         var set = -1;

@@ -45,7 +45,7 @@ public sealed partial class ShooterController
     public void HideIcons()
     {
         if (TouchControl.TimeSinceTouchBegin > HideIconsThreshold || TouchControl.TouchTotalScaledMovement > HideIconsThreshold)
-            gameButtons.HideIcons();
+            UI.HyperUIController.instance?.HideButtons();
     }
 
     /// <summary>

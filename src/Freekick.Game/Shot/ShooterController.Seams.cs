@@ -25,12 +25,6 @@ public sealed partial class ShooterController
         void ArmAt(float readyTime);
     }
 
-    /// <summary>The store button and the game interface buttons, hidden once a gesture is under way.</summary>
-    public interface IGameButtons
-    {
-        void HideIcons();
-    }
-
     /// <summary>The other device of local two-device play.</summary>
     public interface IRemoteDevice
     {
@@ -45,7 +39,6 @@ public sealed partial class ShooterController
     public static ShotSetAction kickWhenSet = KickAtOnceWithoutKicker;
 
     public static IComputerShooter computerShooter = NoComputerShooter.Instance;
-    public static IGameButtons gameButtons = NoGameButtons.Instance;
     public static IRemoteDevice remoteDevice = NoRemoteDevice.Instance;
 
     private static void KickAtOnceWithoutKicker(ShooterController shooter)
@@ -68,13 +61,6 @@ public sealed partial class ShooterController
         public void RecordEffect(bool noForceAdded, Vector3 displacement) { }
 
         public void ArmAt(float readyTime) { }
-    }
-
-    private sealed class NoGameButtons : IGameButtons
-    {
-        public static readonly NoGameButtons Instance = new();
-
-        public void HideIcons() { }
     }
 
     private sealed class NoRemoteDevice : IRemoteDevice

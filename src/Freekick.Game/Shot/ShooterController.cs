@@ -104,7 +104,6 @@ public sealed partial class ShooterController
         ImportantPositionList.Clear();
         kickWhenSet = KickAtOnceWithoutKicker;
         computerShooter = NoComputerShooter.Instance;
-        gameButtons = NoGameButtons.Instance;
         remoteDevice = NoRemoteDevice.Instance;
     }
 }

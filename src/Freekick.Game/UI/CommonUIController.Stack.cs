@@ -48,6 +48,7 @@ public sealed partial class CommonUIController
     /// <summary>Takes the top pop-up off, destroys it unless it is a template, and brings back the one below.</summary>
     private static void Close()
     {
+        lastCloseFrame = Time.frameCount;
         if (!UIStack.TryPop(out var top))
             return;
         if (!IsTemplate(top))
@@ -57,6 +58,11 @@ public sealed partial class CommonUIController
         if (!top.isMultiRow)
             ShowTop();
     }
+
+    private static int lastCloseFrame = -1;
+
+    /// <summary>A pop-up is open, or one closed this frame: the back key was its answer, not the menu's.</summary>
+    public static bool AnsweredBackKey => CurrentUIData != null || lastCloseFrame == Time.frameCount;
 
     private static bool IsTemplate(CommonUIData data) =>
         data == withOptions || data == withOkay || data == waiting || data == singleMessage
@@ -79,6 +85,7 @@ public sealed partial class CommonUIController
         UIStack.Clear();
         CurrentUIData = null;
         WaitingUIActive = false;
+        lastCloseFrame = -1;
         withOptions = withOkay = waiting = singleMessage = noConnection = raceMode = vsMode = null;
     }
 }

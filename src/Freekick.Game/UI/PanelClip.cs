@@ -10,6 +10,13 @@ public static class PanelClip
 
     public static void Backward(Animation? animation, float speed = 1f) => Play(animation, -Math.Abs(speed), fromEnd: true);
 
+    /// <summary>Puts a panel in its "out" pose (its clip's first frame) without playing anything.</summary>
+    public static void Out(Animation? animation)
+    {
+        Play(animation, 1f, fromEnd: false);
+        animation?.Stop();
+    }
+
     /// <summary>Plays <paramref name="animation"/>'s default clip at <paramref name="speed"/> from its start or its end.</summary>
     public static void Play(Animation? animation, float speed, bool fromEnd)
     {

@@ -98,7 +98,7 @@ public sealed class HostOptionsParserTests
         {
             using var console = new Harness.ConsoleCapture();
             Assert.Equal(Program.ExitUsage, Program.Main(["--data-dir", folder, "--scene", "Nowhere"]));
-            Assert.Equal($"Freekick: no scene named 'Nowhere'; the scenes are: {HyperStadium.Name}", console.Error.Trim());
+            Assert.Equal($"Freekick: no scene named 'Nowhere'; the scenes are: {RouterScene.Name}, {HyperStadium.Name}", console.Error.Trim());
         }
         finally
         {

@@ -20,7 +20,7 @@ public sealed class WindowSmokeTests : IDisposable
     private readonly string folder = Path.Combine(Path.GetTempPath(), "freekick-smoke-" + Guid.NewGuid().ToString("N"));
 
     [DisplayFact]
-    public void Screenshot_shows_pitch_goal_and_title()
+    public void Screenshot_shows_pitch_and_goal()
     {
         var file = Path.Combine(folder, "shot.png");
         // Seeded and stepped like the simulated view, so the host draws the same free-kick spot and wall.
@@ -47,7 +47,22 @@ public sealed class WindowSmokeTests : IDisposable
             }
             Assert.True(visible, $"no white post pixel near {string.Join(", ", seen)}");
         }
-        Assert.True(TitlePixelShare(png) > 0.01, "the title's white letters are missing from the banner");
+    }
+
+    /// <summary>Started as a player starts it, the game routes to the stadium and opens on its menu: title, mode buttons, top bar.</summary>
+    [DisplayFact]
+    public void The_game_opens_on_its_menu()
+    {
+        var file = Path.Combine(folder, "menu.png");
+        var (exitCode, output) = HostProcess.Run("--window", $"{Width}x{Height}", "--data-dir", Path.Combine(folder, "data"),
+            "--screenshot", file, "--frames", "90");
+        Assert.True(exitCode == 0, $"host exited with {exitCode}:\n{output}");
+        Assert.DoesNotContain("[error]", output);
+        var png = PngImage.Read(file);
+        Assert.True(TopBarTextShare(png) > 0.01, "the top bar's white counters are missing");
+        Assert.True(ShareOf(png, 0.16, 0.2, IsWhite) > 0.05, "the menu's title is missing");
+        Assert.True(ShareOf(png, 0.37, 0.39, IsButtonGreen) > 0.5, "the green play button is missing");
+        Assert.True(ShareOf(png, 0.48, 0.5, IsButtonBlue) > 0.5, "the blue goalkeeper button is missing");
     }
 
     [DisplayTheory]
@@ -219,8 +234,30 @@ public sealed class WindowSmokeTests : IDisposable
         return false;
     }
 
-    /// <summary>Share of near-white pixels in the dark title banner (canvas height scales with the window).</summary>
-    private static double TitlePixelShare(PngImage png)
+    private static bool IsWhite((int r, int g, int b) c) => c.r > 230 && c.g > 230 && c.b > 230;
+
+    private static bool IsButtonGreen((int r, int g, int b) c) => Math.Abs(c.r - 46) < 30 && Math.Abs(c.g - 173) < 30 && Math.Abs(c.b - 77) < 30;
+
+    private static bool IsButtonBlue((int r, int g, int b) c) => Math.Abs(c.r - 41) < 30 && Math.Abs(c.g - 115) < 30 && Math.Abs(c.b - 219) < 30;
+
+    /// <summary>Share of the pixels matching <paramref name="test"/> in the rows from <paramref name="top"/> to <paramref name="bottom"/> (shares of the height from the top), over the middle half of the width.</summary>
+    private static double ShareOf(PngImage png, double top, double bottom, Func<(int, int, int), bool> test)
+    {
+        int hit = 0, total = 0;
+        for (var y = (int)(top * png.Height); y < (int)(bottom * png.Height); y++)
+        {
+            for (var x = png.Width / 4; x < png.Width * 3 / 4; x++)
+            {
+                total++;
+                if (test(png[x, y]))
+                    hit++;
+            }
+        }
+        return (double)hit / total;
+    }
+
+    /// <summary>Share of near-white pixels in the dark top bar (canvas height scales with the window).</summary>
+    private static double TopBarTextShare(PngImage png)
     {
         var bannerPixels = (int)(HyperStadium.BannerHeight * png.Height / 1920f);
         int white = 0, total = 0;

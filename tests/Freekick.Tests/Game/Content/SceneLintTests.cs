@@ -48,6 +48,9 @@ public sealed class SceneLintTests
             if (!Tags.All.Contains(go.tag) && !EngineTags.Contains(go.tag))
                 yield return $"{scene}: '{go.name}' has the tag '{go.tag}', which {nameof(Tags)} does not name";
         }
+        // The router only passes the player on to a play scene; there is nothing in it to judge.
+        if (scene == RouterScene.Name)
+            yield break;
         var ball = objects.Find(go => go.CompareTag(Tags.Ball));
         if (ball == null)
         {

@@ -78,8 +78,8 @@ public sealed class SavedFormFuzzTests : IDisposable
     {
         var path = Path.Combine(folder, "asset.json");
         string[] seeds = reader == "item"
-            ? [File.ReadAllText(Path.Combine(RepositoryAssets(), CatalogueAssets.ItemFolder, "item_033.json")), File.ReadAllText(Path.Combine(RepositoryAssets(), CatalogueAssets.ItemFolder, "item_000.json"))]
-            : [File.ReadAllText(Path.Combine(RepositoryAssets(), MissionAssets.TableFile))];
+            ? [File.ReadAllText(GameAssets.PathOf(Path.Combine(CatalogueAssets.ItemFolder, "item_033.json"))), File.ReadAllText(GameAssets.PathOf(Path.Combine(CatalogueAssets.ItemFolder, "item_000.json")))]
+            : [File.ReadAllText(GameAssets.PathOf(MissionAssets.TableFile))];
         var fuzzer = new Fuzzer(seed: reader.Length, seeds, Fuzzer.JsonTokens);
 
         var figures = fuzzer.Run(reader + " file", Fuzzer.Inputs(1_000), bytes =>
@@ -90,15 +90,5 @@ public sealed class SavedFormFuzzTests : IDisposable
 
         output.WriteLine(figures.ToString());
         figures.AssertClean();
-    }
-
-    private static string RepositoryAssets()
-    {
-        for (var dir = new DirectoryInfo(AppContext.BaseDirectory); dir != null; dir = dir.Parent)
-        {
-            if (File.Exists(Path.Combine(dir.FullName, "Freekick.slnx")))
-                return Path.Combine(dir.FullName, "assets");
-        }
-        throw new DirectoryNotFoundException("no Freekick.slnx above " + AppContext.BaseDirectory);
     }
 }

@@ -18,7 +18,6 @@ public sealed class StaticResetTests : IDisposable
         TovraPlayer.Instance();
         CharacterAttribute.MyCharacter().AddCoin(10);
         CharacterAttribute.OnCoinAdded += () => { };
-        CharacterUI.updateCharacterAttributes = () => { };
         ItemLooks.applyBallLook = _ => { };
         PurchaseNotices.notEnoughCoins = () => { };
         _ = new MissionsAndAchievements([]);
@@ -31,7 +30,6 @@ public sealed class StaticResetTests : IDisposable
         Assert.Empty(TovraItems.tovraItem);
         Assert.Equal(-1, TovraItemData.PreviewingItemID);
         Assert.Null(CharacterAttribute.OnCoinAdded);
-        Assert.Null(CharacterUI.updateCharacterAttributes);
         Assert.Null(ItemLooks.applyBallLook);
         Assert.Null(PurchaseNotices.notEnoughCoins);
         Assert.Null(MissionsAndAchievements.instance);

@@ -1,4 +1,7 @@
+using Freekick.Game.Content;
 using Freekick.Game.Inventory;
+using Freekick.Game.Platform;
+using Freekick.Game.UI;
 
 namespace Freekick.Tests.Game.Inventory;
 
@@ -34,11 +37,13 @@ public sealed class WalletTests : IDisposable
     public void Each_wallet_operation_refreshes_saves_then_raises_only_its_own_callback(string operation, int field, int expected, string callback)
     {
         var events = new List<string>();
-        CharacterAttribute.OnCoinAdded += () => events.Add("OnCoinAdded");
-        CharacterAttribute.OnCoinSpent += () => events.Add("OnCoinSpent");
-        CharacterAttribute.OnMoneyAdded += () => events.Add("OnMoneyAdded");
-        CharacterAttribute.OnMoneySpent += () => events.Add("OnMoneySpent");
-        CharacterUI.updateCharacterAttributes = () => events.Add("displays");
+        var hub = GameMenu.Build();
+        // Each callback notes what the displays showed when it ran: they are refreshed first.
+        string Shown() => hub.coinAmountUI!.text + "/" + hub.starAmountUI!.text;
+        CharacterAttribute.OnCoinAdded += () => events.Add("OnCoinAdded " + Shown());
+        CharacterAttribute.OnCoinSpent += () => events.Add("OnCoinSpent " + Shown());
+        CharacterAttribute.OnMoneyAdded += () => events.Add("OnMoneyAdded " + Shown());
+        CharacterAttribute.OnMoneySpent += () => events.Add("OnMoneySpent " + Shown());
         var c = CharacterAttribute.MyCharacter();
 
         var result = operation switch
@@ -53,20 +58,21 @@ public sealed class WalletTests : IDisposable
 
         Assert.Equal(expected, result);
         Assert.Equal(expected.ToString(System.Globalization.CultureInfo.InvariantCulture), SavedField(field));
-        Assert.Equal(callback == "" ? ["displays"] : ["displays", callback], events);
+        var shown = $"{c.coin}/{c.key}";
+        Assert.Equal(shown, Shown());
+        Assert.Equal(callback == "" ? [] : [callback + " " + shown], events);
     }
 
     [Fact]
     public void A_level_up_refreshes_the_displays_and_waits_for_its_caller_to_save()
     {
-        var shown = new List<int>();
+        var hub = GameMenu.Build();
         var c = CharacterAttribute.MyCharacter();
-        CharacterUI.updateCharacterAttributes = () => shown.Add(c.GetShooterLevel());
 
         Assert.Equal(2, c.IncreaseShooterLevel());
         Assert.Equal(2, c.IncreaseKeeperLevel());
 
-        Assert.Equal([2, 2], shown);
+        Assert.Equal(Localization.ToUpper(Localization.Format(Terms.Level, 2)), hub.shooterLevelUI!.text);
         Assert.Equal("1", SavedField(3));
     }
 
@@ -91,10 +97,10 @@ public sealed class WalletTests : IDisposable
     {
         CharacterAttribute.UpdateMyCharacterUI();
 
-        var refreshed = 0;
-        CharacterUI.updateCharacterAttributes = () => refreshed++;
+        var hub = GameMenu.Build();
+        CharacterAttribute.MyCharacter().coin = 77;
         CharacterAttribute.UpdateMyCharacterUI();
 
-        Assert.Equal(1, refreshed);
+        Assert.Equal("77", hub.coinAmountUI!.text);
     }
 }

@@ -110,4 +110,24 @@ public sealed class KeeperHandsTests
         Assert.True(hands.rightHandCollider.enabled);
         Assert.True(hands.leftHandCollider!.enabled);
     }
+
+    [Fact]
+    public void A_stand_alone_keeper_reaches_without_a_dive_and_its_catch_is_not_the_main_keepers()
+    {
+        using var s = new KeeperShots();
+        var hands = Hands;
+        hands.workItSelf = true;
+        Controller.keeperJump1D_Direction = 0.25f;
+        s.f.h.AdvanceSeconds(0.3);
+        Assert.True(hands.rightHand!.IKPositionWeight > 0.2f);
+        Assert.True(hands.lookAt!.IKPositionWeight > 0.2f);
+        // It catches only once its keeper has jumped, with the catch allowed.
+        Controller.keeperJumped = true;
+        hands.SetCatch(true);
+        s.f.Ball.transform.position = hands.rightHand.bone3!.position;
+        s.f.h.Frame();
+        Assert.True(KeeperIKCont.ballCatched);
+        Assert.False(KeeperIKCont.caughtByMain);
+        Assert.True(hands.rightSelected);
+    }
 }

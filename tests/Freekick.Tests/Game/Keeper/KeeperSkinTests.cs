@@ -1,6 +1,7 @@
 using Freekick.Game.Core;
 using Freekick.Game.Inventory;
 using Freekick.Game.Keeper;
+using Freekick.Game.Levels;
 using static Freekick.Tests.Game.Keeper.KeeperShots;
 
 namespace Freekick.Tests.Game.Keeper;
@@ -18,7 +19,8 @@ public sealed class KeeperSkinTests
     public void Outside_the_turn_based_game_the_level_picks_the_keepers_set(int level, int set)
     {
         using var s = new KeeperShots();
-        Controller.SetSkin(level);
+        LevelCreator.CurrentLevel = level;
+        Controller.SetSkin();
         Assert.Equal(set, Skins.GetSkinID());
     }
 
@@ -29,9 +31,10 @@ public sealed class KeeperSkinTests
     {
         using var s = new KeeperShots(beforeLoad: () => MainController.TurnBasedMode = turnBased);
         var worn = new HashSet<int>();
+        LevelCreator.CurrentLevel = level;
         for (var i = 0; i < 20; i++)
         {
-            Controller.SetSkin(level);
+            Controller.SetSkin();
             worn.Add(Skins.GetSkinID());
         }
         Assert.All(worn, id => Assert.InRange(id, KeeperController.SkinDrawFirst, KeeperController.SkinDrawEnd - 1));
@@ -43,7 +46,8 @@ public sealed class KeeperSkinTests
     {
         using var s = new KeeperShots();
         var bones = Controller.GetComponent<KeeperCollidersAndBones>()!;
-        Controller.SetSkin(30);
+        LevelCreator.CurrentLevel = 30;
+        Controller.SetSkin();
         var animator = Controller.keeperAnimator!;
         Assert.Same(animator.GetBoneTransform(HumanBodyBones.LeftHand), bones.handLeft!.parent);
         Assert.Same(animator.GetBoneTransform(HumanBodyBones.Spine), bones.spine!.parent);

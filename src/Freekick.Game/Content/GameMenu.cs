@@ -1,0 +1,195 @@
+using Freekick.Game.Platform;
+using Freekick.Game.UI;
+
+namespace Freekick.Game.Content;
+
+/// <summary>
+/// The menu layout of a play scene and its hub: the top bar with the player's coins, stars and level, the
+/// main menu with a button per mode over the dimmed game, the in-game panel with its way back to the menu,
+/// and the loading panel with its bar. Every panel comes in and leaves by its own eased clip.
+/// </summary>
+public static partial class GameMenu
+{
+    /// <summary>Over the game's own widgets and its fade, under the pop-ups.</summary>
+    public const int SortingOrder = 110;
+
+    public const float TopBarHeight = 220f;
+    public static readonly Vector2 ModeButtonSize = new(820f, 170f);
+    public const float ModeButtonGap = 40f;
+
+    public const string PlayIcon = "\u25B6";
+    public const string KeeperIcon = "\u2293";
+    public const string CatchIcon = "\u21C5";
+    public const string RaceIcon = "\u2691";
+    public const string DevicesIcon = "\u21C4";
+    public const string BackIcon = "\u25C0";
+    public const string CoinIcon = "\u25CF";
+    public const string StarIcon = "\u2605";
+
+    public static HyperUIController Build()
+    {
+        var canvas = UIFactory.Canvas("Menu Canvas", SortingOrder);
+        var safe = new GameObject("Safe Area");
+        safe.transform.SetParent(canvas.transform, false);
+        safe.AddComponent<RectTransform>().Stretch();
+        safe.AddComponent<SafeArea>();
+
+        var hubObject = new GameObject("Hyper UI");
+        var fields = new Fields();
+        BuildInGameUI(safe.transform, fields);
+        BuildMainMenu(safe.transform, fields);
+        BuildTopBar(safe.transform, fields);
+        BuildLoading(canvas.transform, fields);
+        var hub = hubObject.AddComponent<HyperUIController>();
+        fields.Apply(hub);
+        Wire(hub, fields);
+        return hub;
+    }
+
+    /// <summary>The parts built before the hub exists, handed to it once it does.</summary>
+    private sealed class Fields
+    {
+        public Text? coins, stars, level;
+        public Animation? top, main, inGame, loading, modeButtons;
+        public Button? play, keeper, catchMode, race, devices, back;
+
+        public void Apply(HyperUIController hub)
+        {
+            hub.coinAmountUI = coins;
+            hub.starAmountUI = stars;
+            hub.shooterLevelUI = level;
+            hub.topBarAnim = top;
+            hub.menuMainAnim = main;
+            hub.inGameUIAnim = inGame;
+            hub.loadingAnim = loading;
+            hub.modeButtons = modeButtons;
+        }
+    }
+
+    private static void Wire(HyperUIController hub, Fields f)
+    {
+        On(hub, f.play, hub.LoadShooterGame);
+        On(hub, f.keeper, hub.GoalKeeper);
+        On(hub, f.catchMode, hub.TurnBasedModeButton);
+        On(hub, f.race, hub.OnlineModeButton);
+        On(hub, f.devices, hub.LocalMultiplayer);
+        On(hub, f.back, hub.ReturnToMain);
+    }
+
+    private static void On(HyperUIController hub, Button? button, Action action)
+    {
+        if (button == null)
+            return;
+        button.onClick.AddListener(hub.ButtonClickSound);
+        button.onClick.AddListener(action);
+    }
+
+    private static void BuildTopBar(Transform parent, Fields f)
+    {
+        var bar = UIFactory.Image("Top Bar", parent, new Color(0.05f, 0.08f, 0.18f, 0.9f));
+        bar.raycastTarget = false;
+        var rect = bar.rectTransform;
+        rect.anchorMin = new Vector2(0f, 1f);
+        rect.anchorMax = Vector2.One;
+        rect.pivot = new Vector2(0.5f, 1f);
+        rect.sizeDelta = new Vector2(0f, TopBarHeight);
+        f.coins = Counter(bar.transform, "Coins", CoinIcon, UiKit.Gold, 0.2f);
+        f.stars = Counter(bar.transform, "Stars", StarIcon, UiKit.Gold, 0.5f);
+        var level = UIFactory.Text("Level", bar.transform, string.Empty, 58f, Color.white);
+        level.bold = true;
+        UiKit.Place(level.rectTransform, new Vector2(0.8f, 0.45f), new Vector2(320f, 90f), Vector2.Zero);
+        f.level = level;
+        // The bar unrolls downwards from the top edge.
+        f.top = UiKit.GrowClip(bar.gameObject, "TopBarIn", string.Empty, new Vector3(1f, 0f, 1f), new Vector3(1f, 1.08f, 1f));
+        PanelClip.Out(f.top);
+    }
+
+    /// <summary>A rounded pill with an icon and a number, at <paramref name="x"/> of the bar's width.</summary>
+    private static Text Counter(Transform bar, string name, string icon, Color iconColor, float x)
+    {
+        var pill = UiKit.Rounded(name, bar, new Color(1f, 1f, 1f, 0.12f), 45f);
+        pill.raycastTarget = false;
+        UiKit.Place(pill.rectTransform, new Vector2(x, 0.45f), new Vector2(280f, 100f), Vector2.Zero);
+        var glyph = UIFactory.Text("Icon", pill.transform, icon, 70f, iconColor);
+        UiKit.Place(glyph.rectTransform, new Vector2(0f, 0.5f), new Vector2(90f, 90f), new Vector2(55f, 0f));
+        var amount = UIFactory.Text("Amount", pill.transform, "0", 58f, Color.white);
+        amount.bold = true;
+        UiKit.Place(amount.rectTransform, new Vector2(0.5f, 0.5f), new Vector2(170f, 90f), new Vector2(40f, 0f));
+        return amount;
+    }
+
+    private static void BuildMainMenu(Transform parent, Fields f)
+    {
+        var root = UIFactory.Image("Main Menu", parent, new Color(UiKit.Ink.r, UiKit.Ink.g, UiKit.Ink.b, 0f));
+        // Over the game, the menu takes every touch: a tap beside a button must not shoot the ball.
+        root.rectTransform.Stretch();
+        root.raycastTarget = false;
+        root.gameObject.AddComponent<TouchBlockWhileSeen>().backdrop = root;
+        var content = new GameObject("Content");
+        content.transform.SetParent(root.transform, false);
+        content.AddComponent<RectTransform>().Stretch();
+        var title = UIFactory.Text("Title", content.transform, Localization.GetUpper(Terms.Title), 150f, Color.white);
+        title.bold = true;
+        UiKit.Place(title.rectTransform, new Vector2(0.5f, 0.8f), new Vector2(1000f, 200f), Vector2.Zero);
+        var subtitle = UIFactory.Text("Subtitle", title.transform, Localization.Get(Terms.Subtitle), 44f, new Color(0.85f, 0.9f, 1f));
+        UiKit.Place(subtitle.rectTransform, new Vector2(0.5f, 0f), new Vector2(1000f, 70f), new Vector2(0f, -30f));
+
+        var column = new GameObject("Modes");
+        column.transform.SetParent(content.transform, false);
+        UiKit.Place(column.AddComponent<RectTransform>(), new Vector2(0.5f, 0.4f), new Vector2(ModeButtonSize.X, 5 * ModeButtonSize.Y), Vector2.Zero);
+        f.play = ModeButton(column.transform, 0, Terms.PlayLevels, PlayIcon, UiKit.Green);
+        f.keeper = ModeButton(column.transform, 1, Terms.Goalkeeper, KeeperIcon, UiKit.Blue);
+        f.catchMode = ModeButton(column.transform, 2, Terms.ShootAndCatch, CatchIcon, UiKit.Purple);
+        f.race = ModeButton(column.transform, 3, Terms.ShootingRace, RaceIcon, UiKit.Orange);
+        f.devices = ModeButton(column.transform, 4, Terms.TwoDevices, DevicesIcon, UiKit.Grey);
+        f.modeButtons = UiKit.PopClip(column, "ModesIn", string.Empty, fromScale: 0f);
+
+        f.main = UiKit.PopClip(root.gameObject, "MainIn", "Content", string.Empty, 0.6f, fromScale: 0f);
+        PanelClip.Out(f.main);
+    }
+
+    private static Button ModeButton(Transform column, int row, string term, string icon, Color color)
+    {
+        var button = UiKit.Button(term, column, Localization.GetUpper(term), icon, color, ModeButtonSize, 62f);
+        var y = (2 - row) * (ModeButtonSize.Y + ModeButtonGap);
+        UiKit.Place(button.GetComponent<RectTransform>()!, new Vector2(0.5f, 0.5f), ModeButtonSize, new Vector2(0f, y));
+        return button;
+    }
+
+    private static void BuildInGameUI(Transform parent, Fields f)
+    {
+        var root = new GameObject("In Game UI");
+        root.transform.SetParent(parent, false);
+        root.AddComponent<RectTransform>().Stretch();
+        var size = new Vector2(300f, 120f);
+        var back = UiKit.Button("Menu Button", root.transform, Localization.GetUpper(Terms.Menu), BackIcon, new Color(0.1f, 0.16f, 0.34f, 0.9f), size, 44f);
+        // Bottom left: clear of the badges under the top bar and of the ball's swipe.
+        UiKit.Place(back.GetComponent<RectTransform>()!, Vector2.Zero, size, new Vector2(30f + size.X * 0.5f, 40f + size.Y * 0.5f));
+        f.back = back;
+        f.inGame = UiKit.PopClip(root, "InGameIn", "Menu Button", fromScale: 0f);
+        PanelClip.Out(f.inGame);
+    }
+
+    private static void BuildLoading(Transform parent, Fields f)
+    {
+        var root = UIFactory.Image("Loading", parent, new Color(UiKit.Ink.r, UiKit.Ink.g, UiKit.Ink.b, 0f));
+        root.raycastTarget = false;
+        root.rectTransform.Stretch();
+        // The bar is the first child of the first child: the hub scales it with the load's progress.
+        var frame = UiKit.Rounded("Frame", root.transform, new Color(1f, 1f, 1f, 0.15f), 30f);
+        frame.raycastTarget = false;
+        UiKit.Place(frame.rectTransform, new Vector2(0.5f, 0.35f), new Vector2(760f, 60f), Vector2.Zero);
+        var bar = UiKit.Rounded("Bar", frame.transform, UiKit.Green, 30f);
+        bar.raycastTarget = false;
+        bar.rectTransform.anchorMin = Vector2.Zero;
+        bar.rectTransform.anchorMax = new Vector2(0f, 1f);
+        bar.rectTransform.pivot = new Vector2(0f, 0.5f);
+        bar.rectTransform.sizeDelta = new Vector2(760f, 0f);
+        bar.transform.localScale = new Vector3(0f, 1f, 1f);
+        var label = UIFactory.Text("Label", frame.transform, Localization.GetUpper(Terms.Loading), 56f, Color.white);
+        label.bold = true;
+        UiKit.Place(label.rectTransform, new Vector2(0.5f, 1f), new Vector2(760f, 90f), new Vector2(0f, 70f));
+        f.loading = UiKit.PopClip(root.gameObject, "LoadingIn", "Frame", string.Empty, 0.96f, fromScale: 0f);
+        PanelClip.Out(f.loading);
+    }
+}

@@ -1,0 +1,64 @@
+using Freekick.Game.Inventory;
+using Freekick.Game.Platform;
+
+namespace Freekick.Game.UI;
+
+public sealed partial class HyperUIController
+{
+    /// <summary>The preference the graphics quality is kept under.</summary>
+    public const string QualityKey = "QualitySettings";
+
+    /// <summary>Quality levels run from 0 (best) to this one.</summary>
+    public const int LowestQuality = 4;
+
+    /// <summary>The chosen quality, shared with the adaptive selector.</summary>
+    public static int CurrentQuality { get; private set; }
+
+    /// <summary>Writes the character's coins, keys (shown as stars) and levels into the bars.</summary>
+    public void UpdateCharacterAttributes()
+    {
+        var character = CharacterAttribute.MyCharacter();
+        SetNumber(coinAmountUI, character.GetCoinAmount());
+        SetNumber(starAmountUI, character.GetKeyAmount());
+        if (shooterLevelUI != null)
+            shooterLevelUI.text = Localization.ToUpper(Localization.Format(Terms.Level, character.GetShooterLevel()));
+        if (keeperLevelUI != null)
+            keeperLevelUI.text = Localization.ToUpper(Localization.Format(Terms.Level, character.GetKeeperLevel()));
+    }
+
+    public void SetCoinReward(int n) => SetNumber(coinRewardUI, n);
+
+    /// <summary>
+    /// Applies quality <paramref name="q"/> (0 best … 4): its button goes inactive and the others active;
+    /// the three best turn fog and grass on, 4 turns them off, 3 leaves them as they were.
+    /// </summary>
+    public void ChangeQuality(int q)
+    {
+        if (qualityBtn.Length == 0)
+            return;
+        for (var i = 0; i < qualityBtn.Length; i++)
+            qualityBtn[i].interactable = LowestQuality - i != q;
+        if (q <= 2)
+            FogEnabled = GrassMeshEnabled = true;
+        else if (q >= LowestQuality)
+            FogEnabled = GrassMeshEnabled = false;
+        PlayerPrefs.SetInt(QualityKey, q);
+        CurrentQuality = q;
+    }
+
+    public void ManualChange() => QualitySelectedByUser = true;
+
+    public void ButtonClickSound()
+    {
+        if (btnClickSound == null)
+            return;
+        btnClickSound.volume = 1f;
+        btnClickSound.Play();
+    }
+
+    private static void SetNumber(Text? text, int value)
+    {
+        if (text != null)
+            text.text = value.ToString(Localization.Culture);
+    }
+}

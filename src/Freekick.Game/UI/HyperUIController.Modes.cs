@@ -1,0 +1,110 @@
+using Freekick.Game.Core;
+using Freekick.Game.Levels;
+using Freekick.Game.Platform;
+
+namespace Freekick.Game.UI;
+
+public sealed partial class HyperUIController
+{
+    /// <summary>The race entry of the menu: its offer, then the race.</summary>
+    public void OnlineModeButton() => ShowRaceModePopUp();
+
+    /// <summary>The VS entry of the menu: its offer, then shoot-and-catch.</summary>
+    public void TurnBasedModeButton() => ShowVSModePopUp();
+
+    public void ShowRaceModePopUp()
+    {
+        HideForOffer();
+        CommonUIController.ShowRaceMode(string.Empty, Localization.GetUpper(Terms.Play), Localization.GetUpper(Terms.Cancel),
+            PlayShootingRace, ShowAllButtonsAndUI);
+    }
+
+    public void ShowVSModePopUp()
+    {
+        HideForOffer();
+        CommonUIController.ShowVSMode(string.Empty, Localization.GetUpper(Terms.Play), Localization.GetUpper(Terms.Cancel),
+            PlayShootAndCatch, ShowAllButtonsAndUI);
+    }
+
+    /// <summary>An offer declined: the menu's buttons and the game's panel come back.</summary>
+    public void ShowAllButtonsAndUI()
+    {
+        ShowInGameUIIfPlaying();
+        ShowButtons();
+    }
+
+    public void PlayShootingRace() => shootingRace.Launch();
+
+    public void PlayShootAndCatch() => LevelCreator.LoadShootAndCatch();
+
+    /// <summary>The two-device entry of the menu.</summary>
+    public void LocalMultiplayer() => localMultiplayer.Open();
+
+    /// <summary>
+    /// Signs the player to <paramref name="league"/>; a league the lobby refuses changes nothing. In the VS
+    /// mode a short opponent search runs before the match loads; the race loads at once.
+    /// </summary>
+    public void SelectLeague(int league)
+    {
+        if (!fakeMultiplayer.SignToLeague(league))
+            return;
+        HideTop();
+        HideBottom();
+        if (!MainController.TurnBasedMode)
+        {
+            LoadMultiplayerGame();
+            return;
+        }
+        var t = hyperCasual ? Random.Range(1.5f, 3f) : Random.Range(2.5f, 10f);
+        Invoke(StopOpponentSelectionUI, t - 1f);
+        Invoke(LoadMultiplayerGame, t);
+        HideMultiplayer();
+        ShowOpponentSelection();
+    }
+
+    /// <summary>The opponent is "found": a guest with a number.</summary>
+    public void StopOpponentSelectionUI() => fakeMultiplayer.OpponentFound("Guest" + Random.Range(10000, 99999));
+
+    public void Reconnect() => fakeMultiplayer.RetryConnection();
+
+    /// <summary>Hides the buttons and the game's panel while an offer is on screen.</summary>
+    private void HideForOffer()
+    {
+        HideInGameUI(1f);
+        HideButtons();
+    }
+
+    private void ShowInGameUIIfPlaying()
+    {
+        if (!IsMenuShowing)
+            ShowInGameUI(1f);
+    }
+
+    /// <summary>True while the main menu is in (played forward last).</summary>
+    public bool IsMenuShowing => menuMainAnim != null && lastPlayedNormalAnim == menuMainAnim
+        && (lastPlayedReverseAnim != menuMainAnim || lastDirection == 1);
+
+    /// <summary>The mode buttons out of the way (false when they already were).</summary>
+    public bool HideButtons()
+    {
+        if (btnHidden)
+            return false;
+        btnHidden = true;
+        if (modeButtons != null)
+            PanelClip.Play(modeButtons, -1.5f, fromEnd: true);
+        return true;
+    }
+
+    public bool ShowButtons()
+    {
+        if (!btnHidden)
+            return false;
+        btnHidden = false;
+        if (modeButtons != null)
+            PanelClip.Forward(modeButtons);
+        return true;
+    }
+
+    /// <summary>The mode buttons of the main menu, brought in and out as one.</summary>
+    public Animation? modeButtons;
+}

@@ -1,0 +1,193 @@
+using Freekick.Game.Content;
+using Freekick.Game.Core;
+using Freekick.Game.Platform;
+using Freekick.Game.UI;
+using Freekick.Tests.Harness;
+
+namespace Freekick.Tests.Game.UI;
+
+/// <summary>The game as a new player meets it: the router, the stadium's menu, the modes and the way back, driven by taps.</summary>
+public sealed class MenuFlowTests : IDisposable
+{
+    private readonly EngineHarness h = new();
+
+    public MenuFlowTests()
+    {
+        h.SetScreen(1080, 1920);
+        GameScenes.Register();
+    }
+
+    public void Dispose() => h.Dispose();
+
+    private static HyperUIController Hub => HyperUIController.instance!;
+
+    private static Button ButtonNamed(string name) => GameObject.Find(name)!.GetComponent<Button>()!;
+
+    /// <summary>Starts the game at the router and waits for the menu to come in.</summary>
+    private HyperUIController StartGame()
+    {
+        SceneManager.LoadScene(RouterScene.Name);
+        h.AdvanceSeconds(1);
+        Assert.Equal(HyperStadium.Name, SceneManager.GetActiveScene().name);
+        Assert.True(Hub.IsMenuShowing);
+        return Hub;
+    }
+
+    [Fact]
+    public void From_the_menu_to_a_level_and_back_by_taps_and_the_back_key()
+    {
+        var menu = StartGame();
+        var corner = new Vector2(1000f, 200f);
+        // The menu covers the game: a tap beside its buttons reaches no ball.
+        Assert.True(UIHitTest.IsOverUI(corner));
+        h.Click(ButtonNamed(Terms.PlayLevels));
+        h.AdvanceSeconds(1);
+        var game = Hub;
+        Assert.NotSame(menu, game);
+        Assert.Equal(HyperStadium.Name, SceneManager.GetActiveScene().name);
+        Assert.False(game.IsMenuShowing);
+        Assert.True(game.inGameUIVisible);
+        Assert.False(HyperUIController.LevelLoading);
+        Assert.Equal(MainController.GameType.Shooter, MainController.SelectedGame);
+        Assert.False(MainController.TurnBasedMode || MainController.ShootingRaceMode);
+        Assert.False(UIHitTest.IsOverUI(corner));
+
+        h.PressKey(KeyCode.Escape);
+        h.AdvanceSeconds(0.5);
+        Assert.True(game.IsMenuShowing);
+        Assert.False(game.inGameUIVisible);
+        Assert.True(UIHitTest.IsOverUI(corner));
+    }
+
+    [Fact]
+    public void The_goalkeeper_button_loads_the_home_scene_as_the_keeper()
+    {
+        StartGame();
+        h.Click(ButtonNamed(Terms.Goalkeeper));
+        h.AdvanceSeconds(1);
+        Assert.Equal(HyperUIController.HomeScene, SceneManager.GetActiveScene().buildIndex);
+        Assert.Equal(MainController.GameType.Goalkeeper, MainController.SelectedGame);
+        Assert.True(MainController.UserSelect);
+        Assert.False(Hub.IsMenuShowing);
+    }
+
+    [Fact]
+    public void Shoot_and_catch_goes_through_its_offer_to_a_versus_match()
+    {
+        StartGame();
+        h.Click(ButtonNamed(Terms.ShootAndCatch));
+        h.AdvanceSeconds(0.5);
+        var offer = CommonUIController.CurrentUIData!;
+        h.Click(offer.okayButton!);
+        h.AdvanceSeconds(1);
+        Assert.True(MainController.TurnBasedMode);
+        Assert.Equal(1, PlayerPrefs.GetInt(Freekick.Game.Levels.LevelCreator.CatchPlayedCountKey));
+        Assert.Equal(HyperStadium.Name, SceneManager.GetActiveScene().name);
+    }
+
+    [Fact]
+    public void The_race_and_two_devices_say_they_are_coming_soon_and_leave_the_menu_as_it_was()
+    {
+        var hub = StartGame();
+        h.Click(ButtonNamed(Terms.ShootingRace));
+        h.AdvanceSeconds(0.5);
+        Assert.True(hub.btnHidden);
+        h.Click(CommonUIController.CurrentUIData!.okayButton!);
+        h.AdvanceSeconds(0.5);
+        var notice = CommonUIController.CurrentUIData!;
+        Assert.Equal(Localization.Get(Terms.ComingSoon), notice.messageText!.text);
+        Assert.False(hub.btnHidden);
+        h.Click(notice.okayButton!);
+        h.AdvanceSeconds(0.5);
+        Assert.Null(CommonUIController.CurrentUIData);
+        h.Click(ButtonNamed(Terms.TwoDevices));
+        h.AdvanceSeconds(0.5);
+        Assert.Equal(Localization.Get(Terms.ComingSoon), CommonUIController.CurrentUIData!.messageText!.text);
+        Assert.Equal(HyperStadium.Name, SceneManager.GetActiveScene().name);
+        Assert.True(hub.IsMenuShowing);
+    }
+
+    [Fact]
+    public void The_loading_bar_follows_the_background_load_to_its_end()
+    {
+        var hub = StartGame();
+        // The bar goes with its scene when the new one takes over, so a watcher in that scene reads it each frame.
+        var watch = new GameObject("Bar Watch").AddComponent<BarWatch>();
+        watch.bar = hub.loadingAnim!.transform.GetChild(0).GetChild(0);
+        h.Click(ButtonNamed(Terms.PlayLevels));
+        var op = hub.loading!;
+        h.Frames(10);
+        Assert.True(op.isDone);
+        Assert.Equal(1f, op.progress);
+        Assert.Equal([0f, 0.54f, 1f], BarWatch.widths.Distinct().Select(w => MathF.Round(w, 2)));
+    }
+
+    private sealed class BarWatch : Behaviour
+    {
+        public static readonly List<float> widths = [];
+
+        public Transform? bar;
+
+        protected override void Awake() => widths.Clear();
+
+        protected override void LateUpdate()
+        {
+            if (bar != null && HyperUIController.LevelLoading)
+                widths.Add(bar.localScale.X);
+        }
+    }
+
+    [Fact]
+    public void A_league_the_lobby_refuses_leaves_every_panel_as_it_is()
+    {
+        var hub = StartGame();
+        var before = (hub.lastPlayedNormalAnim, hub.lastPlayedReverseAnim, hub.lastDirection);
+        hub.SelectLeague(3);
+        h.AdvanceSeconds(12);
+        Assert.Equal(before, (hub.lastPlayedNormalAnim, hub.lastPlayedReverseAnim, hub.lastDirection));
+        Assert.False(hub.IsInvoking());
+        Assert.Same(hub, HyperUIController.instance);
+    }
+
+    [Fact]
+    public void A_second_forward_play_of_a_panel_does_not_restart_it()
+    {
+        var hub = StartGame();
+        hub.HideMain();
+        h.AdvanceSeconds(0.5);
+        hub.ShowMain();
+        h.AdvanceSeconds(0.1);
+        var state = hub.menuMainAnim![hub.menuMainAnim.clip!.name]!;
+        var time = state.time;
+        Assert.True(time > 0f);
+        hub.ShowMain();
+        Assert.Equal(time, state.time);
+        hub.HideMain();
+        Assert.Equal(-1, hub.lastDirection);
+    }
+
+    [Theory]
+    [InlineData(4, false)]
+    [InlineData(1, true)]
+    public void Quality_3_keeps_the_fog_and_grass_of_the_level_before(int before, bool on)
+    {
+        var hub = StartGame();
+        hub.qualityBtn = [.. Enumerable.Range(0, 5).Select(i => UIFactory.Button("Quality " + i, hub.transform, Color.white, "", 10f, Color.black))];
+        hub.ChangeQuality(before);
+        hub.ChangeQuality(3);
+        Assert.Equal(on, HyperUIController.FogEnabled);
+        Assert.Equal(on, HyperUIController.GrassMeshEnabled);
+        Assert.Equal(3, PlayerPrefs.GetInt(HyperUIController.QualityKey));
+        // Button i stands for level 4 − i: the chosen one is the one that cannot be pressed.
+        Assert.Equal([true, false, true, true, true], hub.qualityBtn.Select(b => b.interactable));
+    }
+
+    [Fact]
+    public void The_player_display_follows_the_wallet()
+    {
+        var hub = StartGame();
+        Freekick.Game.Inventory.CharacterAttribute.MyCharacter().AddCoin(1250);
+        Assert.Equal("1250", hub.coinAmountUI!.text);
+        Assert.Equal(Localization.ToUpper(Localization.Format(Terms.Level, 1)), hub.shooterLevelUI!.text);
+    }
+}
