@@ -62,7 +62,13 @@ public sealed partial class AdsManager
     /// <summary>One time in four the VS mode, otherwise the race.</summary>
     public void ShowRandomModePopUp()
     {
-        var offer = Random.Range(0, 4) == 3 ? HyperUIControllerLink.showVSModePopUp : HyperUIControllerLink.showRaceModePopUp;
-        offer?.Invoke();
+        var versus = Random.Range(0, 4) == 3;
+        // Without the hub (a scene with no game interface) there is nothing to offer.
+        if (UI.HyperUIController.instance is not { } hub)
+            return;
+        if (versus)
+            hub.ShowVSModePopUp();
+        else
+            hub.ShowRaceModePopUp();
     }
 }

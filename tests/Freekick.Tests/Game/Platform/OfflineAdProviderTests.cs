@@ -9,16 +9,15 @@ public sealed class OfflineAdProviderTests : IDisposable
 {
     private readonly ServicesFixture fixture = new();
     private readonly OfflineAdProvider provider = new(interstitialSeconds: 5f, rewardedSeconds: 10f);
-    private int modeOffers;
+    private readonly Freekick.Tests.Game.Services.ModeOffers offers;
 
     public OfflineAdProviderTests()
     {
         fixture.Harness.SetScreen(1080, 1920);
         Ads.provider = provider;
         RemoteConfig.provider = new FakeRemoteConfig();
-        HyperUIControllerLink.showRaceModePopUp = () => modeOffers++;
-        HyperUIControllerLink.showVSModePopUp = () => modeOffers++;
         fixture.CreateHubs();
+        offers = new Freekick.Tests.Game.Services.ModeOffers();
     }
 
     public void Dispose() => fixture.Dispose();
@@ -94,7 +93,8 @@ public sealed class OfflineAdProviderTests : IDisposable
         fixture.Harness.Frame();
         Assert.Equal(OfflineAdScreen.InterstitialTitle, Screen.fullScreenObject.GetComponentInChildren<Text>()!.text);
         Assert.False(Manager.ShowInterstitial("level_end"));
-        Assert.Equal(1, modeOffers);
+        offers.Take();
+        Assert.Equal(1, offers.total);
 
         fixture.Harness.AdvanceSeconds(5);
         Assert.Equal("You can close this ad", Screen.timerText.text);
@@ -140,8 +140,9 @@ public sealed class OfflineAdProviderTests : IDisposable
         provider.failShows = true;
 
         Manager.ShowInterstitial("level_end");
+        offers.Take();
 
-        Assert.Equal(1, modeOffers);
+        Assert.Equal(1, offers.total);
         Assert.Single(ServicesFixture.EventsOfType("ad_failed_to_display"));
         Assert.False(Screen.fullScreenObject.activeSelf);
         Assert.Equal(1f, AudioListener.volume);

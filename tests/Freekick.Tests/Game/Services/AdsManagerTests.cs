@@ -9,16 +9,14 @@ public sealed class AdsManagerTests : IDisposable
     private readonly ServicesFixture fixture = new();
     private readonly FakeAdService network = new();
     private readonly FakeRemoteConfig remote = new();
-    private int raceOffers;
-    private int vsOffers;
+    private readonly ModeOffers offers;
 
     public AdsManagerTests()
     {
         Ads.provider = network;
         RemoteConfig.provider = remote;
-        HyperUIControllerLink.showRaceModePopUp = () => raceOffers++;
-        HyperUIControllerLink.showVSModePopUp = () => vsOffers++;
         fixture.CreateHubs();
+        offers = new ModeOffers();
     }
 
     private static AdsManager Manager => AdsManager.instance!;
@@ -82,11 +80,16 @@ public sealed class AdsManagerTests : IDisposable
         network.Calls.Clear();
 
         fixture.Harness.AdvanceSeconds(30);
-        var shown = Enumerable.Range(0, 8).Select(_ => Manager.ShowInterstitial("level_end")).ToList();
+        var shown = Enumerable.Range(0, 8).Select(_ =>
+        {
+            var ad = Manager.ShowInterstitial("level_end");
+            offers.Take();
+            return ad;
+        }).ToList();
 
         Assert.All(shown, Assert.False);
         Assert.Equal(0, network.Count("LoadInterstitial"));
-        Assert.Equal(8, raceOffers + vsOffers);
+        Assert.Equal(8, offers.total);
         Manager.ShowBanner();
         Assert.False(Manager.isBannerShown);
     }
@@ -121,8 +124,9 @@ public sealed class AdsManagerTests : IDisposable
         network.RaiseInterstitialOpened();
 
         network.RaiseInterstitialShowFailed(new AdError(509, "No ads to show"));
+        offers.Take();
 
-        Assert.Equal(1, raceOffers + vsOffers);
+        Assert.Equal(1, offers.total);
         Assert.Equal(1f, AudioListener.volume);
         var failed = Assert.Single(ServicesFixture.EventsOfType("ad_failed_to_display"));
         Assert.Equal((509, "No ads to show"), (failed.GetProperty("code").GetInt32(), failed.GetProperty("description").GetString()));
@@ -135,10 +139,13 @@ public sealed class AdsManagerTests : IDisposable
     public void OverManyFailedInterstitialsAboutOneOfferInFourIsTheVSMode()
     {
         for (var i = 0; i < 4000; i++)
+        {
             network.RaiseInterstitialShowFailed(new AdError(509, "No ads to show"));
+            offers.Take();
+        }
 
-        Assert.Equal(4000, raceOffers + vsOffers);
-        Assert.InRange(vsOffers, 900, 1100);
+        Assert.Equal(4000, offers.total);
+        Assert.InRange(offers.versus, 900, 1100);
     }
 
     [Fact]
