@@ -10,7 +10,9 @@ namespace Freekick.Desktop.Rendering;
 /// </summary>
 internal sealed class InstanceGroup
 {
-    private Matrix4x4[] instances = new Matrix4x4[8];
+    // Room for a scene's figures (a wall, the players, the keeper: two of most pieces each) from the start,
+    // so that a wall arriving mid-play does not grow it.
+    private Matrix4x4[] instances = new Matrix4x4[32];
 
     public InstanceGroup(Engine.Mesh mesh, bool lit, bool doubleSided)
     {

@@ -9,7 +9,8 @@ namespace Freekick.Desktop.Rendering;
 internal sealed class InstanceGroups
 {
     private readonly Dictionary<(Engine.Mesh mesh, bool lit, bool doubleSided), InstanceGroup> byKey = [];
-    private readonly List<InstanceGroup> active = [];
+    // Sized for a busy scene up front, so that a view with more kinds of mesh than before does not grow it mid-play.
+    private readonly List<InstanceGroup> active = new(256);
     private int pass;
 
     /// <summary>The groups with at least one member this frame.</summary>

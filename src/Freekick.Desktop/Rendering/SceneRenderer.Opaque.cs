@@ -11,9 +11,9 @@ internal sealed partial class SceneRenderer
     /// these many pixels (one entry per step down): past a few pixels the extra triangles add nothing one
     /// can see, and on a software rasteriser every triangle costs main-thread time.
     /// </summary>
-    private static readonly float[] CoarserBelowPixels = [20f, 7f];
+    private static readonly float[] CoarserBelowPixels = [24f, 12f];
 
-    private OpaqueItem[] opaque = new OpaqueItem[128];
+    private OpaqueItem[] opaque = new OpaqueItem[256];
     private int opaqueCount;
     private float focalPixels;
 

@@ -13,28 +13,44 @@ internal sealed class PortraitView : IDisposable
     private RenderTexture2D target;
     private bool loaded;
 
+    // A window of the view's own shape needs no bars: the frame is drawn straight into it, which saves a
+    // full-window copy every frame (on a software rasteriser, a few milliseconds at 1080 x 1920).
+    private bool direct;
+
     public ViewFit Fit { get; private set; }
 
     /// <summary>Fits the view to the window; answers whether its size changed (the engine's screen must follow).</summary>
     public bool FitTo(int windowWidth, int windowHeight)
     {
         var fit = ViewFit.For(windowWidth, windowHeight);
-        var resized = !loaded || fit.Width != Fit.Width || fit.Height != Fit.Height;
+        var fills = fit.Width == windowWidth && fit.Height == windowHeight;
+        var resized = fit.Width != Fit.Width || fit.Height != Fit.Height || fills != direct || Fit.Width == 0;
         Fit = fit;
         if (!resized)
             return false;
+        direct = fills;
         if (loaded)
             Raylib.UnloadRenderTexture(target);
-        target = Raylib.LoadRenderTexture(fit.Width, fit.Height);
-        loaded = true;
+        loaded = false;
+        if (!direct)
+        {
+            target = Raylib.LoadRenderTexture(fit.Width, fit.Height);
+            loaded = true;
+        }
         return true;
     }
 
-    public void Begin() => Raylib.BeginTextureMode(target);
+    public void Begin()
+    {
+        if (!direct)
+            Raylib.BeginTextureMode(target);
+    }
 
     /// <summary>Ends the view's frame and puts it into the window.</summary>
     public void End()
     {
+        if (direct)
+            return;
         Raylib.EndTextureMode();
         Raylib.ClearBackground(Color.Black);
         // Copied as it is: the texture's alpha is what blending left there, not a transparency of the view.

@@ -1,10 +1,12 @@
 namespace Freekick.Engine;
 
 /// <summary>
-/// How a surface is drawn by the engine's one lit shader: a colour (its alpha is the opacity), whether it
-/// is blended, whether it is lit, and named float and colour properties the shader reads:
-/// "_Opacity" (multiplies alpha), "_AnimationScale" (ripple strength), "_GridCells" (draws only grid lines,
-/// for nets) and "_EmissionColor" (added light). Unknown names are kept so game code can store its own.
+/// How a surface is drawn: a colour (its alpha is the opacity), whether it is blended, whether it is lit,
+/// and named float and colour properties the host's shaders read: "_Opacity" (multiplies alpha),
+/// "_AnimationScale" (ripple strength), "_GridCells" (draws the net's grid texture that many times a
+/// metre) and "_EmissionColor" (added light). Unknown names are kept so game code can store its own.
+/// Many renderers share one material (see <see cref="SharedMaterials"/>); change one renderer's look
+/// through <see cref="Renderer.material"/>, which copies it first.
 /// </summary>
 public sealed class Material
 {

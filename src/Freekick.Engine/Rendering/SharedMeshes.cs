@@ -45,7 +45,7 @@ public static class SharedMeshes
         {
             mesh = Build(key);
             cache.Add(key, mesh);
-            // Round shapes get a coarser version with half the segments (down to a sane minimum) for
+            // Round shapes get a coarser version with two thirds of the segments (down to a floor) for
             // the host to draw when they are small on screen; boxes and planes have nothing to lose.
             if (Coarser(key) is { } coarse && coarse != key)
                 mesh.coarser = Get(coarse);
@@ -55,12 +55,15 @@ public static class SharedMeshes
 
     private static Key? Coarser(Key k) => k.shape switch
     {
-        Shape.Sphere => k with { a = Math.Max(6, k.a / 2), b = Math.Max(4, k.b / 2) },
-        Shape.Capsule => k with { a = Math.Max(6, k.a / 2), b = Math.Max(2, k.b / 2) },
-        Shape.Cylinder or Shape.Disc => k with { a = Math.Max(6, k.a / 2) },
-        Shape.Torus => k with { a = Math.Max(8, k.a / 2), b = Math.Max(4, k.b / 2) },
+        Shape.Sphere => k with { a = Fewer(k.a, 5), b = Fewer(k.b, 3) },
+        Shape.Capsule => k with { a = Fewer(k.a, 4), b = Fewer(k.b, 1) },
+        Shape.Cylinder or Shape.Disc => k with { a = Fewer(k.a, 4) },
+        Shape.Torus => k with { a = Fewer(k.a, 8), b = Fewer(k.b, 4) },
         _ => null,
     };
+
+    /// <summary>Two thirds of the segments, never fewer than <paramref name="least"/>.</summary>
+    private static int Fewer(int segments, int least) => Math.Max(least, segments * 2 / 3);
 
     private static Mesh Build(Key k) => k.shape switch
     {

@@ -74,6 +74,7 @@ public static partial class HyperStadium
         collisions.direkSounds = [StockSounds.post];
         collisions.fileSounds = [StockSounds.net];
         collisions.goalSaveSounds = [StockSounds.save];
+        collisions.targetSounds = [StockSounds.beep];
         ball.AddComponent<AudioSource>();
         BuildBallGuide(ball);
         return ball;

@@ -1,3 +1,5 @@
+using Freekick.Game.Services;
+
 namespace Freekick.Game.Levels;
 
 /// <summary>
@@ -14,12 +16,11 @@ public sealed partial class LevelCreator : Behaviour
     /// <summary>The step of the level being played.</summary>
     public static int currentStep;
 
-    /// <summary>
-    /// The remote game settings' level map (level number → position in <see cref="levelDatas"/>), or none.
-    /// The remote settings put theirs here when they arrive; a map lets a level be reordered or replaced
-    /// without a new build.
-    /// </summary>
-    public static IReadOnlyDictionary<int, int>? LevelStatus;
+    /// <summary>Levels started since the last level-end interstitial; the settings service sets its start value.</summary>
+    public static int LevelPassCount;
+
+    /// <summary>Game time of the last level-end interstitial.</summary>
+    public static float LastAdShowTime;
 
     /// <summary>scene: every level asset in authored order.</summary>
     public LevelData[] levelDatas = [];
@@ -45,7 +46,10 @@ public sealed partial class LevelCreator : Behaviour
             instance = null;
     }
 
-    /// <summary>The level asset for level number <paramref name="index"/>, through the remote level map when it names that level.</summary>
+    /// <summary>
+    /// The level asset for level number <paramref name="index"/>, through the remote settings' level map when it
+    /// names that level; a map lets a level be reordered or replaced without a new build.
+    /// </summary>
     public LevelData GetLevelData(int index) => levelDatas[SlotOf(index)];
 
     /// <summary>The array slot of level number <paramref name="index"/> (same mapping), for editing in place.</summary>
@@ -54,14 +58,16 @@ public sealed partial class LevelCreator : Behaviour
     /// <summary>The number of levels the runner holds.</summary>
     public int LevelCount => levelDatas.Length;
 
-    private static int SlotOf(int index) =>
-        LevelStatus is { } map && map.TryGetValue(index, out var mapped) ? mapped : index;
+    /// <summary>A map naming an asset this build does not have plays the level's own asset instead.</summary>
+    private int SlotOf(int index) =>
+        SocialFeatures.gameConfig.LevelStatus.TryGetValue(index, out var mapped) && mapped >= 0 && mapped < levelDatas.Length ? mapped : index;
 
     private static void ResetStatics()
     {
         instance = null;
         CurrentLevel = 0;
         currentStep = 0;
-        LevelStatus = null;
+        LevelPassCount = 0;
+        LastAdShowTime = 0f;
     }
 }

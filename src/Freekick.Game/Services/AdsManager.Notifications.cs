@@ -1,3 +1,4 @@
+using Freekick.Game.Levels;
 using Freekick.Game.Platform;
 
 namespace Freekick.Game.Services;
@@ -42,7 +43,7 @@ public sealed partial class AdsManager
     {
         RequestInterstitial();
         Unmute();
-        LevelCreatorLink.levelCreator.LastAdShowTime = Time.time;
+        LevelCreator.LastAdShowTime = Time.time;
     }
 
     private void InterstitialShowFailed(AdError error)

@@ -1,3 +1,5 @@
+using Freekick.Game.UI;
+
 namespace Freekick.Game.Services;
 
 public sealed partial class AdsManager
@@ -59,16 +61,19 @@ public sealed partial class AdsManager
         OnRewardedDisplayed?.Invoke(source);
     }
 
-    /// <summary>One time in four the VS mode, otherwise the race.</summary>
+    /// <summary>One time in four the VS mode, otherwise the race; offered by the game UI when it is there.</summary>
     public void ShowRandomModePopUp()
     {
-        var versus = Random.Range(0, 4) == 3;
-        // Without the hub (a scene with no game interface) there is nothing to offer.
-        if (UI.HyperUIController.instance is not { } hub)
+        var vsMode = DrawsVSModeOffer();
+        var ui = HyperUIController.instance;
+        if (ui == null)
             return;
-        if (versus)
-            hub.ShowVSModePopUp();
+        if (vsMode)
+            ui.ShowVSModePopUp();
         else
-            hub.ShowRaceModePopUp();
+            ui.ShowRaceModePopUp();
     }
+
+    /// <summary>An integer from 0 to 3; 3 offers the VS mode.</summary>
+    internal static bool DrawsVSModeOffer() => Random.Range(0, 4) == 3;
 }

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Freekick.Game.Levels;
 using Freekick.Game.Players;
 using Tovra.Analytics;
 
@@ -88,20 +89,22 @@ public sealed partial class SocialFeatures
         if (stage == 0)
             return null;
         var exceeded = PlayerPrefs.GetInt("level_exceeded", 0);
-        var number = exceeded > 0 ? exceeded + LevelCreatorLink.levelCreator.LevelCount : levelNumber;
+        var number = exceeded > 0 ? exceeded + KnownLevels : levelNumber;
         return ((long)number * 1000 + stage).ToString(CultureInfo.InvariantCulture);
     }
 
     /// <summary>The level ID of a shown ad: the level number times 1000 plus 1.</summary>
     internal static string AdLevelId(bool rewarded)
     {
-        var runner = LevelCreatorLink.levelCreator;
-        if (rewarded && !runner.Exists)
+        if (rewarded && (!LevelCreator.instance || LevelCreator.instance!.LevelCount == 0))
             return NoRunnerAdLevelId.ToString(CultureInfo.InvariantCulture);
         var exceeded = PlayerPrefs.GetInt("level_exceeded", 0);
-        var number = exceeded > 0 ? exceeded + runner.LevelCount : runner.CurrentLevel + 1;
+        var number = exceeded > 0 ? exceeded + KnownLevels : LevelCreator.CurrentLevel + 1;
         return ((long)number * 1000 + 1).ToString(CultureInfo.InvariantCulture);
     }
+
+    /// <summary>The level assets the runner of this scene holds (none outside a level scene).</summary>
+    private static int KnownLevels => LevelCreator.instance ? LevelCreator.instance!.LevelCount : 0;
 
     private static Dictionary<string, object> LevelParameters(Mode mode) => new(3)
     {

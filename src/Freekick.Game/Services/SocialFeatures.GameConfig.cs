@@ -22,9 +22,10 @@ public sealed partial class SocialFeatures
         /// <summary>Level indices 0 … 199 can be played from another level asset.</summary>
         public const int LevelSlots = 200;
 
-        public static readonly GameConfig Defaults = new();
-
+        // Before Defaults: static fields are set in the order they are written.
         private static readonly IReadOnlyDictionary<int, int> NoLevels = new Dictionary<int, int>();
+
+        public static readonly GameConfig Defaults = new();
 
         /// <summary>Every this many level starts a level-end interstitial may come.</summary>
         public int ADFrequence { get; init; } = 2;

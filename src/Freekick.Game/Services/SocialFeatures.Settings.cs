@@ -1,3 +1,4 @@
+using Freekick.Game.Levels;
 using Freekick.Game.Platform;
 using static Freekick.Game.Services.SocialFeatures.GameConfig;
 
@@ -47,8 +48,7 @@ public sealed partial class SocialFeatures
     /// <summary>The second handler: a lowered ad frequency takes effect at once, not after the old count.</summary>
     public void ConfigExtras(ConfigResponse configResponse)
     {
-        var runner = LevelCreatorLink.levelCreator;
-        runner.LevelPassCount = Math.Min(runner.LevelPassCount, gameConfig.ADFrequence - 1);
+        LevelCreator.LevelPassCount = Math.Min(LevelCreator.LevelPassCount, gameConfig.ADFrequence - 1);
     }
 
     private static GameConfig ReadSettings(string origin, Func<string, int, int> getInt, Func<string, float, float> getFloat, Func<string, bool, bool> getBool)

@@ -1,4 +1,5 @@
 using Freekick.Game.Core;
+using Freekick.Game.Levels;
 using Freekick.Game.Platform;
 using Tovra.Analytics;
 
@@ -37,7 +38,7 @@ public sealed partial class SocialFeatures : Behaviour
     public static int MinimumLevelBeforeNewMode { get; set; } = 2;
 
     /// <summary>The game settings now in force.</summary>
-    public static GameConfig gameConfig { get; private set; } = GameConfig.Defaults;
+    public static GameConfig gameConfig { get; internal set; } = GameConfig.Defaults;
 
     /// <summary>The advertising identifier, empty until the analytics client reports it.</summary>
     public string idfa { get; private set; } = string.Empty;
@@ -67,7 +68,7 @@ public sealed partial class SocialFeatures : Behaviour
         if (!ABInitialized)
         {
             ABInitialized = true;
-            LevelCreatorLink.levelCreator.LevelPassCount = Math.Max(PlayerPrefs.GetInt("LevelPassCount", 0) - 1, 0);
+            LevelCreator.LevelPassCount = Math.Max(PlayerPrefs.GetInt("LevelPassCount", 0) - 1, 0);
             PopUpEnabled = true;
             StartWithGameFirst = false;
             NewModeEnabled = true;

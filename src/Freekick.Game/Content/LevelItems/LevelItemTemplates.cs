@@ -18,8 +18,8 @@ public static partial class LevelItemTemplates
 
     static LevelItemTemplates() => EngineLoop.RegisterStaticReset(static () => all = null);
 
-    /// <summary>Every template in registration order (by item type value).</summary>
-    public static LevelItem[] All => all is { Length: > 0 } built && built[0] != null ? built : all = BuildAll();
+    /// <summary>Every template in registration order (by item type value); built on first use.</summary>
+    public static LevelItem[] All => all ??= BuildAll();
 
     private static LevelItem[] BuildAll()
     {

@@ -36,11 +36,11 @@ public sealed class SharedLooksTests
         {
             Assert.True(next.triangles.Length < m.triangles.Length, $"step {steps} is not coarser");
             Assert.Null(next.Validate());
-            Assert.Equal(m.bounds.extents.X, next.bounds.extents.X, 3); // the same size, fewer triangles
+            Assert.Equal(m.bounds.extents.Y, next.bounds.extents.Y, 3); // the same size (pole to pole), fewer triangles
             steps++;
         }
-        Assert.Equal(2, steps); // 24 x 16, 12 x 8, 6 x 4
-        Assert.Same(ball.coarser, SharedMeshes.Sphere(0.1f, 12, 8));
+        Assert.Equal(4, steps); // 24 x 16, 16 x 10, 10 x 6, 6 x 4, 5 x 3
+        Assert.Same(ball.coarser, SharedMeshes.Sphere(0.1f, 16, 10));
         Assert.Null(SharedMeshes.Box(Vector3.One).coarser);
         Assert.Null(PrimitiveMeshes.Sphere(0.1f).coarser); // a mesh of one's own is drawn as it is
     }

@@ -1,4 +1,5 @@
 using Freekick.Game.Levels;
+using Freekick.Game.Services;
 
 namespace Freekick.Tests.Game.Levels;
 
@@ -19,9 +20,9 @@ public sealed class LevelModelTests
         using var rig = new LevelRig(Numbered(10));
         for (var i = 0; i < 10; i++)
             Assert.Equal(i, rig.runner.GetLevelData(i).levelSteps[0].ballCount);
-        LevelCreator.LevelStatus = new Dictionary<int, int> { [3] = 7 };
+        SocialFeatures.gameConfig = SocialFeatures.GameConfig.Defaults with { LevelStatus = new Dictionary<int, int> { [3] = 7, [4] = 10, [5] = -1 } };
         for (var i = 0; i < 10; i++)
-            Assert.Equal(i == 3 ? 7 : i, rig.runner.GetLevelData(i).levelSteps[0].ballCount);
+            Assert.Equal(i == 3 ? 7 : i, rig.runner.GetLevelData(i).levelSteps[0].ballCount); // 10 and -1 are no assets
         var replacement = new LevelData { levelSteps = [new LevelData.LevelStep { ballCount = 99 }] };
         rig.runner.GetLevelDataRef(3) = replacement;
         Assert.Same(replacement, rig.runner.levelDatas[7]);

@@ -9,7 +9,6 @@ public sealed class OfflineAdProviderTests : IDisposable
 {
     private readonly ServicesFixture fixture = new();
     private readonly OfflineAdProvider provider = new(interstitialSeconds: 5f, rewardedSeconds: 10f);
-    private readonly Freekick.Tests.Game.Services.ModeOffers offers;
 
     public OfflineAdProviderTests()
     {
@@ -17,7 +16,6 @@ public sealed class OfflineAdProviderTests : IDisposable
         Ads.provider = provider;
         RemoteConfig.provider = new FakeRemoteConfig();
         fixture.CreateHubs();
-        offers = new Freekick.Tests.Game.Services.ModeOffers();
     }
 
     public void Dispose() => fixture.Dispose();
@@ -87,14 +85,13 @@ public sealed class OfflineAdProviderTests : IDisposable
     [Fact]
     public void AnInterstitialIsShownOnceThenLoadedAgainAfterItCloses()
     {
-        fixture.Harness.AdvanceSeconds(1);
+        fixture.OpenGameUI();
 
         Assert.True(Manager.ShowInterstitial("level_end"));
         fixture.Harness.Frame();
         Assert.Equal(OfflineAdScreen.InterstitialTitle, Screen.fullScreenObject.GetComponentInChildren<Text>()!.text);
         Assert.False(Manager.ShowInterstitial("level_end"));
-        offers.Take();
-        Assert.Equal(1, offers.total);
+        Assert.Contains(ServicesFixture.PopUpOnScreen, ServicesFixture.ModeOffers);
 
         fixture.Harness.AdvanceSeconds(5);
         Assert.Equal("You can close this ad", Screen.timerText.text);
@@ -136,13 +133,12 @@ public sealed class OfflineAdProviderTests : IDisposable
     [Fact]
     public void ALoadedAdThatFailsToShowOffersAModeAndIsReported()
     {
-        fixture.Harness.AdvanceSeconds(1);
+        fixture.OpenGameUI();
         provider.failShows = true;
 
         Manager.ShowInterstitial("level_end");
-        offers.Take();
 
-        Assert.Equal(1, offers.total);
+        Assert.Contains(ServicesFixture.PopUpOnScreen, ServicesFixture.ModeOffers);
         Assert.Single(ServicesFixture.EventsOfType("ad_failed_to_display"));
         Assert.False(Screen.fullScreenObject.activeSelf);
         Assert.Equal(1f, AudioListener.volume);

@@ -1,3 +1,4 @@
+using Freekick.Game.Levels;
 using Freekick.Game.Platform;
 using Freekick.Game.Services;
 
@@ -9,14 +10,12 @@ public sealed class AdsManagerTests : IDisposable
     private readonly ServicesFixture fixture = new();
     private readonly FakeAdService network = new();
     private readonly FakeRemoteConfig remote = new();
-    private readonly ModeOffers offers;
 
     public AdsManagerTests()
     {
         Ads.provider = network;
         RemoteConfig.provider = remote;
         fixture.CreateHubs();
-        offers = new ModeOffers();
     }
 
     private static AdsManager Manager => AdsManager.instance!;
@@ -76,20 +75,16 @@ public sealed class AdsManagerTests : IDisposable
     [Fact]
     public void WithTheBannerSettingOffNoInterstitialIsLoadedAndEveryRequestOffersAMode()
     {
+        fixture.OpenGameUI();
         remote.Answer("""{"adFrequency":2,"showBanner":false}""");
         network.Calls.Clear();
 
         fixture.Harness.AdvanceSeconds(30);
-        var shown = Enumerable.Range(0, 8).Select(_ =>
-        {
-            var ad = Manager.ShowInterstitial("level_end");
-            offers.Take();
-            return ad;
-        }).ToList();
+        var shown = Enumerable.Range(0, 8).Select(_ => Manager.ShowInterstitial("level_end")).ToList();
 
         Assert.All(shown, Assert.False);
         Assert.Equal(0, network.Count("LoadInterstitial"));
-        Assert.Equal(8, offers.total);
+        Assert.Contains(ServicesFixture.PopUpOnScreen, ServicesFixture.ModeOffers);
         Manager.ShowBanner();
         Assert.False(Manager.isBannerShown);
     }
@@ -115,18 +110,18 @@ public sealed class AdsManagerTests : IDisposable
 
         Assert.Equal(1f, AudioListener.volume);
         Assert.Equal(1, network.Count("LoadInterstitial"));
-        Assert.Equal(Time.time, LevelCreatorLink.levelCreator.LastAdShowTime);
+        Assert.Equal(Time.time, LevelCreator.LastAdShowTime);
     }
 
     [Fact]
     public void AFailedShowOffersAModeIsRecordedAndGivesTheSoundBack()
     {
+        fixture.OpenGameUI();
         network.RaiseInterstitialOpened();
 
         network.RaiseInterstitialShowFailed(new AdError(509, "No ads to show"));
-        offers.Take();
 
-        Assert.Equal(1, offers.total);
+        Assert.Contains(ServicesFixture.PopUpOnScreen, ServicesFixture.ModeOffers);
         Assert.Equal(1f, AudioListener.volume);
         var failed = Assert.Single(ServicesFixture.EventsOfType("ad_failed_to_display"));
         Assert.Equal((509, "No ads to show"), (failed.GetProperty("code").GetInt32(), failed.GetProperty("description").GetString()));
@@ -138,14 +133,18 @@ public sealed class AdsManagerTests : IDisposable
     [Fact]
     public void OverManyFailedInterstitialsAboutOneOfferInFourIsTheVSMode()
     {
-        for (var i = 0; i < 4000; i++)
-        {
-            network.RaiseInterstitialShowFailed(new AdError(509, "No ads to show"));
-            offers.Take();
-        }
+        var vsOffers = Enumerable.Range(0, 4000).Count(_ => AdsManager.DrawsVSModeOffer());
 
-        Assert.Equal(4000, offers.total);
-        Assert.InRange(offers.versus, 900, 1100);
+        Assert.InRange(vsOffers, 900, 1100);
+    }
+
+    [Fact]
+    public void WithoutTheGameUINoOfferIsShownAndNothingBreaks()
+    {
+        network.RaiseInterstitialShowFailed(new AdError(509, "No ads to show"));
+
+        Assert.Equal(string.Empty, ServicesFixture.PopUpOnScreen);
+        Assert.Single(ServicesFixture.EventsOfType("ad_failed_to_display"));
     }
 
     [Fact]

@@ -1,4 +1,5 @@
 using System.Text.Json;
+using Freekick.Game.Levels;
 using Freekick.Game.Platform;
 using Freekick.Game.Services;
 using Tovra.Analytics;
@@ -66,7 +67,7 @@ public sealed class GameEventTests : IDisposable
     [Fact]
     public void PastTheLastLevelTheNumberCountsOnFromTheLevelsExceeded()
     {
-        LevelCreatorLink.levelCreator = new TestLevelCreator { LevelCount = 40, CurrentLevel = 39 };
+        Runner(levels: 40, current: 39);
         PlayerPrefs.SetInt("level_exceeded", 3);
         ItemBallLink.activeBallId = () => 17;
 
@@ -83,7 +84,7 @@ public sealed class GameEventTests : IDisposable
     {
         Hub.LogRewardedDisplayed("ShopFreeCoin");
         var withoutRunner = Last("ad_displayed");
-        LevelCreatorLink.levelCreator = new TestLevelCreator { LevelCount = 40, CurrentLevel = 8 };
+        Runner(levels: 40, current: 8);
         Hub.LogRewardedDisplayed("AdCoinButton");
 
         Assert.Equal(("REWARDED", "ShopFreeCoin", "999"),
@@ -110,6 +111,22 @@ public sealed class GameEventTests : IDisposable
             (finished.GetProperty("ad_type").GetString(), finished.GetProperty("ad_source").GetString(), finished.GetProperty("completed").GetBoolean()));
         Assert.Single(ServicesFixture.EventsOfType("OnlineBtnClick"));
         Assert.Equal("CustomizationPopUp", Last("PopUpShown").GetProperty("Name").GetString());
+    }
+
+    [Fact]
+    public void TheMenusModeChoicesAreRecordedAsCustomEvents()
+    {
+        fixture.OpenGameUI();
+        var ui = Freekick.Game.UI.HyperUIController.instance!;
+
+        ui.OnlineModeButton();
+        ui.ShowAllButtonsAndUI();
+        ui.TurnBasedModeButton();
+        ui.PlayShootingRace();
+
+        var types = ServicesFixture.Events.Select(e => e.GetProperty("type").GetString()).ToList();
+        var clicks = types.Where(t => t is "OnlineBtnClick" or "OnlinePopUpCancelClick" or "KeeperBtnClick" or "OnlinePopUpPlayClick").ToList();
+        Assert.Equal(["OnlineBtnClick", "OnlinePopUpCancelClick", "KeeperBtnClick", "OnlinePopUpPlayClick"], clicks.Take(4));
     }
 
     [Fact]
@@ -155,16 +172,11 @@ public sealed class GameEventTests : IDisposable
         Assert.Equal("race_mode_end", Assert.Single(ServicesFixture.EventsOfType("ad_displayed")).GetProperty("ad_source").GetString());
     }
 
-    private sealed class TestLevelCreator : LevelCreatorLink.ILevelCreator
+    /// <summary>A level scene's runner holding <paramref name="levels"/> assets, playing <paramref name="current"/>.</summary>
+    private static void Runner(int levels, int current)
     {
-        public bool Exists => true;
-
-        public int CurrentLevel { get; init; }
-
-        public int LevelCount { get; init; }
-
-        public int LevelPassCount { get; set; }
-
-        public float LastAdShowTime { get; set; }
+        var runner = new GameObject("Level runner").AddComponent<LevelCreator>();
+        runner.levelDatas = Enumerable.Range(0, levels).Select(_ => new LevelData()).ToArray();
+        LevelCreator.CurrentLevel = current;
     }
 }

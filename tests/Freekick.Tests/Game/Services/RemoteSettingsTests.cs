@@ -1,3 +1,4 @@
+using Freekick.Game.Levels;
 using Freekick.Game.Platform;
 using Freekick.Game.Services;
 
@@ -21,6 +22,7 @@ public sealed class RemoteSettingsTests : IDisposable
     [Fact]
     public void StartUpHasTheDefaultsAndAsksForAFetch()
     {
+        Assert.Empty(SocialFeatures.GameConfig.Defaults.LevelStatus);
         fixture.CreateHubs();
 
         Assert.Empty(Config.LevelStatus);
@@ -164,12 +166,12 @@ public sealed class RemoteSettingsTests : IDisposable
     {
         PlayerPrefs.SetInt("LevelPassCount", 6);
         fixture.CreateHubs();
-        Assert.Equal(5, LevelCreatorLink.levelCreator.LevelPassCount);
+        Assert.Equal(5, LevelCreator.LevelPassCount);
         Assert.True(SocialFeatures.ABInitialized && SocialFeatures.PopUpEnabled && SocialFeatures.NewModeEnabled);
         Assert.False(SocialFeatures.StartWithGameFirst);
 
         remote.Answer("""{"adFrequency":3}""");
 
-        Assert.Equal(2, LevelCreatorLink.levelCreator.LevelPassCount);
+        Assert.Equal(2, LevelCreator.LevelPassCount);
     }
 }
