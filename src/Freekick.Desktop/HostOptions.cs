@@ -56,6 +56,15 @@ public sealed record HostOptions
     /// <summary>The step of <see cref="Level"/> to show (the first when not given).</summary>
     public int? Step { get; init; }
 
+    /// <summary>Two-device play: where this game listens for the other one (null: 127.0.0.1, the default port).</summary>
+    public System.Net.IPEndPoint? TwoDeviceListen { get; init; }
+
+    /// <summary>Two-device play: the other game's "host:port", connected to once the panel is open.</summary>
+    public string? TwoDevicePeer { get; init; }
+
+    /// <summary>Either two-device option was given: the game opens the two-device panel at start.</summary>
+    public bool TwoDevice => TwoDeviceListen is not null || TwoDevicePeer is not null;
+
     /// <summary>Extra idle figures the bench adds to the scene, to measure what many figures cost.</summary>
     public int ExtraFigures { get; init; }
 

@@ -38,6 +38,13 @@ public static class HostOptionsParser
           --figures N           (bench) add N idle figures in front of the goal
           --items N             (bench) place a level step of N moving items in front of the goal
           --plain-draw          draw every mesh on its own, without merging or instancing (to compare)
+          --two-device HOST:PORT
+                                two-device play: open the two-device panel and connect to the game
+                                listening there (port 47730 when left out), retrying until it answers
+          --two-device-listen [HOST:]PORT
+                                two-device play: open the two-device panel and listen there for the
+                                other game (default 127.0.0.1:47730; only this computer can connect
+                                unless HOST is a network address such as 0.0.0.0)
           --help                show this text
         """;
 
@@ -74,7 +81,7 @@ public static class HostOptionsParser
                     options = options with { Script = true };
                     break;
                 case "--data-dir" or "--window" or "--scene" or "--screenshot" or "--frames" or "--log-level" or "--level" or "--step" or "--figures" or "--items"
-                    or "--remote-config" or "--collector" or "--show-ad":
+                    or "--remote-config" or "--collector" or "--show-ad" or "--two-device" or "--two-device-listen":
                     if (i + 1 >= args.Count || args[i + 1].StartsWith("--", StringComparison.Ordinal))
                     {
                         error = $"option {arg} needs a value";
@@ -161,6 +168,22 @@ public static class HostOptionsParser
                     return false;
                 }
                 options = name == "--level" ? options with { Level = number } : options with { Step = number };
+                return true;
+            case "--two-device":
+                if (!Freekick.Game.Platform.PeerAddress.TryParse(value, Freekick.Game.Platform.LocalNetworkLink.DefaultPort, out var peer))
+                {
+                    error = $"--two-device expects HOST:PORT such as 127.0.0.1:47730, not '{value}'";
+                    return false;
+                }
+                options = options with { TwoDevicePeer = peer.ToString() };
+                return true;
+            case "--two-device-listen":
+                if (!TwoDeviceStart.TryParseListen(value, out var listen))
+                {
+                    error = $"--two-device-listen expects PORT or IP:PORT such as 127.0.0.1:47731, not '{value}'";
+                    return false;
+                }
+                options = options with { TwoDeviceListen = listen };
                 return true;
             case "--items":
                 if (!int.TryParse(value, NumberStyles.None, CultureInfo.InvariantCulture, out var items) || items > MaxMovingItems)

@@ -50,6 +50,8 @@ public static class Program
             return ExitUsage;
         }
         GameServicesStart.Start(options);
+        if (options.TwoDevice)
+            TwoDeviceStart.Request(options.TwoDeviceListen, options.TwoDevicePeer);
         if (options.Headless)
             return HeadlessRunner.Run(options.Frames, start);
         // Each session plays its own spots, walls and draws; headless runs and the bench keep their fixed seed.

@@ -32,7 +32,9 @@ public sealed partial class RoundController
         yield return new WaitForSeconds(FirstTurnDelay);
         if (MainController.instance is { gameType: MainController.GameType.Goalkeeper })
             SetKeeperMode();
-        else if (MainController.TurnBasedMode)
+        // Two devices: the pairing has already said who shoots first, and a toss or a clock on one game
+        // alone would leave the two games playing different rounds.
+        else if (MainController.TurnBasedMode && !MainController.LocalMultiplayer)
         {
             // Who shoots first is a coin toss; the countdown runs for whoever has the ball.
             if (Random.value < 0.5f)

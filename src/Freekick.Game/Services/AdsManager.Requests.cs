@@ -1,3 +1,5 @@
+using Freekick.Game.UI;
+
 namespace Freekick.Game.Services;
 
 public sealed partial class AdsManager
@@ -59,10 +61,19 @@ public sealed partial class AdsManager
         OnRewardedDisplayed?.Invoke(source);
     }
 
-    /// <summary>One time in four the VS mode, otherwise the race.</summary>
+    /// <summary>One time in four the VS mode, otherwise the race; offered by the game UI when it is there.</summary>
     public void ShowRandomModePopUp()
     {
-        var offer = Random.Range(0, 4) == 3 ? HyperUIControllerLink.showVSModePopUp : HyperUIControllerLink.showRaceModePopUp;
-        offer?.Invoke();
+        var vsMode = DrawsVSModeOffer();
+        var ui = HyperUIController.instance;
+        if (ui == null)
+            return;
+        if (vsMode)
+            ui.ShowVSModePopUp();
+        else
+            ui.ShowRaceModePopUp();
     }
+
+    /// <summary>An integer from 0 to 3; 3 offers the VS mode.</summary>
+    internal static bool DrawsVSModeOffer() => Random.Range(0, 4) == 3;
 }

@@ -1,6 +1,7 @@
 using Freekick.Game.Cameras;
 using Freekick.Game.Core;
 using Freekick.Game.Keeper;
+using Freekick.Game.TwoPhone;
 using static Freekick.Game.Core.MainController;
 
 namespace Freekick.Game.Shot;
@@ -28,12 +29,18 @@ public sealed partial class BallController
             AnimEventTransfer.ForceReset();
     }
 
+    /// <summary>Largest wall and the offsets a round set-up may carry.</summary>
+    public const int RoundWallMax = 3;
+
+    public const int RoundWallOffsetMin = -3;
+    public const int RoundWallOffsetMax = 1;
+
     /// <summary>Draws the next round's wall and sends it with the ball spot to the other device.</summary>
     private void SendRoundSet()
     {
         var count = DrawRoundWallCount();
-        var offset = Random.Range(-3, 2);
-        BallLinks.sendRoundSet?.Invoke(localMultiplayerBallPosition, new Vector3(0f, 0f, offset), count);
+        var offset = Random.Range(RoundWallOffsetMin, RoundWallOffsetMax + 1);
+        Bluetooth.SendDataToOpponent(Bluetooth.Status.RoundSet, localMultiplayerBallPosition, new Vector3(0f, 0f, offset), count);
     }
 
     /// <summary>The wall size of a round set-up: an entry of the round's wall table, none in a penalty or without walls.</summary>

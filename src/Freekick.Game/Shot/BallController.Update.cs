@@ -1,4 +1,5 @@
 using Freekick.Game.Players;
+using Freekick.Game.TwoPhone;
 using static Freekick.Game.Core.MainController;
 
 namespace Freekick.Game.Shot;
@@ -34,11 +35,13 @@ public sealed partial class BallController
                 Reset();
             return;
         }
-        if (BallLinks.TakeRoundSet(out var ballPosition, out var wallCount, out var wallOffset))
+        // The deciding device sent where the next ball lies and the wall it drew; follow it.
+        if (BluetoothEventListener.TakeFirst(Bluetooth.Status.RoundSet, out var roundSet))
         {
-            localMultiplayerBallPosition = ballPosition;
-            WallPlayerController.LocalMultiplayerWallPlayerCount = wallCount;
-            WallPlayerController.LocalMultiplayerWallPlayerOffset = wallOffset;
+            localMultiplayerBallPosition = roundSet.data1;
+            // Held to what the deciding device can draw, whatever the other game sent.
+            WallPlayerController.LocalMultiplayerWallPlayerCount = Math.Clamp((int)roundSet.data3, 0, RoundWallMax);
+            WallPlayerController.LocalMultiplayerWallPlayerOffset = Math.Clamp((int)roundSet.data2.Z, RoundWallOffsetMin, RoundWallOffsetMax);
             Reset();
         }
     }

@@ -1,4 +1,5 @@
 using Freekick.Game.Players;
+using Freekick.Game.TwoPhone;
 using static Freekick.Game.Core.MainController;
 
 namespace Freekick.Game.Shot;
@@ -26,7 +27,7 @@ public sealed partial class ShooterController
         kicker.ShootInit();
         PrepareHaptic();
         if (LocalMultiplayer && SelectedGame == GameType.Shooter)
-            remoteDevice.SendShootSwipeBegin();
+            Bluetooth.SendDataToOpponent(Bluetooth.Status.ShootSwipeBegin, Vector3.Zero, Vector3.Zero, 0f);
     }
 
     public void AddTouchesToList()

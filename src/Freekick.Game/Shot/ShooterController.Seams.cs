@@ -25,13 +25,6 @@ public sealed partial class ShooterController
         void ArmAt(float readyTime);
     }
 
-    /// <summary>The other device of local two-device play.</summary>
-    public interface IRemoteDevice
-    {
-        /// <summary>Tells the other device that this device's shooter started a gesture.</summary>
-        void SendShootSwipeBegin();
-    }
-
     /// <summary>
     /// What happens once a shot is set. Until the kicker's run-up launches the ball from its animation, a shot
     /// set while no kicker figure is active is kicked at once; the field players replace this.
@@ -39,7 +32,6 @@ public sealed partial class ShooterController
     public static ShotSetAction kickWhenSet = KickAtOnceWithoutKicker;
 
     public static IComputerShooter computerShooter = NoComputerShooter.Instance;
-    public static IRemoteDevice remoteDevice = NoRemoteDevice.Instance;
 
     private static void KickAtOnceWithoutKicker(ShooterController shooter)
     {
@@ -61,12 +53,5 @@ public sealed partial class ShooterController
         public void RecordEffect(bool noForceAdded, Vector3 displacement) { }
 
         public void ArmAt(float readyTime) { }
-    }
-
-    private sealed class NoRemoteDevice : IRemoteDevice
-    {
-        public static readonly NoRemoteDevice Instance = new();
-
-        public void SendShootSwipeBegin() { }
     }
 }

@@ -104,6 +104,5 @@ public sealed partial class ShooterController
         ImportantPositionList.Clear();
         kickWhenSet = KickAtOnceWithoutKicker;
         computerShooter = NoComputerShooter.Instance;
-        remoteDevice = NoRemoteDevice.Instance;
     }
 }

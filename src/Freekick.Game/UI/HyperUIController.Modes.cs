@@ -1,16 +1,25 @@
 using Freekick.Game.Core;
 using Freekick.Game.Levels;
 using Freekick.Game.Platform;
+using Freekick.Game.Services;
 
 namespace Freekick.Game.UI;
 
 public sealed partial class HyperUIController
 {
     /// <summary>The race entry of the menu: its offer, then the race.</summary>
-    public void OnlineModeButton() => ShowRaceModePopUp();
+    public void OnlineModeButton()
+    {
+        LogButton("OnlineBtnClick");
+        ShowRaceModePopUp();
+    }
 
     /// <summary>The VS entry of the menu: its offer, then shoot-and-catch.</summary>
-    public void TurnBasedModeButton() => ShowVSModePopUp();
+    public void TurnBasedModeButton()
+    {
+        LogButton("KeeperBtnClick");
+        ShowVSModePopUp();
+    }
 
     public void ShowRaceModePopUp()
     {
@@ -29,13 +38,25 @@ public sealed partial class HyperUIController
     /// <summary>An offer declined: the menu's buttons and the game's panel come back.</summary>
     public void ShowAllButtonsAndUI()
     {
+        LogButton("OnlinePopUpCancelClick");
         ShowInGameUIIfPlaying();
         ShowButtons();
     }
 
-    public void PlayShootingRace() => shootingRace.Launch();
+    public void PlayShootingRace()
+    {
+        LogButton("OnlinePopUpPlayClick");
+        shootingRace.Launch();
+    }
 
-    public void PlayShootAndCatch() => LevelCreator.LoadShootAndCatch();
+    public void PlayShootAndCatch()
+    {
+        LogButton("VSModePopUpPlayClick");
+        LevelCreator.LoadShootAndCatch();
+    }
+
+    /// <summary>The menu's choices are game events: which offers players open, take and turn down.</summary>
+    private static void LogButton(string customEvent) => SocialFeatures.instance?.LogCustomEvent(customEvent);
 
     /// <summary>The two-device entry of the menu.</summary>
     public void LocalMultiplayer() => localMultiplayer.Open();

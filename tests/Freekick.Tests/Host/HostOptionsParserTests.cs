@@ -27,6 +27,21 @@ public sealed class HostOptionsParserTests
     }
 
     [Theory]
+    [InlineData("--two-device", "127.0.0.1:47731", "127.0.0.1:47731", null)]
+    [InlineData("--two-device", "localhost", "localhost:47730", null)]
+    [InlineData("--two-device", "[::1]:5000", "[::1]:5000", null)]
+    [InlineData("--two-device-listen", "47731", null, "127.0.0.1:47731")]
+    [InlineData("--two-device-listen", "0.0.0.0:47731", null, "0.0.0.0:47731")]
+    [InlineData("--two-device-listen", "localhost", null, "127.0.0.1:47730")]
+    public void The_two_device_options_give_the_peer_and_where_to_listen(string option, string value, string? peer, string? listen)
+    {
+        Assert.True(HostOptionsParser.TryParse([option, value], out var o, out var error), error);
+        Assert.True(o.TwoDevice);
+        Assert.Equal(peer, o.TwoDevicePeer);
+        Assert.Equal(listen, o.TwoDeviceListen?.ToString());
+    }
+
+    [Theory]
     [InlineData("unknown option '--bogus'", "--bogus")]
     [InlineData("unknown option 'stadium'", "stadium")]
     [InlineData("option --window needs a value", "--window")]
@@ -40,6 +55,10 @@ public sealed class HostOptionsParserTests
     [InlineData("--frames expects a whole number of at least 1, not 'ten'", "--frames", "ten")]
     [InlineData("--log-level expects info, warning or error, not 'loud'", "--log-level", "loud")]
     [InlineData("--data-dir expects a folder, not an empty name", "--data-dir", "")]
+    [InlineData("--two-device expects HOST:PORT such as 127.0.0.1:47730, not '127.0.0.1:0'", "--two-device", "127.0.0.1:0")]
+    [InlineData("--two-device expects HOST:PORT such as 127.0.0.1:47730, not 'a b:1'", "--two-device", "a b:1")]
+    [InlineData("--two-device-listen expects PORT or IP:PORT such as 127.0.0.1:47731, not 'gamebox:1'", "--two-device-listen", "gamebox:1")]
+    [InlineData("--two-device-listen expects PORT or IP:PORT such as 127.0.0.1:47731, not '70000'", "--two-device-listen", "70000")]
     [InlineData("--level expects a whole number counted from 0, not '-1'", "--level", "-1")]
     [InlineData("--step needs --level", "--step", "1")]
     [InlineData("--items expects a whole number from 0 to 500, not '501'", "--items", "501")]

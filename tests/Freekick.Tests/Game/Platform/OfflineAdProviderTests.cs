@@ -9,15 +9,12 @@ public sealed class OfflineAdProviderTests : IDisposable
 {
     private readonly ServicesFixture fixture = new();
     private readonly OfflineAdProvider provider = new(interstitialSeconds: 5f, rewardedSeconds: 10f);
-    private int modeOffers;
 
     public OfflineAdProviderTests()
     {
         fixture.Harness.SetScreen(1080, 1920);
         Ads.provider = provider;
         RemoteConfig.provider = new FakeRemoteConfig();
-        HyperUIControllerLink.showRaceModePopUp = () => modeOffers++;
-        HyperUIControllerLink.showVSModePopUp = () => modeOffers++;
         fixture.CreateHubs();
     }
 
@@ -88,13 +85,13 @@ public sealed class OfflineAdProviderTests : IDisposable
     [Fact]
     public void AnInterstitialIsShownOnceThenLoadedAgainAfterItCloses()
     {
-        fixture.Harness.AdvanceSeconds(1);
+        fixture.OpenGameUI();
 
         Assert.True(Manager.ShowInterstitial("level_end"));
         fixture.Harness.Frame();
         Assert.Equal(OfflineAdScreen.InterstitialTitle, Screen.fullScreenObject.GetComponentInChildren<Text>()!.text);
         Assert.False(Manager.ShowInterstitial("level_end"));
-        Assert.Equal(1, modeOffers);
+        Assert.Contains(ServicesFixture.PopUpOnScreen, ServicesFixture.ModeOffers);
 
         fixture.Harness.AdvanceSeconds(5);
         Assert.Equal("You can close this ad", Screen.timerText.text);
@@ -136,12 +133,12 @@ public sealed class OfflineAdProviderTests : IDisposable
     [Fact]
     public void ALoadedAdThatFailsToShowOffersAModeAndIsReported()
     {
-        fixture.Harness.AdvanceSeconds(1);
+        fixture.OpenGameUI();
         provider.failShows = true;
 
         Manager.ShowInterstitial("level_end");
 
-        Assert.Equal(1, modeOffers);
+        Assert.Contains(ServicesFixture.PopUpOnScreen, ServicesFixture.ModeOffers);
         Assert.Single(ServicesFixture.EventsOfType("ad_failed_to_display"));
         Assert.False(Screen.fullScreenObject.activeSelf);
         Assert.Equal(1f, AudioListener.volume);

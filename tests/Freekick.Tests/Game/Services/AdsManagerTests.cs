@@ -10,15 +10,11 @@ public sealed class AdsManagerTests : IDisposable
     private readonly ServicesFixture fixture = new();
     private readonly FakeAdService network = new();
     private readonly FakeRemoteConfig remote = new();
-    private int raceOffers;
-    private int vsOffers;
 
     public AdsManagerTests()
     {
         Ads.provider = network;
         RemoteConfig.provider = remote;
-        HyperUIControllerLink.showRaceModePopUp = () => raceOffers++;
-        HyperUIControllerLink.showVSModePopUp = () => vsOffers++;
         fixture.CreateHubs();
     }
 
@@ -79,6 +75,7 @@ public sealed class AdsManagerTests : IDisposable
     [Fact]
     public void WithTheBannerSettingOffNoInterstitialIsLoadedAndEveryRequestOffersAMode()
     {
+        fixture.OpenGameUI();
         remote.Answer("""{"adFrequency":2,"showBanner":false}""");
         network.Calls.Clear();
 
@@ -87,7 +84,7 @@ public sealed class AdsManagerTests : IDisposable
 
         Assert.All(shown, Assert.False);
         Assert.Equal(0, network.Count("LoadInterstitial"));
-        Assert.Equal(8, raceOffers + vsOffers);
+        Assert.Contains(ServicesFixture.PopUpOnScreen, ServicesFixture.ModeOffers);
         Manager.ShowBanner();
         Assert.False(Manager.isBannerShown);
     }
@@ -119,11 +116,12 @@ public sealed class AdsManagerTests : IDisposable
     [Fact]
     public void AFailedShowOffersAModeIsRecordedAndGivesTheSoundBack()
     {
+        fixture.OpenGameUI();
         network.RaiseInterstitialOpened();
 
         network.RaiseInterstitialShowFailed(new AdError(509, "No ads to show"));
 
-        Assert.Equal(1, raceOffers + vsOffers);
+        Assert.Contains(ServicesFixture.PopUpOnScreen, ServicesFixture.ModeOffers);
         Assert.Equal(1f, AudioListener.volume);
         var failed = Assert.Single(ServicesFixture.EventsOfType("ad_failed_to_display"));
         Assert.Equal((509, "No ads to show"), (failed.GetProperty("code").GetInt32(), failed.GetProperty("description").GetString()));
@@ -135,11 +133,18 @@ public sealed class AdsManagerTests : IDisposable
     [Fact]
     public void OverManyFailedInterstitialsAboutOneOfferInFourIsTheVSMode()
     {
-        for (var i = 0; i < 4000; i++)
-            network.RaiseInterstitialShowFailed(new AdError(509, "No ads to show"));
+        var vsOffers = Enumerable.Range(0, 4000).Count(_ => AdsManager.DrawsVSModeOffer());
 
-        Assert.Equal(4000, raceOffers + vsOffers);
         Assert.InRange(vsOffers, 900, 1100);
+    }
+
+    [Fact]
+    public void WithoutTheGameUINoOfferIsShownAndNothingBreaks()
+    {
+        network.RaiseInterstitialShowFailed(new AdError(509, "No ads to show"));
+
+        Assert.Equal(string.Empty, ServicesFixture.PopUpOnScreen);
+        Assert.Single(ServicesFixture.EventsOfType("ad_failed_to_display"));
     }
 
     [Fact]

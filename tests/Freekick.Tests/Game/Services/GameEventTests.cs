@@ -114,6 +114,22 @@ public sealed class GameEventTests : IDisposable
     }
 
     [Fact]
+    public void TheMenusModeChoicesAreRecordedAsCustomEvents()
+    {
+        fixture.OpenGameUI();
+        var ui = Freekick.Game.UI.HyperUIController.instance!;
+
+        ui.OnlineModeButton();
+        ui.ShowAllButtonsAndUI();
+        ui.TurnBasedModeButton();
+        ui.PlayShootingRace();
+
+        var types = ServicesFixture.Events.Select(e => e.GetProperty("type").GetString()).ToList();
+        var clicks = types.Where(t => t is "OnlineBtnClick" or "OnlinePopUpCancelClick" or "KeeperBtnClick" or "OnlinePopUpPlayClick").ToList();
+        Assert.Equal(["OnlineBtnClick", "OnlinePopUpCancelClick", "KeeperBtnClick", "OnlinePopUpPlayClick"], clicks.Take(4));
+    }
+
+    [Fact]
     public void TheGameRecordsFromItsFirstFrameAndSignsTheLocalPlayerIn()
     {
         Assert.Equal(["install", "session_start"], ServicesFixture.Events.Take(2).Select(e => e.GetProperty("type").GetString()));

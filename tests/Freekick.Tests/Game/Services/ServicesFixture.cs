@@ -55,6 +55,21 @@ internal sealed class ServicesFixture : IDisposable
         Harness.Frame();
     }
 
+    /// <summary>Opens the match scene with its game UI (the mode offers live there) and lets it settle.</summary>
+    public void OpenGameUI()
+    {
+        GameScenes.Register();
+        SceneManager.LoadScene(HyperStadium.Name);
+        Harness.AdvanceSeconds(1);
+        Assert.NotNull(Freekick.Game.UI.HyperUIController.instance);
+    }
+
+    /// <summary>The pop-up on top of the game UI's stack, named for its template, or empty.</summary>
+    public static string PopUpOnScreen =>
+        Freekick.Game.UI.CommonUIController.CurrentUIData is { } data ? data.gameObject.name.Replace("(Clone)", string.Empty, StringComparison.Ordinal) : string.Empty;
+
+    public static readonly string[] ModeOffers = ["Popup_shoot_race", "Popup_shoot_catch"];
+
     public void Dispose()
     {
         Harness.Dispose();

@@ -1,0 +1,120 @@
+using Freekick.Game.Core;
+using Freekick.Game.Platform;
+using static Freekick.Game.TwoPhone.Bluetooth;
+
+namespace Freekick.Game.TwoPhone;
+
+/// <summary>
+/// Receives the link's callbacks on the main thread, once a frame, and keeps the received messages as a
+/// set until a consumer takes them. Lives across scene loads: the pairing menu and the match share it.
+/// </summary>
+public sealed class BluetoothEventListener : Behaviour
+{
+    public const string FoundZeroDevice = "FoundZeroDeviceEvent";
+    public const string ScanFinish = "ScanFinishEvent";
+
+    /// <summary>Received messages not yet consumed; a repeat of one still here is merged with it.</summary>
+    public static readonly HashSet<BluetoothData> ReceivedData = [];
+
+    /// <summary>The last state the link reported.</summary>
+    public static string CurrentState = "";
+
+    public static BluetoothEventListener? instance;
+
+    /// <summary>The last message read.</summary>
+    public BluetoothData receivedData;
+
+    static BluetoothEventListener() => EngineLoop.RegisterStaticReset(ResetStatics);
+
+    internal static void Ensure()
+    {
+        if (instance != null)
+            return;
+        var go = new GameObject(nameof(BluetoothEventListener));
+        instance = go.AddComponent<BluetoothEventListener>();
+        DontDestroyOnLoad(go);
+    }
+
+    protected override void Update()
+    {
+        if (Instance_obj is not { } bluetooth)
+            return;
+        while (bluetooth.link.TryTakeEvent(out var e))
+        {
+            switch (e.kind)
+            {
+                case LinkEvent.Kind.Line:
+                    DoneReadingEvent(e.text);
+                    break;
+                case LinkEvent.Kind.Found:
+                    FoundDeviceEvent(e.text);
+                    break;
+                case LinkEvent.Kind.SearchFinished when e.text == "0":
+                    FoundZeroDeviceEvent();
+                    break;
+                case LinkEvent.Kind.SearchFinished:
+                    ScanFinishEvent();
+                    break;
+                case LinkEvent.Kind.State:
+                    ConnectionStateEvent(e.text);
+                    break;
+                default:
+                    Debug.LogWarning("Two-device play: " + e.text);
+                    break;
+            }
+        }
+    }
+
+    /// <summary>A line from the other game: queued when it reads as a message, dropped with a log line when not.</summary>
+    public void DoneReadingEvent(string readMessage)
+    {
+        if (!ConvertStringToData(readMessage, out var data, out var error))
+        {
+            Debug.LogWarning($"Two-device play: dropped a message from the other game ({error}): \"{Shorten(readMessage)}\"");
+            return;
+        }
+        receivedData = data;
+        ReceivedData.Add(data);
+        MainController.instance?.WriteScreenDebugText(data.status + ", RECEIVED!");
+    }
+
+    public void FoundDeviceEvent(string device)
+    {
+        Instance().MacAddresses.Add(device);
+        CurrentState = nameof(FoundDeviceEvent);
+    }
+
+    public void ConnectionStateEvent(string state) => CurrentState = state;
+
+    public void FoundZeroDeviceEvent() => CurrentState = FoundZeroDevice;
+
+    public void ScanFinishEvent() => CurrentState = ScanFinish;
+
+    /// <summary>Takes (and removes) the first received message of <paramref name="status"/>.</summary>
+    public static bool TakeFirst(Status status, out BluetoothData data)
+    {
+        foreach (var candidate in ReceivedData)
+        {
+            if (candidate.status != status)
+                continue;
+            data = candidate;
+            ReceivedData.Remove(candidate);
+            return true;
+        }
+        data = default;
+        return false;
+    }
+
+    protected override void OnDestroy()
+    {
+        if (instance == this)
+            instance = null;
+    }
+
+    private static void ResetStatics()
+    {
+        ReceivedData.Clear();
+        CurrentState = "";
+        instance = null;
+    }
+}

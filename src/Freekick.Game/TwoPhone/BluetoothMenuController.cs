@@ -1,0 +1,130 @@
+using System.Collections;
+using Freekick.Game.Core;
+using Freekick.Game.UI;
+using static Freekick.Game.TwoPhone.Bluetooth;
+
+namespace Freekick.Game.TwoPhone;
+
+/// <summary>
+/// The two-device menu panel: while it is open it listens for the other game, connects to the one the
+/// player picks, and once both have swapped pairing IDs starts the match, the smaller ID keeping goal.
+/// </summary>
+public sealed class BluetoothMenuController : Behaviour
+{
+    /// <summary>Pairing IDs are drawn from 0 to this, both ends included.</summary>
+    public const int MaxPairingId = 9_999_998;
+
+    /// <summary>The game UI hub that starts the two-device match (the scene's own when none is set).</summary>
+    public HyperUIController? uiCtrl;
+
+    /// <summary>A failed connect to <see cref="connectTo"/> is tried again after this many real seconds.</summary>
+    public const float RetrySeconds = 1f;
+
+    /// <summary>A game the player typed (or the command line gave): connected to at once, and again until it answers.</summary>
+    public string? connectTo;
+
+    /// <summary>This game's ID in the running pairing, and the other game's once it arrived.</summary>
+    public int pairingId;
+    public BluetoothData? peerMessage;
+
+    private Coroutine? pairing;
+    private bool launched;
+
+    protected override void OnEnable()
+    {
+        if (pairing != null)
+            StopCoroutine(pairing);
+        launched = false;
+        pairing = StartCoroutine(Pairing());
+    }
+
+    // Outside pairing and a paired match nothing listens; an unfinished pairing is hung up.
+    protected override void OnDisable()
+    {
+        if (pairing != null)
+            StopCoroutine(pairing);
+        pairing = null;
+        if (Instance_obj is not { } bluetooth)
+            return;
+        if (launched)
+            bluetooth.link.CloseListener();
+        else
+            bluetooth.Stop();
+    }
+
+    private IEnumerator Pairing()
+    {
+        var bluetooth = Instance();
+        if (bluetooth.IsEnabled() && bluetooth.IsConnected())
+            bluetooth.Stop();
+        while (!bluetooth.IsEnabled())
+        {
+            bluetooth.EnableBluetooth();
+            yield return null;
+        }
+        bluetooth.Discoverable();
+        yield return null;
+        bluetooth.SearchDevice();
+        if (connectTo is not null)
+            yield return ConnectTyped(bluetooth, connectTo);
+        while (!bluetooth.IsConnected())
+            yield return null;
+        pairingId = Random.Range(0, MaxPairingId + 1);
+        SendDataToOpponent(Status.Connected, Vector3.Zero, Vector3.Zero, pairingId);
+        peerMessage = null;
+        while (peerMessage is null)
+        {
+            if (BluetoothEventListener.TakeFirst(Status.Connected, out var found))
+                peerMessage = found;
+            else
+                yield return null;
+        }
+        var peerId = (int)peerMessage.Value.data3;
+        if (peerId == pairingId)
+        {
+            Debug.LogWarning("Two-device play: both games drew the same pairing ID; reopen the panel to pair again");
+            yield break;
+        }
+        var hub = uiCtrl != null ? uiCtrl : HyperUIController.instance;
+        if (hub == null)
+        {
+            Debug.LogWarning("Two-device play: paired, but this scene has no game UI to start the match from");
+            yield break;
+        }
+        launched = true;
+        var role = RoleFor(pairingId, peerId);
+        Debug.Log($"Two-device play: paired with {bluetooth.GetDeviceConnectedName()} (pairing IDs {pairingId} and {peerId}); this game {(role == MainController.GameType.Shooter ? "shoots" : "keeps goal")}");
+        hub.LoadLocalMultiplayerGame(role);
+    }
+
+    // The other game may not be up yet: a refused connect is tried again until one gets through.
+    private static IEnumerator ConnectTyped(Bluetooth bluetooth, string address)
+    {
+        while (!bluetooth.IsConnected())
+        {
+            BluetoothEventListener.CurrentState = "";
+            bluetooth.Connect(address);
+            yield return new WaitUntil(() => bluetooth.IsConnected() || BluetoothEventListener.CurrentState == UnableToConnect);
+            if (!bluetooth.IsConnected())
+                yield return new WaitForSecondsRealtime(RetrySeconds);
+        }
+    }
+
+    /// <summary>The game with the smaller pairing ID keeps goal, the other shoots (and decides each round).</summary>
+    public static MainController.GameType RoleFor(int mine, int theirs) =>
+        mine < theirs ? MainController.GameType.Goalkeeper : MainController.GameType.Shooter;
+
+    /// <summary>Opens a two-device panel in the current scene (the command line's way in, beside the menu's).</summary>
+    public static BluetoothMenuController Open(string? connectTo)
+    {
+        var go = new GameObject("TwoDevicePanel");
+        go.SetActive(false);
+        var panel = go.AddComponent<BluetoothMenuController>();
+        panel.connectTo = connectTo;
+        go.SetActive(true);
+        return panel;
+    }
+
+    /// <summary>Connects to a game of the device list (an entry of <see cref="Bluetooth.MacAddresses"/>).</summary>
+    public void ConnectTo(string device) => Instance().Connect(device);
+}
