@@ -38,6 +38,7 @@ public static partial class GameMenu
         var fields = new Fields();
         BuildInGameUI(safe.transform, fields);
         BuildMainMenu(safe.transform, fields);
+        ProgressWidgets.Build(safe.transform);
         BuildTopBar(safe.transform, fields);
         BuildLoading(canvas.transform, fields);
         var hub = hubObject.AddComponent<HyperUIController>();

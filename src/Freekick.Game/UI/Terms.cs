@@ -44,6 +44,11 @@ public static class Terms
     public const string Waiting = "Waiting";
     public const string QuitToMenu = "QuitToMenu";
 
+    // Failure panel.
+    public const string TryAgain = "TryAgain";
+    public const string NoThanks = "NoThanks";
+    public const string RaceOver = "RaceOver";
+
     /// <summary>Every term, for the check that each language has them all.</summary>
     public static readonly string[] All =
     [
@@ -51,5 +56,6 @@ public static class Terms
         Goal, Missed, Corner, Out, KeeperSaved, YouSaved, GoalPost, WallHit, Free,
         PlayLevels, Goalkeeper, ShootAndCatch, ShootingRace, TwoDevices, Level, Loading, Menu,
         ComingSoon, ComingSoonTitle, Okay, Yes, No, Play, Cancel, NoConnection, RaceOffer, VSOffer, Waiting, QuitToMenu,
+        TryAgain, NoThanks, RaceOver,
     ];
 }

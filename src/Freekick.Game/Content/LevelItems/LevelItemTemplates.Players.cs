@@ -13,8 +13,11 @@ public static partial class LevelItemTemplates
     /// </summary>
     private static GameObject WallPlayer(Transform root)
     {
-        var go = HumanoidFigure.Build(ItemType.Wall.ToString(), FigureOutfits.Away, LevelPlayerController.Controller, root);
+        // Built awake, outside the template root: a figure dresses itself when it first wakes, and a copy
+        // of an undressed template would stay undressed.
+        var go = HumanoidFigure.Build(ItemType.Wall.ToString(), FigureOutfits.Away, LevelPlayerController.Controller);
         go.SetActive(false);
+        go.transform.SetParent(root, false);
         go.tag = Tags.Team2;
         var body = go.AddComponent<CapsuleCollider>();
         body.center = new Vector3(0f, 0.9f, 0f);

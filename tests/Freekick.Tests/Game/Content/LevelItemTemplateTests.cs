@@ -23,6 +23,21 @@ public sealed class LevelItemTemplateTests
     }
 
     [Fact]
+    public void A_copy_of_the_wall_player_wears_its_outfit()
+    {
+        using var h = new EngineHarness();
+        var template = LevelItemTemplates.All[(int)ItemType.Wall];
+        var player = EngineObject.Instantiate(template.gameObject);
+        player.SetActive(true);
+        h.Frame();
+        var outfit = player.transform.Find(Freekick.Game.Content.Figures.HumanoidFigure.OutfitPrefix + Freekick.Game.Content.Figures.FigureOutfits.Away)!;
+        Assert.True(outfit.gameObject.activeInHierarchy);
+        var pieces = outfit.GetComponent<Freekick.Game.Content.Figures.FigureMeshes>()!.pieces;
+        Assert.NotEmpty(pieces);
+        Assert.All(pieces, p => Assert.True(p.enabled && p.gameObject.activeInHierarchy));
+    }
+
+    [Fact]
     public void A_barrier_panel_has_its_hole_where_the_config_puts_it()
     {
         using var h = new EngineHarness();
