@@ -167,7 +167,9 @@ public static partial class GameMenu
         // Bottom left: clear of the badges under the top bar and of the ball's swipe.
         UiKit.Place(back.GetComponent<RectTransform>()!, Vector2.Zero, size, new Vector2(30f + size.X * 0.5f, 40f + size.Y * 0.5f));
         f.back = back;
+        BuildShotStyles(root.transform, size);
         f.inGame = UiKit.PopClip(root, "InGameIn", "Menu Button", fromScale: 0f);
+        UiKit.AlsoPop(f.inGame, ShotStylesName, fromScale: 0f);
         PanelClip.Out(f.inGame);
     }
 

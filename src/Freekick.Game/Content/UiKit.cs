@@ -80,7 +80,7 @@ public static class UiKit
     /// backdrop (at <paramref name="fadePath"/>, when given) fades in. Played backward it leaves the same way.
     /// </summary>
     public static Animation PopClip(GameObject root, string clipName, string scalePath, string? fadePath = null, float fadeAlpha = 0.55f, float fromScale = 0.6f) =>
-        GrowClip(root, clipName, scalePath, new Vector3(fromScale, fromScale, 1f), new Vector3(1.06f, 1.06f, 1f), fadePath, fadeAlpha);
+        GrowClip(root, clipName, scalePath, new Vector3(fromScale, fromScale, 1f), PopOvershoot, fadePath, fadeAlpha);
 
     /// <summary>
     /// A panel that unfolds from <paramref name="from"/> (a bar from zero height at its pivot), past
@@ -90,7 +90,7 @@ public static class UiKit
         string? fadePath = null, float fadeAlpha = 0.55f)
     {
         var clip = new AnimationClip(clipName);
-        clip.SetScaleKeys(scalePath, CurveInterpolation.Smooth, (0f, from), (PanelSeconds * 0.7f, overshoot), (PanelSeconds, Vector3.One));
+        GrowKeys(clip, scalePath, from, overshoot);
         if (fadePath is not null)
             clip.SetCurve(fadePath, typeof(Image), "color.a", AnimationCurve.EaseInOut(0f, 0f, PanelSeconds, fadeAlpha));
         var animation = root.AddComponent<Animation>();
@@ -98,4 +98,13 @@ public static class UiKit
         animation.playAutomatically = false;
         return animation;
     }
+
+    /// <summary>A second part of a panel made by <see cref="PopClip"/> that comes and goes with it the same way.</summary>
+    public static void AlsoPop(Animation animation, string scalePath, float fromScale = 0.6f) =>
+        GrowKeys(animation.clip!, scalePath, new Vector3(fromScale, fromScale, 1f), PopOvershoot);
+
+    private static readonly Vector3 PopOvershoot = new(1.06f, 1.06f, 1f);
+
+    private static void GrowKeys(AnimationClip clip, string scalePath, Vector3 from, Vector3 overshoot) =>
+        clip.SetScaleKeys(scalePath, CurveInterpolation.Smooth, (0f, from), (PanelSeconds * 0.7f, overshoot), (PanelSeconds, Vector3.One));
 }

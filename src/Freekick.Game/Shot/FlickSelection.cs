@@ -5,7 +5,7 @@ namespace Freekick.Game.Shot;
 /// <summary>
 /// The three buttons that pick how the player shoots: 0 the flick without a run-up, 1 the drawn shot, 2 the
 /// flick. The chosen button is the one that cannot be pressed. The choice is kept in the preferences and takes
-/// effect when the shooter next takes the player's touches.
+/// effect for the next shot: at once between shots, or when the shooter next takes the player's touches.
 /// </summary>
 public sealed class FlickSelection : Behaviour
 {
@@ -59,5 +59,6 @@ public sealed class FlickSelection : Behaviour
             AlternativeFlick => ShootType.TraditionalFlickShoot,
             _ => ShootType.FlickShoot,
         };
+        instance?.shooterController?.TakeStyle(SelectedType);
     }
 }

@@ -33,6 +33,21 @@ public sealed partial class ShooterController
         }
     }
 
+    /// <summary>
+    /// A style picked between two of the player's shots is the one the next shot uses. A pick during a shot
+    /// waits for the next subscription, and so does a pick to or from the alternative flick: that style's
+    /// ball mass and gravity are set when the match starts.
+    /// </summary>
+    public void TakeStyle(ShootType style)
+    {
+        if (ShooterControlledBy != ControlType.Player || !shooterInit || style == shootType || shootSet || FliesToGoal)
+            return;
+        if (style == ShootType.TraditionalFlickShoot || shootType == ShootType.TraditionalFlickShoot)
+            return;
+        RemovePlayerSubscriptions();
+        AddPlayerSubscriptions(style);
+    }
+
     private void AddPlayerSubscriptions(ShootType style)
     {
         if (shooterInit)

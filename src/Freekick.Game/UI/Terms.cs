@@ -30,6 +30,11 @@ public static class Terms
     public const string Loading = "Loading";
     public const string Menu = "Menu";
 
+    // Shot styles, in the order of the style buttons.
+    public const string StyleDirect = "StyleDirect";
+    public const string StyleDraw = "StyleDraw";
+    public const string StyleFlick = "StyleFlick";
+
     // Pop-ups.
     public const string ComingSoon = "ComingSoon";
     public const string ComingSoonTitle = "ComingSoonTitle";
@@ -55,6 +60,7 @@ public static class Terms
         Title, Subtitle,
         Goal, Missed, Corner, Out, KeeperSaved, YouSaved, GoalPost, WallHit, Free,
         PlayLevels, Goalkeeper, ShootAndCatch, ShootingRace, TwoDevices, Level, Loading, Menu,
+        StyleDirect, StyleDraw, StyleFlick,
         ComingSoon, ComingSoonTitle, Okay, Yes, No, Play, Cancel, NoConnection, RaceOffer, VSOffer, Waiting, QuitToMenu,
         TryAgain, NoThanks, RaceOver,
     ];

@@ -25,6 +25,40 @@ public sealed class ShotAidTests
         Assert.Equal(type, PlayerPrefs.GetInt(FlickSelection.PreferenceKey, -1));
     }
 
+    [Theory]
+    [InlineData(FlickSelection.Flick, MainController.ShootType.FlickShoot, false)]
+    [InlineData(FlickSelection.Drawn, MainController.ShootType.DrawShoot, true)]
+    public void A_tap_on_a_style_button_between_shots_gives_the_next_shot_that_style(int button, MainController.ShootType style, bool drawsLine)
+    {
+        using var s = new StadiumFixture();
+        var selection = EngineObject.FindObjectOfType<FlickSelection>()!;
+        // Start from the other style, so the tap is a real change.
+        var other = button == FlickSelection.Flick ? FlickSelection.Drawn : FlickSelection.Flick;
+        s.h.Click(selection.buttons[other]);
+        s.h.Click(selection.buttons[button]);
+        Assert.Equal(style, s.Shooter.shootType);
+        Assert.False(s.Shooter.shootSet);
+        Assert.False(selection.buttons[button].interactable);
+
+        s.h.Swipe(s.OnScreen(s.Ball.transform.position), s.OnScreen(new Vector3(2.6f, 1.9f, 52.4f)), 12);
+        Assert.True(s.Shooter.shootSet);
+        // Only the drawn style traces the finger's line.
+        Assert.Equal(drawsLine, s.Shooter.lineList.Count > 0);
+        Assert.True(s.UntilKicked());
+    }
+
+    [Fact]
+    public void A_style_picked_during_a_shot_waits_for_the_next_subscription()
+    {
+        using var s = new StadiumFixture();
+        var selection = EngineObject.FindObjectOfType<FlickSelection>()!;
+        s.h.Swipe(s.OnScreen(s.Ball.transform.position), s.OnScreen(new Vector3(2.6f, 1.9f, 52.4f)), 12);
+        Assert.True(s.Shooter.shootSet);
+        selection.ChangeType(FlickSelection.Flick);
+        Assert.Equal(MainController.ShootType.FlickShoot, MainController.SelectedType);
+        Assert.Equal(MainController.ShootType.DrawShoot, s.Shooter.shootType);
+    }
+
     [Fact]
     public void A_redirect_item_sends_the_ball_on_at_half_speed_and_only_once()
     {
