@@ -79,35 +79,31 @@ public sealed partial class LevelCreator
                 var target = e.isForward ? m.endPosition : m.beginPosition;
                 if (Vector3.Distance(e.transform_.position, target) >= Vector3.Distance(m.endPosition, m.beginPosition))
                 {
-                    var turning = e;
-                    turning.isForward = !e.isForward;
-                    humanMovements[i] = turning;
-                    StartCoroutine(ReverseMovement(i));
+                    e.isForward = !e.isForward;
+                    e.reverseMovementWorking = true;
                 }
             }
+            // The animator takes the walk value the frame started with; the turn then moves it on.
             e.animator.SetFloat("LeftRight", e.currentLerp);
+            if (e.reverseMovementWorking)
+                ReverseMovement(ref e);
+            humanMovements[i] = e;
         }
     }
 
-    /// <summary>A player's smooth turn: its sideways walk runs over to the other direction at a fixed rate.</summary>
-    public IEnumerator ReverseMovement(int index)
+    /// <summary>
+    /// One frame of a player's smooth turn: its sideways walk runs over to the other direction at a fixed rate,
+    /// then settles on it. The turn lives in the player's movement entry and is stepped by the update, not run
+    /// as a task of its own, so turning allocates nothing; a new step's entries start with no turn under way.
+    /// </summary>
+    private static void ReverseMovement(ref ObjectMovement e)
     {
-        if ((uint)index >= (uint)humanMovements.Count)
-            yield break;
-        var e = humanMovements[index];
-        e.reverseMovementWorking = true;
         var goal = e.isForward ? e.movement.speed : -e.movement.speed;
-        while (e.isForward ? e.currentLerp < goal : e.currentLerp > goal)
-        {
-            e.currentLerp += (e.isForward ? 1f : -1f) * TurnRate * Time.deltaTime;
-            if (index < humanMovements.Count)
-                humanMovements[index] = e;
-            yield return EndOfFrame;
-        }
+        e.currentLerp += (e.isForward ? 1f : -1f) * TurnRate * Time.deltaTime;
+        if (e.isForward ? e.currentLerp < goal : e.currentLerp > goal)
+            return;
         e.currentLerp = goal;
         e.reverseMovementWorking = false;
-        if (index < humanMovements.Count)
-            humanMovements[index] = e;
     }
 
     /// <summary>Starts a player's dance two frame-ends after placement, from a random point of its clip when asked.</summary>
