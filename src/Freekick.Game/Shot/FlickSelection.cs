@@ -4,8 +4,8 @@ namespace Freekick.Game.Shot;
 
 /// <summary>
 /// The three buttons that pick how the player shoots: 0 the flick without a run-up, 1 the drawn shot, 2 the
-/// flick. The chosen button is the one that cannot be pressed. The choice is kept in the preferences and takes
-/// effect for the next shot: at once between shots, or when the shooter next takes the player's touches.
+/// flick. The chosen button is the one that cannot be pressed. The choice is kept in the preferences (and
+/// applied when the game first shows the buttons) and takes effect for the next shot: at once between shots, or when the shooter next takes the player's touches.
 /// </summary>
 public sealed class FlickSelection : Behaviour
 {
@@ -31,28 +31,36 @@ public sealed class FlickSelection : Behaviour
 
     protected override void Start()
     {
-        if (!loaded)
-        {
-            loaded = true;
-            lastSelection = Math.Clamp(PlayerPrefs.GetInt(PreferenceKey, Drawn), AlternativeFlick, Flick);
-        }
         for (var i = 0; i < buttons.Length; i++)
         {
             var type = i;
             buttons[i]?.onClick.AddListener(() => ChangeType(type));
         }
-        ChangeType(lastSelection);
+        // The player's saved pick applies once, when the game first shows the buttons. After that a mode may
+        // have set the style of its match (a versus match shoots drawn): the buttons then show the style in force.
+        if (!loaded)
+        {
+            loaded = true;
+            if (PlayerPrefs.HasKey(PreferenceKey))
+            {
+                ChangeType(Math.Clamp(PlayerPrefs.GetInt(PreferenceKey, Drawn), AlternativeFlick, Flick));
+                return;
+            }
+        }
+        Show(SelectedType switch
+        {
+            ShootType.TraditionalFlickShoot => AlternativeFlick,
+            ShootType.DrawShoot => Drawn,
+            ShootType.FlickShoot => Flick,
+            _ => -1,
+        });
     }
 
     public void ChangeType(int type)
     {
         PlayerPrefs.SetInt(PreferenceKey, type);
         lastSelection = type;
-        for (var i = 0; i < buttons.Length; i++)
-        {
-            if (buttons[i] != null)
-                buttons[i].interactable = i != type;
-        }
+        Show(type);
         SelectedType = type switch
         {
             Drawn => ShootType.DrawShoot,
@@ -60,5 +68,15 @@ public sealed class FlickSelection : Behaviour
             _ => ShootType.FlickShoot,
         };
         instance?.shooterController?.TakeStyle(SelectedType);
+    }
+
+    /// <summary>Every button can be pressed but the one of <paramref name="type"/> (none for a style without a button).</summary>
+    private void Show(int type)
+    {
+        for (var i = 0; i < buttons.Length; i++)
+        {
+            if (buttons[i] != null)
+                buttons[i].interactable = i != type;
+        }
     }
 }

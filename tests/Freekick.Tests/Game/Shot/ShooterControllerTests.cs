@@ -94,8 +94,9 @@ public sealed class ShooterControllerTests
         Assert.True(f.UntilKicked());
         var shooter = f.Shooter;
         var target = shooter.ShootTarget;
-        f.h.Touch(new Vector2(500f, 500f));
-        f.h.Touch(new Vector2(400f, 500f));
+        // Above the shot-style buttons at the bottom left, which take the touches over them.
+        f.h.Touch(new Vector2(500f, 700f));
+        f.h.Touch(new Vector2(400f, 700f));
         // Finger left: the marker faces the kicker, so its right axis is the world's left; −m.x × 1.5 × right moves the target left.
         Assert.True(shooter.ShootTarget.X < target.X, $"{shooter.ShootTarget} vs {target}");
         Assert.True(shooter.effectAdded);
@@ -104,7 +105,7 @@ public sealed class ShooterControllerTests
         shooter.effectBreak = true;
         var moved = shooter.ShootTarget;
         var force = shooter.totalEffectForce;
-        f.h.Touch(new Vector2(300f, 500f));
+        f.h.Touch(new Vector2(300f, 700f));
         Assert.Equal(moved, shooter.ShootTarget);
         Assert.NotEqual(force, shooter.totalEffectForce);
     }
