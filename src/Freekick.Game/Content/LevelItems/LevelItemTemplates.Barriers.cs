@@ -25,15 +25,15 @@ public static partial class LevelItemTemplates
 
     private static bool Barrier(ItemType type, GameObject go)
     {
-        if (!Barriers.TryGetValue(type, out var spec))
+        if (!Barriers.TryGetValue(type, out var design))
             return false;
         var barrier = go.AddComponent<HolledBarier>();
-        barrier.size = spec.size;
+        barrier.size = design.size;
         var panel = new GameObject("Panel");
         panel.transform.SetParent(go.transform, false);
         panel.AddComponent<MeshFilter>();
         barrier.mesh = panel.AddComponent<MeshRenderer>();
-        var material = new Material(spec.color, "Barrier " + type) { doubleSided = true };
+        var material = new Material(design.color, "Barrier " + type) { doubleSided = true };
         barrier.mesh.sharedMaterial = material;
         var rim = new GameObject("Hole").transform;
         rim.SetParent(go.transform, false);
@@ -41,15 +41,15 @@ public static partial class LevelItemTemplates
         rim.gameObject.AddComponent<MeshFilter>().mesh = MeshOf(Shape.ThinTorus);
         rim.gameObject.AddComponent<MeshRenderer>().sharedMaterial = MaterialOf(White);
         barrier.sphere = rim;
-        var edge = Darker(spec.color);
-        var half = spec.size * 0.5f;
-        Part(go.transform, "Edge Top", Shape.Box, edge, new Vector3(0f, half.Y, 0f), new Vector3(spec.size.X + 0.1f, 0.1f, 0.14f));
-        Part(go.transform, "Edge Bottom", Shape.Box, edge, new Vector3(0f, -half.Y, 0f), new Vector3(spec.size.X + 0.1f, 0.1f, 0.14f));
-        Part(go.transform, "Edge Left", Shape.Box, edge, new Vector3(-half.X, 0f, 0f), new Vector3(0.1f, spec.size.Y, 0.14f));
-        Part(go.transform, "Edge Right", Shape.Box, edge, new Vector3(half.X, 0f, 0f), new Vector3(0.1f, spec.size.Y, 0.14f));
+        var edge = Darker(design.color);
+        var half = design.size * 0.5f;
+        Part(go.transform, "Edge Top", Shape.Box, edge, new Vector3(0f, half.Y, 0f), new Vector3(design.size.X + 0.1f, 0.1f, 0.14f));
+        Part(go.transform, "Edge Bottom", Shape.Box, edge, new Vector3(0f, -half.Y, 0f), new Vector3(design.size.X + 0.1f, 0.1f, 0.14f));
+        Part(go.transform, "Edge Left", Shape.Box, edge, new Vector3(-half.X, 0f, 0f), new Vector3(0.1f, design.size.Y, 0.14f));
+        Part(go.transform, "Edge Right", Shape.Box, edge, new Vector3(half.X, 0f, 0f), new Vector3(0.1f, design.size.Y, 0.14f));
         barrier.frame = [Box(go, Vector3.Zero, Vector3.One), Box(go, Vector3.Zero, Vector3.One), Box(go, Vector3.Zero, Vector3.One), Box(go, Vector3.Zero, Vector3.One)];
         // The template shows its own hole; a level's config moves it when the barrier is placed.
-        barrier.SetConfig(new LevelData.HolledBarierConfig { isHolledBarrier = true, x = spec.hole.X, y = spec.hole.Y, scale = TemplateHoleScale });
+        barrier.SetConfig(new LevelData.HolledBarierConfig { isHolledBarrier = true, x = design.hole.X, y = design.hole.Y, scale = TemplateHoleScale });
         return true;
     }
 

@@ -81,13 +81,13 @@ public static partial class LevelItemTemplates
 
     private static void Obstacle(ItemType type, GameObject go)
     {
-        if (!Obstacles.TryGetValue(type, out var spec))
-            spec = ([new(Shape.Box, Grey, new(0f, 0.5f, 0f), Vector3.One)], new(0f, 0.5f, 0f), Vector3.One);
-        foreach (var piece in spec.pieces)
+        if (!Obstacles.TryGetValue(type, out var design))
+            design = ([new(Shape.Box, Grey, new(0f, 0.5f, 0f), Vector3.One)], new(0f, 0.5f, 0f), Vector3.One);
+        foreach (var piece in design.pieces)
             Part(go.transform, piece.shape.ToString(), piece.shape, piece.color, piece.at, piece.size, piece.euler);
-        if (spec.size != Vector3.Zero)
+        if (design.size != Vector3.Zero)
         {
-            var box = Box(go, spec.centre, spec.size);
+            var box = Box(go, design.centre, design.size);
             if (type == ItemType.BouncyBlock)
                 box.sharedMaterial = new PhysicMaterial("Bouncy") { bounciness = 0.9f, dynamicFriction = 0.2f, staticFriction = 0.2f };
         }

@@ -48,28 +48,28 @@ public static partial class LevelItemTemplates
             }
             return true;
         }
-        if (!Rings.TryGetValue(type, out var spec))
+        if (!Rings.TryGetValue(type, out var design))
             return false;
-        var centre = new Vector3(0f, spec.height, 0f);
-        switch (spec.stand)
+        var centre = new Vector3(0f, design.height, 0f);
+        switch (design.stand)
         {
             case Stand.Post:
-                Part(go.transform, "Post", Shape.Cylinder, Grey, new Vector3(0f, (spec.height - spec.radius) * 0.5f, 0f), new Vector3(0.1f, spec.height - spec.radius, 0.1f));
+                Part(go.transform, "Post", Shape.Cylinder, Grey, new Vector3(0f, (design.height - design.radius) * 0.5f, 0f), new Vector3(0.1f, design.height - design.radius, 0.1f));
                 Part(go.transform, "Foot", Shape.Cylinder, Dark, new Vector3(0f, 0.03f, 0f), new Vector3(0.6f, 0.06f, 0.6f));
-                Box(go, new Vector3(0f, (spec.height - spec.radius) * 0.5f, 0f), new Vector3(0.1f, spec.height - spec.radius, 0.1f));
+                Box(go, new Vector3(0f, (design.height - design.radius) * 0.5f, 0f), new Vector3(0.1f, design.height - design.radius, 0.1f));
                 break;
             case Stand.Board:
                 Part(go.transform, "Board", Shape.Box, White, centre + new Vector3(0f, 0.45f, 0.45f), new Vector3(1.8f, 1.05f, 0.05f));
                 Part(go.transform, "Square", Shape.Box, Red, centre + new Vector3(0f, 0.35f, 0.42f), new Vector3(0.6f, 0.45f, 0.01f));
-                Part(go.transform, "Pole", Shape.Box, Grey, new Vector3(0f, (spec.height + 0.4f) * 0.5f, 0.6f), new Vector3(0.15f, spec.height + 0.4f, 0.15f));
+                Part(go.transform, "Pole", Shape.Box, Grey, new Vector3(0f, (design.height + 0.4f) * 0.5f, 0.6f), new Vector3(0.15f, design.height + 0.4f, 0.15f));
                 Box(go, centre + new Vector3(0f, 0.45f, 0.45f), new Vector3(1.8f, 1.05f, 0.05f));
                 break;
             case Stand.Hanging:
-                Part(go.transform, "Rope", Shape.Cylinder, new Color(0.85f, 0.75f, 0.5f), centre + new Vector3(0f, spec.radius + 0.6f, 0f), new Vector3(0.03f, 1.2f, 0.03f));
+                Part(go.transform, "Rope", Shape.Cylinder, new Color(0.85f, 0.75f, 0.5f), centre + new Vector3(0f, design.radius + 0.6f, 0f), new Vector3(0.03f, 1.2f, 0.03f));
                 break;
         }
         // A board's ring is laid flat in front of it, as a basket is.
-        Hoop(go, centre, spec.radius, spec.color, true, flat: spec.stand == Stand.Board);
+        Hoop(go, centre, design.radius, design.color, true, flat: design.stand == Stand.Board);
         return true;
     }
 

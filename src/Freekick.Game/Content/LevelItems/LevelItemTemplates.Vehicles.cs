@@ -17,28 +17,28 @@ public static partial class LevelItemTemplates
 
     private static bool Vehicle(ItemType type, GameObject go)
     {
-        if (!Vehicles.TryGetValue(type, out var spec))
+        if (!Vehicles.TryGetValue(type, out var design))
             return false;
         var t = go.transform;
-        var half = spec.length * 0.5f;
+        var half = design.length * 0.5f;
         var window = new Color(0.2f, 0.3f, 0.4f, 0.85f);
-        if (spec.cargo)
+        if (design.cargo)
         {
             var cab = 2f;
-            Part(t, "Cab", Shape.Box, spec.body, new Vector3(half - cab * 0.5f, 1.3f, 0f), new Vector3(cab, 1.9f, 2.2f));
+            Part(t, "Cab", Shape.Box, design.body, new Vector3(half - cab * 0.5f, 1.3f, 0f), new Vector3(cab, 1.9f, 2.2f));
             Part(t, "Windscreen", Shape.Box, window, new Vector3(half + 0.01f, 1.7f, 0f), new Vector3(0.02f, 0.8f, 1.9f));
-            Part(t, "Cargo", Shape.Box, spec.cabin, new Vector3(-cab * 0.5f + 0.05f, 1.75f, 0f), new Vector3(spec.length - cab - 0.1f, 2.8f, 2.3f));
-            Part(t, "Chassis", Shape.Box, Dark, new Vector3(0f, 0.45f, 0f), new Vector3(spec.length, 0.3f, 2f));
-            Box(go, new Vector3(0f, 1.6f, 0f), new Vector3(spec.length, 3f, 2.3f));
+            Part(t, "Cargo", Shape.Box, design.cabin, new Vector3(-cab * 0.5f + 0.05f, 1.75f, 0f), new Vector3(design.length - cab - 0.1f, 2.8f, 2.3f));
+            Part(t, "Chassis", Shape.Box, Dark, new Vector3(0f, 0.45f, 0f), new Vector3(design.length, 0.3f, 2f));
+            Box(go, new Vector3(0f, 1.6f, 0f), new Vector3(design.length, 3f, 2.3f));
         }
         else
         {
-            Part(t, "Body", Shape.Box, spec.body, new Vector3(0f, 0.65f, 0f), new Vector3(spec.length, 0.6f, 1.8f));
-            Part(t, "Cabin", Shape.Box, spec.cabin, new Vector3(-0.2f, 1.2f, 0f), new Vector3(spec.length * 0.5f, 0.55f, 1.6f));
-            Part(t, "Windscreen", Shape.Box, window, new Vector3(spec.length * 0.25f - 0.19f, 1.2f, 0f), new Vector3(0.02f, 0.45f, 1.5f));
-            Part(t, "Stripe", Shape.Box, Yellow, new Vector3(0f, 0.66f, -0.91f), new Vector3(spec.length * 0.9f, 0.12f, 0.02f));
+            Part(t, "Body", Shape.Box, design.body, new Vector3(0f, 0.65f, 0f), new Vector3(design.length, 0.6f, 1.8f));
+            Part(t, "Cabin", Shape.Box, design.cabin, new Vector3(-0.2f, 1.2f, 0f), new Vector3(design.length * 0.5f, 0.55f, 1.6f));
+            Part(t, "Windscreen", Shape.Box, window, new Vector3(design.length * 0.25f - 0.19f, 1.2f, 0f), new Vector3(0.02f, 0.45f, 1.5f));
+            Part(t, "Stripe", Shape.Box, Yellow, new Vector3(0f, 0.66f, -0.91f), new Vector3(design.length * 0.9f, 0.12f, 0.02f));
             Part(t, "Lights", Shape.Box, Yellow, new Vector3(half + 0.01f, 0.7f, 0f), new Vector3(0.02f, 0.12f, 1.4f));
-            Box(go, new Vector3(0f, 0.85f, 0f), new Vector3(spec.length, 1.2f, 1.8f));
+            Box(go, new Vector3(0f, 0.85f, 0f), new Vector3(design.length, 1.2f, 1.8f));
         }
         var axle = half - 0.8f;
         foreach (var x in (ReadOnlySpan<float>)[-axle, axle])
