@@ -41,25 +41,21 @@ public sealed partial class MainController
         TeamPlayer.Clean();
         Levels.TargetController.Clean();
         Teardown.computerShooter();
-        if (BallCollisionController.instance is not null)
-            Destroy(BallCollisionController.instance);
-        BallCollisionController.instance = null;
-        if (BallFollow.instance is not null)
-            Destroy(BallFollow.instance);
-        BallFollow.instance = null;
-        if (CameraShake.instance is not null)
-            Destroy(CameraShake.instance);
-        CameraShake.instance = null;
-        if (KeeperFollow.instance is not null)
-            Destroy(KeeperFollow.instance);
-        KeeperFollow.instance = null;
+        DestroyAndClear(ref BallCollisionController.instance);
+        DestroyAndClear(ref BallFollow.instance);
+        DestroyAndClear(ref CameraShake.instance);
+        DestroyAndClear(ref KeeperFollow.instance);
         Teardown.goalkeeper();
-        if (instance is not null)
-            Destroy(instance);
-        instance = null;
+        DestroyAndClear(ref instance);
         GameReset.ResetEvents();
-        if (RoundController.instance is not null)
-            Destroy(RoundController.instance);
-        RoundController.instance = null;
+        DestroyAndClear(ref RoundController.instance);
+    }
+
+    /// <summary>Destroys a scene singleton, if there is one, and forgets it.</summary>
+    private static void DestroyAndClear<T>(ref T? singleton) where T : Behaviour
+    {
+        if (singleton is not null)
+            Destroy(singleton);
+        singleton = null;
     }
 }

@@ -41,6 +41,12 @@ public sealed partial class ShooterController
     public void ClearLine(float time)
     {
         MoveLine();
+        EmptyLine(time);
+    }
+
+    /// <summary>Empties the 3D line and the point list, and fades the on-screen trail over <paramref name="time"/> seconds.</summary>
+    private void EmptyLine(float time)
+    {
         if (main.touchLineRenderer != null)
             main.touchLineRenderer.positionCount = 0;
         lineList.Clear();

@@ -130,10 +130,7 @@ public sealed partial class ShooterController
 
     private void PutAwayShotMarks()
     {
-        if (main.touchLineRenderer != null)
-            main.touchLineRenderer.positionCount = 0;
-        lineList.Clear();
-        main.touchCanvasLineRenderer?.Clear(0f);
+        EmptyLine(0f);
         if (TargetRing is { } ring)
             ring.enabled = false;
     }
