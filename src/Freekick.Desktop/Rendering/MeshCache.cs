@@ -18,9 +18,10 @@ internal sealed unsafe class MeshCache : IDisposable
     /// <summary>The uploaded mesh, or false when it is empty or invalid.</summary>
     public bool TryGet(Engine.Mesh mesh, int frame, out RlMesh uploaded)
     {
-        if (!entries.TryGetValue(mesh, out var entry) || entry.version != mesh.version)
+        var known = entries.TryGetValue(mesh, out var entry);
+        if (!known || entry.version != mesh.version)
         {
-            var first = !entries.ContainsKey(mesh);
+            var first = !known;
             if (entry.ok)
                 Raylib.UnloadMesh(entry.mesh);
             entry = Upload(mesh);

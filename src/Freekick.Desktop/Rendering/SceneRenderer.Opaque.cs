@@ -60,7 +60,7 @@ internal sealed partial class SceneRenderer
             var material = r.sharedMaterial ?? fallbackMaterial;
             var distance = Vector3.DistanceSquared(cameraPosition, box.ClosestPoint(cameraPosition));
             var toCentre = Vector3.DistanceSquared(cameraPosition, box.center);
-            if (material.transparent || material.effectiveAlpha < 0.999f)
+            if (!material.drawsOpaque)
             {
                 AddTransparent(r, world, toCentre, material.renderQueue);
                 continue;

@@ -14,7 +14,6 @@ internal sealed unsafe class SceneShader : IDisposable
 
     public SceneShader(ShaderVariant variant)
     {
-        this.variant = variant;
         shader = Raylib.LoadShaderFromMemory(SceneShaderSource.Vertex(variant), SceneShaderSource.Fragment(variant));
         if ((variant & ShaderVariant.Instanced) != 0 && isValid)
         {
@@ -37,8 +36,6 @@ internal sealed unsafe class SceneShader : IDisposable
         animationScale = Location("animationScale");
         time = Location("time");
     }
-
-    public ShaderVariant variant { get; }
 
     public Shader shader { get; }
 

@@ -88,6 +88,9 @@ public sealed class Material
     /// <summary>The alpha the shader ends up with: colour alpha times "_Opacity" (1 when unset).</summary>
     public float effectiveAlpha => color.a * (floats.TryGetValue(OpacityProperty, out var o) ? o : 1f);
 
+    /// <summary>Drawn with the opaque pass: not marked transparent and, after "_Opacity", fully opaque.</summary>
+    public bool drawsOpaque => !transparent && effectiveAlpha >= 0.999f;
+
     private void Change<T>(ref T field, T value)
         where T : IEquatable<T>
     {

@@ -21,7 +21,7 @@ public static class StaticBatcher
 
     /// <summary>An opaque material the shader draws with colour and light only.</summary>
     public static bool IsPlainOpaque(Material m) =>
-        !m.transparent && m.effectiveAlpha >= 0.999f && !m.HasProperty(Material.EmissionColorProperty)
+        m.drawsOpaque && !m.HasProperty(Material.EmissionColorProperty)
         && m.GetFloat(Material.GridCellsProperty) <= 0f && m.GetFloat(Material.AnimationScaleProperty) <= 0f;
 
     /// <summary>Merges the mergeable ones of <paramref name="renderers"/> into batches added to <paramref name="into"/>.</summary>
