@@ -23,6 +23,9 @@ public sealed partial class ShooterController
 
         /// <summary>A new round: the computer may shoot from game time <paramref name="readyTime"/> on.</summary>
         void ArmAt(float readyTime);
+
+        /// <summary>A mode is launched from a menu: the computer shooter's test flags are cleared.</summary>
+        void ClearTestFlags();
     }
 
     /// <summary>
@@ -53,5 +56,7 @@ public sealed partial class ShooterController
         public void RecordEffect(bool noForceAdded, Vector3 displacement) { }
 
         public void ArmAt(float readyTime) { }
+
+        public void ClearTestFlags() { }
     }
 }

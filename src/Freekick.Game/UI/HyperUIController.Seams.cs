@@ -23,12 +23,6 @@ public sealed partial class HyperUIController
         void OpponentFound(string name);
     }
 
-    /// <summary>The computer shooter's test flags, cleared by every launcher.</summary>
-    public interface IComputerShooter
-    {
-        void ClearTestFlags();
-    }
-
     /// <summary>The shooting race's launch from a menu.</summary>
     public interface IShootingRace
     {
@@ -42,14 +36,12 @@ public sealed partial class HyperUIController
     }
 
     public static IFakeMultiplayer fakeMultiplayer = NoFakeMultiplayer.Instance;
-    public static IComputerShooter computerShooter = NoComputerShooter.Instance;
     public static IShootingRace shootingRace = ComingSoon.Instance;
     public static ILocalMultiplayer localMultiplayer = ComingSoon.Instance;
 
     private static void ResetSeams()
     {
         fakeMultiplayer = NoFakeMultiplayer.Instance;
-        computerShooter = NoComputerShooter.Instance;
         shootingRace = ComingSoon.Instance;
         localMultiplayer = ComingSoon.Instance;
     }
@@ -66,13 +58,6 @@ public sealed partial class HyperUIController
         public void RetryConnection() { }
 
         public void OpponentFound(string name) { }
-    }
-
-    private sealed class NoComputerShooter : IComputerShooter
-    {
-        public static readonly NoComputerShooter Instance = new();
-
-        public void ClearTestFlags() { }
     }
 
     private sealed class ComingSoon : IShootingRace, ILocalMultiplayer
