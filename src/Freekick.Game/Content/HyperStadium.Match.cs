@@ -38,6 +38,7 @@ public static partial class HyperStadium
         match.hitPointCollider = BuildTargetSurface();
         match.shootTargetTransform = BuildTargetMarker();
         match.touchLineRenderer = BuildTouchLine();
+        match.touchCanvasLineRenderer = FingerTrail.Build();
         match.pellamHelper = match.gameObject.AddComponent<PellamHelper>();
     }
 

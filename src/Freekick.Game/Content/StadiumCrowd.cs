@@ -1,3 +1,5 @@
+using Freekick.Game.Cameras;
+
 namespace Freekick.Game.Content;
 
 /// <summary>
@@ -10,7 +12,9 @@ public static partial class StadiumCrowd
     public static Transform Build()
     {
         var root = new GameObject("Crowd").transform;
-        AddAnimation(root, BuildStands(root));
+        var fans = BuildStands(root);
+        AddAnimation(root, fans);
+        root.gameObject.AddComponent<CrowdDensity>().fans = fans;
         BuildSound(root);
         return root;
     }

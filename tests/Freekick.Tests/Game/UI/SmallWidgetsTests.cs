@@ -1,0 +1,183 @@
+using Freekick.Game.Content;
+using Freekick.Game.Platform;
+using Freekick.Game.UI;
+using Freekick.Tests.Harness;
+
+namespace Freekick.Tests.Game.UI;
+
+/// <summary>The finger trail, the balls-left row, the notch fitter, links and the rating prompt.</summary>
+public sealed class SmallWidgetsTests : IDisposable
+{
+    private readonly EngineHarness h = new();
+    private readonly RecordingOpener opener = new();
+
+    public SmallWidgetsTests()
+    {
+        h.SetScreen(1080, 1920);
+        UrlOpener.provider = opener;
+    }
+
+    public void Dispose() => h.Dispose();
+
+    private sealed class RecordingOpener : IUrlOpener
+    {
+        public readonly List<string> opened = [];
+
+        public bool Open(string url)
+        {
+            opened.Add(url);
+            return true;
+        }
+    }
+
+    private CanvasLineRenderer Trail()
+    {
+        var trail = FingerTrail.Build();
+        trail.maxPointCount = 8;
+        h.Frame();
+        return trail;
+    }
+
+    [Fact]
+    public void The_trail_lays_a_segment_per_step_of_a_drawn_path_and_reuses_the_oldest()
+    {
+        var trail = Trail();
+        // Finger 0 drawn up the screen, 40 px a frame: every frame is far enough from the last and 1/60 s on.
+        for (var i = 0; i < 4; i++)
+        {
+            h.Touch(new Vector2(540f, 400f + 40f * i));
+            h.Frame();
+            trail.CreatePoint(false);
+        }
+        Assert.Equal(3, trail.visiblePointCount);
+        var first = trail.rendererObject[1].rectTransform;
+        Assert.Equal(new Vector2(0f, -560f), first.anchoredPosition);
+        Assert.Equal(40f, first.sizeDelta.Y, 3);
+        Assert.Equal(0f, trail.rendererObject[1].transform.localEulerAngles.Z, 2);
+
+        // A finger resting adds nothing; asked anyway it adds a segment of length 0.
+        trail.CreatePoint(false);
+        Assert.Equal(3, trail.visiblePointCount);
+        trail.CreatePoint(true);
+        Assert.Equal(4, trail.visiblePointCount);
+
+        // Sideways to the right: the segment turns a quarter clockwise.
+        h.Touch(new Vector2(640f, 520f));
+        h.Frame();
+        trail.CreatePoint(false);
+        Assert.Equal(270f, trail.rendererObject[5].transform.localEulerAngles.Z, 1);
+        for (var i = 0; i < 6; i++)
+            trail.AddPoint(new Vector2(i * 50f, 0f), createAnyway: true);
+        Assert.Equal(8, trail.visiblePointCount);
+
+        trail.CleanPoints(0.5f);
+        h.AdvanceSeconds(0.25);
+        Assert.InRange(trail.rendererObject[(trail.currentPointCount + 7) % 8].color.a, 0.3f, 0.5f);
+        h.AdvanceSeconds(0.5);
+        Assert.Equal(0, trail.visiblePointCount);
+        Assert.All(trail.rendererObject, s => Assert.False(s.gameObject.activeSelf));
+    }
+
+    private static BallLeftUI BallRow()
+    {
+        var canvas = UIFactory.Canvas("C");
+        var row = new GameObject("Row");
+        row.transform.SetParent(canvas.transform, false);
+        row.AddComponent<RectTransform>();
+        row.SetActive(false);
+        var balls = row.AddComponent<BallLeftUI>();
+        balls.ball = UIFactory.Image("Ball", row.transform, Color.white);
+        row.SetActive(true);
+        return balls;
+    }
+
+    [Theory]
+    [InlineData(4, new[] { -33f, -11f, 11f, 33f })]
+    [InlineData(3, new[] { -22f, 0f, 22f })]
+    [InlineData(1, new[] { 0f })]
+    public void The_balls_left_row_is_centred(int n, float[] xs)
+    {
+        var balls = BallRow();
+        balls.SetBalls(n);
+        var shown = balls.ballList.Where(b => b.gameObject.activeSelf).Select(b => b.rectTransform.anchoredPosition.X);
+        Assert.Equal(xs, shown);
+        Assert.Equal(n - 1, balls.currentBallOrder);
+    }
+
+    [Fact]
+    public void A_multi_ball_step_greys_one_ball_per_shot_and_no_more_than_it_has()
+    {
+        var balls = BallRow();
+        balls.SetBalls(5);
+        balls.SetBalls(3);
+        Assert.Equal(3, balls.ballList.Count(b => b.gameObject.activeSelf));
+        for (var shot = 0; shot < 5; shot++)
+            balls.UseBall();
+        Assert.Equal(-1, balls.currentBallOrder);
+        Assert.All(balls.ballList.Take(3), b => Assert.Equal(BallLeftUI.UsedColor, b.color));
+        balls.SetBalls(2);
+        Assert.All(balls.ballList, b => Assert.Equal(Color.white, b.color));
+    }
+
+    [Fact]
+    public void The_notch_fitter_moves_a_panel_below_a_notched_safe_area_and_logs_it()
+    {
+        // A notched phone: the safe area starts 4.2 % of the height up from the bottom and ends 5.4 % below the top.
+        h.SetScreen(1125, 2436, new Rect(0f, 102f, 1125f, 2202f));
+        var panel = new GameObject("Top Panel");
+        panel.SetActive(false);
+        panel.AddComponent<RectTransform>().anchoredPosition = new Vector2(12f, -20f);
+        panel.AddComponent<ResolveNotchSingle>();
+        panel.SetActive(true);
+        Assert.Equal(new Vector2(12f, -82f), panel.GetComponent<RectTransform>()!.anchoredPosition);
+        Assert.Contains(h.Logged, l => l.message == "New safe area applied to Top Panel: x=0, y=102, w=1125, h=2202 on full extents w=1125, h=2436");
+    }
+
+    [Fact]
+    public void A_click_on_a_link_in_rich_text_opens_its_address_and_nothing_else_is_opened()
+    {
+        var canvas = UIFactory.Canvas("C");
+        var text = UIFactory.Text("Credits", canvas.transform, "<link=https://example.org/help>HELP</link>", 80f, Color.white);
+        text.rectTransform.Stretch();
+        text.alignment = TextAnchor.UpperLeft;
+        text.raycastTarget = true;
+        text.gameObject.AddComponent<TextLinks>();
+        h.Frame();
+        UIPointerClickAtTopLeft(text);
+        Assert.Equal(["https://example.org/help"], opener.opened);
+        Assert.Contains(h.Logged, l => l.message == "Hyperlinksssss");
+
+        TextLinks.OnLinkClicked("file:///etc/passwd");
+        Assert.Single(opener.opened);
+    }
+
+    private void UIPointerClickAtTopLeft(Text text)
+    {
+        var r = text.rectTransform.screenRect;
+        var p = new Vector2(r.x + 40f, r.y + r.height - 30f);
+        h.Touch(p);
+        h.Touch(p, down: false);
+    }
+
+    [Theory]
+    [InlineData(0.5f, 3, false)]
+    [InlineData(0.7f, 4, true)]
+    public void A_rating_opens_the_store_page_only_from_four_stars(float slider, int rating, bool opens)
+    {
+        var prompt = new GameObject("Rating").AddComponent<RatingRequester>();
+        var popup = new GameObject("Popup");
+        popup.transform.SetParent(prompt.transform, false);
+        prompt.stars = [.. Enumerable.Range(0, 5).Select(i => new GameObject("Star " + i))];
+        prompt.rateUsScreen = new GameObject("Rate");
+        prompt.thankYouScreen = new GameObject("Thanks");
+        Assert.True(RatingRequester.Request());
+        prompt.OnRatingChanged(slider);
+        Assert.Equal(rating, prompt.givenRating);
+        Assert.Equal(rating, prompt.stars.Count(s => s.activeSelf));
+        prompt.OnSubmitClicked();
+        Assert.True(prompt.thankYouScreen.activeSelf && !prompt.rateUsScreen.activeSelf);
+        Assert.Equal(opens ? ["https://play.google.com/store/apps/details?id=" + Application.identifier] : [], opener.opened);
+        h.AdvanceSeconds(1.6);
+        Assert.False(popup.activeSelf);
+    }
+}
