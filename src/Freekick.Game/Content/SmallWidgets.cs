@@ -2,7 +2,7 @@ using Freekick.Game.UI;
 
 namespace Freekick.Game.Content;
 
-/// <summary>The small widgets over a match: the row of balls a level step has left, and the frame-rate readout (F3).</summary>
+/// <summary>The small widgets over a match: the row of balls a level step has left, the frame-rate readout (F3) and the rating prompt.</summary>
 public static class SmallWidgets
 {
     public const int SortingOrder = 105;
@@ -18,6 +18,7 @@ public static class SmallWidgets
         safe.AddComponent<SafeArea>();
         BuildBallsLeft(safe.transform);
         BuildFrameRate(safe.transform);
+        RatingPrompt.Build();
     }
 
     private static void BuildBallsLeft(Transform parent)

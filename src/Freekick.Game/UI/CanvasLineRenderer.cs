@@ -46,10 +46,10 @@ public sealed class CanvasLineRenderer : Behaviour
             segment.gameObject.SetActive(false);
     }
 
-    /// <summary>The finger's point, in canvas units from the screen's centre.</summary>
+    /// <summary>The finger's point (where the touch layer last saw it), in canvas units from the screen's centre.</summary>
     public Vector2 FingerPoint()
     {
-        var screen = Input.touchCount > 0 ? Input.GetTouch(0).position : Input.mousePosition;
+        var screen = Shot.TouchControl.TouchCurrentPosition;
         var scale = canvas != null ? canvas.scaleFactor : 1f;
         return (screen - new Vector2(Screen.width, Screen.height) * 0.5f) / scale;
     }

@@ -74,6 +74,9 @@ public static class Terms
     public const string QuitQuestion = "QuitQuestion";
     public const string Quit = "Quit";
     public const string PleaseWait = "PleaseWait";
+    public const string RateUs = "RateUs";
+    public const string Submit = "Submit";
+    public const string ThankYou = "ThankYou";
 
     /// <summary>Every term, for the check that each language has them all.</summary>
     public static readonly string[] All =
@@ -85,6 +88,6 @@ public static class Terms
         ComingSoon, ComingSoonTitle, Okay, Yes, No, Play, Cancel, NoConnection, RaceOffer, VSOffer, Waiting, QuitToMenu,
         TryAgain, NoThanks, RaceOver,
         Settings, Shop, Bags, Claim, Levels, Customize, SoundEffects, Music, Vibration, Language, GraphicsQuality,
-        Fullscreen, MenuSize, ReduceMotion, On, Off, QuitQuestion, Quit, PleaseWait,
+        Fullscreen, MenuSize, ReduceMotion, On, Off, QuitQuestion, Quit, PleaseWait, RateUs, Submit, ThankYou,
     ];
 }

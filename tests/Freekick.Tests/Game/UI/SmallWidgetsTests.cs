@@ -30,52 +30,63 @@ public sealed class SmallWidgetsTests : IDisposable
         }
     }
 
-    private CanvasLineRenderer Trail()
+    [Fact]
+    public void A_shot_drawn_in_the_stadium_leaves_its_trail_along_the_finger_and_fades_after_the_lift()
     {
-        var trail = FingerTrail.Build();
-        trail.maxPointCount = 8;
-        h.Frame();
-        return trail;
+        GameScenes.Register();
+        SceneManager.LoadScene(HyperStadium.Name);
+        h.AdvanceSeconds(1);
+        var trail = Freekick.Game.Core.MainController.instance!.touchCanvasLineRenderer!;
+        // Up from the ball, 30 px and a frame at a time: a segment every second frame (20 ms apart at least).
+        var path = Enumerable.Range(0, 20).Select(i => new Vector2(540f + i * 5f, 580f + i * 30f)).ToList();
+        foreach (var p in path)
+            h.Touch(p);
+        Assert.InRange(trail.visiblePointCount, 8, 10);
+        var onPath = path.Select(p => p - new Vector2(540f, 960f)).ToList();
+        foreach (var segment in trail.rendererObject.Where(s => s.gameObject.activeSelf))
+        {
+            var from = segment.rectTransform.anchoredPosition;
+            Assert.Contains(onPath, p => Vector2.Distance(p, from) < 0.01f);
+            // Each reaches two steps of the path on, leaning right of straight up by atan(5/30).
+            Assert.Equal(2f * MathF.Sqrt(30f * 30f + 5f * 5f), segment.rectTransform.sizeDelta.Y, 1);
+            Assert.Equal(360f - 9.46f, segment.transform.localEulerAngles.Z, 1);
+        }
+        h.Touch(path[^1], down: false);
+        h.AdvanceSeconds(3);
+        Assert.Equal(0, trail.visiblePointCount);
+        Assert.All(trail.rendererObject, s => Assert.False(s.gameObject.activeSelf));
     }
 
     [Fact]
-    public void The_trail_lays_a_segment_per_step_of_a_drawn_path_and_reuses_the_oldest()
+    public void A_resting_finger_adds_nothing_a_forced_point_adds_one_and_a_full_ring_reuses_the_oldest()
     {
-        var trail = Trail();
-        // Finger 0 drawn up the screen, 40 px a frame: every frame is far enough from the last and 1/60 s on.
-        for (var i = 0; i < 4; i++)
-        {
-            h.Touch(new Vector2(540f, 400f + 40f * i));
-            h.Frame();
-            trail.CreatePoint(false);
-        }
-        Assert.Equal(3, trail.visiblePointCount);
-        var first = trail.rendererObject[1].rectTransform;
-        Assert.Equal(new Vector2(0f, -560f), first.anchoredPosition);
-        Assert.Equal(40f, first.sizeDelta.Y, 3);
-        Assert.Equal(0f, trail.rendererObject[1].transform.localEulerAngles.Z, 2);
-
-        // A finger resting adds nothing; asked anyway it adds a segment of length 0.
-        trail.CreatePoint(false);
-        Assert.Equal(3, trail.visiblePointCount);
-        trail.CreatePoint(true);
-        Assert.Equal(4, trail.visiblePointCount);
-
-        // Sideways to the right: the segment turns a quarter clockwise.
-        h.Touch(new Vector2(640f, 520f));
-        h.Frame();
-        trail.CreatePoint(false);
-        Assert.Equal(270f, trail.rendererObject[5].transform.localEulerAngles.Z, 1);
-        for (var i = 0; i < 6; i++)
+        var trail = FingerTrail.Build();
+        trail.maxPointCount = 8;
+        h.Frames(2);
+        trail.AddPoint(Vector2.Zero, createAnyway: false);
+        h.Frames(2);
+        trail.AddPoint(new Vector2(0f, 40f), createAnyway: false);
+        Assert.Equal(1, trail.visiblePointCount);
+        h.Frames(2);
+        trail.AddPoint(new Vector2(0f, 45f), createAnyway: false);
+        Assert.Equal(1, trail.visiblePointCount);
+        trail.AddPoint(new Vector2(0f, 40f), createAnyway: true);
+        Assert.Equal(2, trail.visiblePointCount);
+        Assert.Equal(0f, trail.rendererObject[2].rectTransform.sizeDelta.Y);
+        h.Frames(2);
+        trail.AddPoint(new Vector2(100f, 40f), createAnyway: false);
+        // Sideways to the right: a quarter turn clockwise from straight up.
+        Assert.Equal(270f, trail.rendererObject[3].transform.localEulerAngles.Z, 1);
+        for (var i = 0; i < 10; i++)
             trail.AddPoint(new Vector2(i * 50f, 0f), createAnyway: true);
         Assert.Equal(8, trail.visiblePointCount);
+        Assert.Equal((1 + 13) % 8, trail.currentPointCount);
 
         trail.CleanPoints(0.5f);
         h.AdvanceSeconds(0.25);
         Assert.InRange(trail.rendererObject[(trail.currentPointCount + 7) % 8].color.a, 0.3f, 0.5f);
         h.AdvanceSeconds(0.5);
         Assert.Equal(0, trail.visiblePointCount);
-        Assert.All(trail.rendererObject, s => Assert.False(s.gameObject.activeSelf));
     }
 
     private static BallLeftUI BallRow()
