@@ -17,10 +17,10 @@ public sealed class DribbleAndPassTests
         TeamPlayer.ResetAll();
         h.Frame();
         Assert.True(TeamPlayer.DribbleActive);
-        Assert.False(JudgementRig.Ball.gameObject.GetComponent<MeshRenderer>()!.enabled);
+        Assert.False(JudgementRig.Ball.gameObject.GetComponentInChildren<MeshRenderer>()!.enabled);
         h.Frames(4);
         Assert.True(kicker.dribbling);
-        Assert.True(JudgementRig.Ball.gameObject.GetComponent<MeshRenderer>()!.enabled);
+        Assert.True(JudgementRig.Ball.gameObject.GetComponentInChildren<MeshRenderer>()!.enabled);
         var start = JudgementRig.Ball.transform.position;
         h.AdvanceSeconds(2);
         var ball = JudgementRig.Ball.transform.position;
