@@ -53,9 +53,6 @@ public sealed partial class KeeperController
                 TouchControl.RemoveEvent(action, gesture);
         }
         userInputInit = on;
-        // A tutorial shot that ended before its arrow showed must not leave the shooter without touch.
-        if (!on)
-            TouchControl.Enabled = true;
     }
 
     // Made once, so that removing passes the very callbacks that were added.
