@@ -34,7 +34,7 @@ internal sealed class SceneSnapshot
         {
             Application.UseDataFolder(data);
             Screen.Configure(width, height);
-            HyperStadium.Register();
+            PlayScenes.Register();
             HeadlessRunner.Begin(HyperStadium.Name);
             if (extraFigures > 0)
                 FigureBlock.Build(extraFigures);
