@@ -27,7 +27,7 @@ internal sealed class SceneSnapshot
 
     public float far { get; private set; }
 
-    public static SceneSnapshot Take(int width, int height, int extraFigures)
+    public static SceneSnapshot Take(int width, int height, int extraFigures, string scene)
     {
         var data = Directory.CreateTempSubdirectory("freekick-floor-").FullName;
         try
@@ -35,7 +35,7 @@ internal sealed class SceneSnapshot
             Application.UseDataFolder(data);
             Screen.Configure(width, height);
             PlayScenes.Register();
-            HeadlessRunner.Begin(HyperStadium.Name);
+            HeadlessRunner.Begin(scene);
             if (extraFigures > 0)
                 FigureBlock.Build(extraFigures);
             for (var i = 0; i < 3; i++)
