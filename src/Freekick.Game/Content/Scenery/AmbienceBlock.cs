@@ -19,6 +19,8 @@ public static class AmbienceBlock
         bed.clip = StockSounds.Get(look.bed);
         bed.loop = true;
         bed.volume = look.volume;
+        // The bed is the loop under every match: the music setting turns it off.
+        bed.outputAudioMixerGroup = UI.GameAudio.Music;
         var cheers = new GameObject("Cheers");
         cheers.transform.SetParent(ambience.transform, false);
         var cheer = cheers.AddComponent<AudioSource>();
