@@ -1,4 +1,5 @@
 using Freekick.Game.Cameras;
+using Freekick.Game.Content.Goal;
 using Freekick.Game.Content.Scenery;
 using Freekick.Game.Core;
 
@@ -10,7 +11,7 @@ namespace Freekick.Game.Content;
 /// runner and the menus over it. The surroundings (sky, ground, stands, streets, ...) come from the scene's
 /// record through <see cref="Scenery.SceneryBuilder"/>; <see cref="PlayScenes"/> registers the ten scenes.
 /// The match controller owns the match; the main camera blends between the virtual cameras of
-/// <c>HyperStadium.Cameras.cs</c>. Parts are in <c>HyperStadium.Goal.cs</c>, <c>.Ball.cs</c>, <c>.Figures.cs</c>,
+/// <c>HyperStadium.Cameras.cs</c>. The goal is <see cref="GoalBlock"/>; the other parts are in <c>HyperStadium.Ball.cs</c>, <c>.Figures.cs</c>,
 /// <c>.Interface.cs</c>; the match's own objects in <c>.Match.cs</c>.
 /// </summary>
 public static partial class HyperStadium
@@ -19,7 +20,7 @@ public static partial class HyperStadium
     public const float GoalLineZ = 52.4f;
     public const float GoalWidth = 7.32f;
     public const float GoalHeight = 2.44f;
-    public const float PostRadius = 0.06f;
+    public const float PostRadius = GoalBlock.PostRadius;
     public const float NetDepth = 2.0f;
 
     /// <summary>The penalty spot, where the ball waits for the shot.</summary>
@@ -44,7 +45,7 @@ public static partial class HyperStadium
         BuildMainCamera(match);
 
         SceneryBuilder.Build(look);
-        var goal = BuildGoal();
+        var goal = GoalBlock.Build(new Vector3(0f, 0f, GoalLineZ), BallRadius);
         keeper.goalCollider = goal.mouth;
         var ball = BuildBall();
         var kicker = BuildFigures();
@@ -53,7 +54,8 @@ public static partial class HyperStadium
         BuildMatch(match, goal, ball, look.ground.dust);
         StadiumWall.Build();
         StadiumRound.Build(match, BallPosition, look.ground.turfPatch);
-        LevelStage.Build();
+        var levels = LevelStage.Build();
+        (levels.bigGoal, levels.midGoal, levels.smallGoal) = (goal.frames[0], goal.frames[1], goal.frames[2]);
     }
 
     /// <summary>A mesh object with the shared material of <paramref name="color"/>.</summary>

@@ -1,5 +1,3 @@
-using Freekick.Game.Cameras;
-
 namespace Freekick.Game.Content.Scenery;
 
 /// <summary>
@@ -10,10 +8,7 @@ public static class SceneryBuilder
 {
     public const string RootName = "Scenery";
 
-    /// <summary>What the match needs back from the scenery: the traffic's cars and the scene's sound.</summary>
-    public readonly record struct Built(Animation[] regularCars, Animation[] reverseCars, AmbienceController ambience);
-
-    public static Built Build(SceneLook look)
+    public static Transform Build(SceneLook look)
     {
         var root = new GameObject(RootName).transform;
         SkyBlock.Build(root, look.sky, look.sun);
@@ -24,14 +19,8 @@ public static class SceneryBuilder
             BuildingsBlock.Build(root, look.buildings[i], i);
         for (var i = 0; i < look.streets.Length; i++)
             StreetBlock.Build(root, look.streets[i], i);
-        var regular = new List<Animation>();
-        var reverse = new List<Animation>();
         for (var i = 0; i < look.traffic.Length; i++)
-        {
-            var (r, v) = TrafficBlock.Build(root, look.traffic[i], i);
-            regular.AddRange(r);
-            reverse.AddRange(v);
-        }
+            TrafficBlock.Build(root, look.traffic[i], i);
         for (var i = 0; i < look.water.Length; i++)
             WaterBlock.Build(root, look.water[i], i);
         if (look.hall is not null)
@@ -39,7 +28,7 @@ public static class SceneryBuilder
         var catalogue = SceneLooks.Props;
         foreach (var group in look.props)
             PropsBlock.Build(root, group, catalogue);
-        var ambience = AmbienceBlock.Build(root, look.ambience);
-        return new Built([.. regular], [.. reverse], ambience);
+        AmbienceBlock.Build(root, look.ambience);
+        return root;
     }
 }

@@ -1,4 +1,6 @@
 using Freekick.Game.Content.LevelItems;
+using Freekick.Game.Content.Sounds;
+using Freekick.Game.Levels;
 using Shape = Freekick.Game.Content.LevelItems.ItemKit.Shape;
 
 namespace Freekick.Game.Content.Scenery;
@@ -6,7 +8,8 @@ namespace Freekick.Game.Content.Scenery;
 /// <summary>
 /// The cars of a street with traffic: for each direction a group ("Regular" drives toward +x, "Reverse"
 /// toward −x) of cars that wait out of sight at their lane's start, each with a "Drive" clip that takes it
-/// across the scene and out of sight again. A ball that meets a car bounces off its body.
+/// across the scene and out of sight again; the traffic controller sends them off one by one and the street
+/// noise plays now and then. A ball that meets a car bounces off its body.
 /// </summary>
 public static class TrafficBlock
 {
@@ -21,14 +24,16 @@ public static class TrafficBlock
     private static readonly Color Tyre = new(0.08f, 0.08f, 0.09f);
     private static readonly Color Lights = new(1f, 0.92f, 0.6f);
 
-    /// <summary>Builds the traffic; answers the drive clips' players of each direction.</summary>
-    public static (Animation[] regular, Animation[] reverse) Build(Transform parent, TrafficLook look, int index)
+    public static void Build(Transform parent, TrafficLook look, int index)
     {
-        var traffic = new GameObject("Traffic " + index).transform;
-        traffic.SetParent(parent, false);
-        var regular = Group(traffic, RegularGroup, look, look.regularLaneZ, 1f, 0);
-        var reverse = Group(traffic, ReverseGroup, look, look.reverseLaneZ, -1f, look.carsEachWay);
-        return (regular, reverse);
+        var traffic = new GameObject("Traffic " + index);
+        traffic.transform.SetParent(parent, false);
+        var controller = traffic.AddComponent<CarController>();
+        controller.regularCars = Group(traffic.transform, RegularGroup, look, look.regularLaneZ, 1f, 0);
+        controller.reverseCars = Group(traffic.transform, ReverseGroup, look, look.reverseLaneZ, -1f, look.carsEachWay);
+        var noise = traffic.AddComponent<AudioSource>();
+        noise.playOnAwake = false;
+        traffic.AddComponent<CarSounds>().clips = [StockSounds.car];
     }
 
     private static Animation[] Group(Transform traffic, string name, TrafficLook look, float laneZ, float direction, int firstColor)

@@ -8,7 +8,7 @@ public static class StockSounds
 {
     private static readonly Dictionary<string, AudioClip> cache = new(StringComparer.Ordinal);
 
-    public static readonly string[] names = ["kick", "post", "net", "save", "whistle", "beep", "crowd", "cheers", "groan", "click", "waves", "wind", "city", "birds"];
+    public static readonly string[] names = ["kick", "post", "net", "save", "whistle", "beep", "crowd", "cheers", "groan", "click", "waves", "wind", "city", "birds", "car"];
 
     public static AudioClip kick => Get("kick");
     public static AudioClip post => Get("post");
@@ -27,6 +27,9 @@ public static class StockSounds
     public static AudioClip wind => Get("wind");
     public static AudioClip city => Get("city");
     public static AudioClip birds => Get("birds");
+
+    /// <summary>A car passing along the street.</summary>
+    public static AudioClip car => Get("car");
 
     /// <summary>The named clip; an unknown name is logged and answered with the beep.</summary>
     public static AudioClip Get(string name)
@@ -135,6 +138,11 @@ public static class StockSounds
                 foreach (var at in (ReadOnlySpan<float>)[0.3f, 0.42f, 1.6f, 2.5f, 2.62f, 2.74f, 3.5f])
                     SoundSynth.Sweep(b, 3200f, 4200f, 0.25f, 30f, at);
                 b = LoopCrossfade(b, 0.25f);
+                break;
+            case "car": // a car going by: road noise that swells and fades, its engine note falling as it passes
+                b = SoundSynth.Buffer(2.2f);
+                synth.Noise(b, 0.8f, 0.9f, static t => MathF.Exp(-MathF.Pow((t - 1.1f) / 0.45f, 2f)));
+                SoundSynth.Sweep(b, 120f, 85f, 0.35f, 0.4f);
                 break;
             default:
                 return null;

@@ -53,19 +53,28 @@ public sealed class PlayScenesTests
         SceneManager.LoadScene(scene.ToString());
         h.Frame();
         var look = SceneLooks.Of(scene.ToString()).traffic[0];
-        foreach (var (group, direction) in new[] { (TrafficBlock.RegularGroup, 1f), (TrafficBlock.ReverseGroup, -1f) })
+        var traffic = GameObject.Find($"{SceneryBuilder.RootName}/Traffic 0")!.GetComponent<CarController>()!;
+        foreach (var (cars, direction) in new[] { (traffic.regularCars, 1f), (traffic.reverseCars, -1f) })
         {
-            var cars = GameObject.Find($"{SceneryBuilder.RootName}/Traffic 0/{group}")!.GetComponentsInChildren<Animation>();
             Assert.Equal(look.carsEachWay, cars.Length);
-            var car = cars[0].transform;
-            Assert.Equal(-look.reach * direction, car.position.X, 3);
-            Assert.True(cars[0].Play(TrafficBlock.DriveClip));
-            h.AdvanceSeconds(look.seconds * 0.5);
-            Assert.InRange(car.position.X, -2f, 2f);
-            Assert.NotNull(car.GetComponent<BoxCollider>());
-            h.AdvanceSeconds(look.seconds * 0.5 + 0.1);
-            Assert.Equal(look.reach * direction, car.position.X, 1);
+            Assert.All(cars, car => Assert.Equal(-look.reach * direction, car.transform.position.X, 3));
+            Assert.All(cars, car => Assert.NotNull(car.GetComponent<BoxCollider>()));
+            Assert.All(cars, car => Assert.NotNull(car.GetClip(TrafficBlock.DriveClip)));
         }
+
+        // The controller sends cars off each way; a car on its way crosses the middle of the shot.
+        var crossed = new HashSet<Animation>();
+        for (var frame = 0; frame < 60 * 30; frame++)
+        {
+            h.Frame();
+            foreach (var car in traffic.regularCars.Concat(traffic.reverseCars))
+            {
+                if (MathF.Abs(car.transform.position.X) < 1f)
+                    crossed.Add(car);
+            }
+        }
+        Assert.Contains(crossed, traffic.regularCars.Contains);
+        Assert.Contains(crossed, traffic.reverseCars.Contains);
     }
 
     [Fact]
