@@ -7,6 +7,7 @@ namespace Freekick.Game.Content;
 public static partial class GameMenu
 {
     public static readonly Vector2 OfferCardSize = new(900f, 1100f);
+    public static readonly Vector2 HintCardSize = new(900f, 820f);
     public static readonly Vector2 OfferButtonSize = new(380f, 130f);
 
     /// <summary>The two pop-ups and their buttons, handed to the hub and wired once it exists.</summary>
@@ -22,23 +23,23 @@ public static partial class GameMenu
     private static OfferPopUps BuildOffers(Transform parent)
     {
         var offers = new OfferPopUps();
-        var (root, panel) = OfferCard(parent, "Customization PopUp", UiKit.Blue);
+        var (root, panel) = OfferCard(parent, "Customization PopUp", UiKit.Blue, HintCardSize);
         var balls = Group(panel, "Balls", Terms.NewBalls, Terms.NewBallsText);
         for (var i = 0; i < HintColors.Length; i++)
-            Ball(balls, HintColors[i], new Vector2((i - 1) * 250f, 40f), 200f);
+            Ball(balls, HintColors[i], new Vector2((i - 1) * 260f, -40f), 210f);
         var skins = Group(panel, "Skins", Terms.NewOutfits, Terms.NewOutfitsText);
         for (var i = 0; i < HintColors.Length; i++)
-            Kit(skins, HintColors[i], Color.white, new Vector2((i - 1) * 250f, 40f), 220f);
+            Kit(skins, HintColors[i], Color.white, new Vector2((i - 1) * 260f, -10f), 250f);
         offers.customizationOkay = OfferButton(panel, Terms.Okay, string.Empty, UiKit.Blue, 0f);
         offers.customization = OfferClip(root, "CustomizationIn");
 
-        (root, panel) = OfferCard(parent, "Skin Offer PopUp", UiKit.Gold);
+        (root, panel) = OfferCard(parent, "Skin Offer PopUp", UiKit.Gold, OfferCardSize);
         var (primary, secondary) = RewardedKitColors();
         string[] headlines = [Terms.SkinOffer1, Terms.SkinOffer2, Terms.SkinOffer3, Terms.SkinOffer4];
         for (var i = 0; i < headlines.Length; i++)
         {
             var group = Group(panel, "Skin" + (i + 1), headlines[i], Terms.SkinOfferText);
-            Kit(group, primary, secondary, new Vector2(0f, 60f), 380f);
+            Kit(group, primary, secondary, new Vector2(0f, 20f), 440f);
         }
         var price = UiKit.Rounded("Price", panel, new Color(1f, 1f, 1f, 0.12f), 40f);
         price.raycastTarget = false;
@@ -70,17 +71,17 @@ public static partial class GameMenu
     }
 
     /// <summary>A dimmed screen that takes every touch while seen, with a card named "Panel" and a coloured stripe.</summary>
-    private static (GameObject root, Transform panel) OfferCard(Transform parent, string name, Color accent)
+    private static (GameObject root, Transform panel) OfferCard(Transform parent, string name, Color accent, Vector2 size)
     {
         var backdrop = UIFactory.Image(name, parent, new Color(0f, 0f, 0f, 0f));
         backdrop.rectTransform.Stretch();
         backdrop.raycastTarget = false;
         backdrop.gameObject.AddComponent<TouchBlockWhileSeen>().backdrop = backdrop;
         var card = UiKit.Rounded("Panel", backdrop.transform, UiKit.Card, 48f);
-        card.rectTransform.sizeDelta = OfferCardSize;
+        card.rectTransform.sizeDelta = size;
         var stripe = UiKit.Rounded("Accent", card.transform, accent, 48f);
         stripe.raycastTarget = false;
-        UiKit.Place(stripe.rectTransform, new Vector2(0.5f, 1f), new Vector2(OfferCardSize.X - 120f, 16f), new Vector2(0f, -36f));
+        UiKit.Place(stripe.rectTransform, new Vector2(0.5f, 1f), new Vector2(size.X - 120f, 16f), new Vector2(0f, -36f));
         return (backdrop.gameObject, card.transform);
     }
 
@@ -121,7 +122,7 @@ public static partial class GameMenu
         UiKit.Place(ball.rectTransform, new Vector2(0.5f, 0.5f), new Vector2(size, size), position);
         var stripe = UIFactory.Image("Band", ball.transform, band);
         stripe.raycastTarget = false;
-        UiKit.Place(stripe.rectTransform, new Vector2(0.5f, 0.5f), new Vector2(size * 0.9f, size * 0.22f), Vector2.Zero);
+        UiKit.Place(stripe.rectTransform, new Vector2(0.5f, 0.5f), new Vector2(size * 0.8f, size * 0.22f), Vector2.Zero);
         var patch = UiKit.Rounded("Patch", ball.transform, UiKit.Ink, size * 0.14f);
         patch.raycastTarget = false;
         UiKit.Place(patch.rectTransform, new Vector2(0.5f, 0.5f), new Vector2(size * 0.28f, size * 0.28f), Vector2.Zero);

@@ -36,6 +36,7 @@ public static partial class GameMenu
 
         var hubObject = new GameObject("Hyper UI");
         var fields = new Fields();
+        BuildGoalText(safe.transform, fields);
         BuildInGameUI(safe.transform, fields);
         BuildMainMenu(safe.transform, fields);
         ProgressWidgets.Build(safe.transform);
@@ -59,6 +60,8 @@ public static partial class GameMenu
         public Button? raceButton, vsButton;
         public Animation? raceClip, vsClip;
         public Image? profile;
+        public Text? goalText;
+        public Animation? goalTextClip;
         public OfferPopUps offers;
 
         public void Apply(HyperUIController hub)
@@ -72,6 +75,8 @@ public static partial class GameMenu
             hub.loadingAnim = loading;
             hub.modeButtons = modeButtons;
             hub.topBarProfileImg = profile;
+            hub.goalUIText = goalText;
+            hub.goalUIAnim = goalTextClip;
             hub.modeBtn = raceClip;
             hub.vsModeBtn = vsClip;
             hub.customizationPopUp = offers.customization;
