@@ -29,6 +29,9 @@ public sealed record HostOptions
     /// <summary>The window plays the benchmark's scripted gestures at a fixed 1/60 s a frame, seeded.</summary>
     public bool Script { get; init; }
 
+    /// <summary>A goalkeeper game in the stadium: the computer shoots, the player keeps goal.</summary>
+    public bool Keeper { get; init; }
+
     /// <summary>Run the engine loop without a window.</summary>
     public bool Headless { get; init; }
 
@@ -64,6 +67,9 @@ public sealed record HostOptions
 
     /// <summary>Either two-device option was given: the game opens the two-device panel at start.</summary>
     public bool TwoDevice => TwoDeviceListen is not null || TwoDevicePeer is not null;
+
+    /// <summary>A graphics quality level picked on the command line, kept as a choice made in the settings.</summary>
+    public int? Quality { get; init; }
 
     /// <summary>Extra idle figures the bench adds to the scene, to measure what many figures cost.</summary>
     public int ExtraFigures { get; init; }

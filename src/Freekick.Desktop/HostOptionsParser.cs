@@ -22,6 +22,8 @@ public static class HostOptionsParser
           --frames N            stop after N frames (the screenshot is taken on the last; default: 3)
           --script              play the benchmark's scripted shots in the window, 1/60 s a frame and seeded,
                                 so that a screenshot frame is a known moment of a shot
+          --keeper              keep goal in the stadium while the computer shoots (with --bench: the
+                                keeper's scripted flicks)
           --level N             open level N (counted from 0) in its scene with the items of its first step
           --step S              with --level: show step S (counted from 0) instead of the first
           --headless            run the engine loop without a window and print frame costs as JSON
@@ -36,6 +38,8 @@ public static class HostOptionsParser
                                 the scripted match in a window of that size and add frame rate, draw
                                 calls, triangles and draw submission time
           --figures N           (bench) add N idle figures in front of the goal
+          --quality N           graphics quality 0 (best) to 4 (cheapest), kept as if picked in the
+                                settings; the automatic choice then stays off
           --items N             (bench) place a level step of N moving items in front of the goal
           --plain-draw          draw every mesh on its own, without merging or instancing (to compare)
           --two-device HOST:PORT
@@ -80,7 +84,10 @@ public static class HostOptionsParser
                 case "--script":
                     options = options with { Script = true };
                     break;
-                case "--data-dir" or "--window" or "--scene" or "--screenshot" or "--frames" or "--log-level" or "--level" or "--step" or "--figures" or "--items"
+                case "--keeper":
+                    options = options with { Keeper = true };
+                    break;
+                case "--data-dir" or "--window" or "--scene" or "--screenshot" or "--frames" or "--log-level" or "--level" or "--step" or "--figures" or "--quality" or "--items"
                     or "--remote-config" or "--collector" or "--show-ad" or "--two-device" or "--two-device-listen":
                     if (i + 1 >= args.Count || args[i + 1].StartsWith("--", StringComparison.Ordinal))
                     {
@@ -192,6 +199,14 @@ public static class HostOptionsParser
                     return false;
                 }
                 options = options with { MovingItems = items };
+                return true;
+            case "--quality":
+                if (!int.TryParse(value, NumberStyles.None, CultureInfo.InvariantCulture, out var quality) || quality > Game.UI.HyperUIController.LowestQuality)
+                {
+                    error = $"--quality expects a level from 0 to {Game.UI.HyperUIController.LowestQuality}, not '{value}'";
+                    return false;
+                }
+                options = options with { Quality = quality };
                 return true;
             case "--figures":
                 if (!int.TryParse(value, NumberStyles.None, CultureInfo.InvariantCulture, out var figures) || figures > MaxExtraFigures)

@@ -20,6 +20,12 @@ public static class Terms
     public const string WallHit = "WallHit";
     public const string Free = "Free";
 
+    // The player keeper's rating of a flick.
+    public const string KeeperAmazing = "KeeperAmazing";
+    public const string KeeperGreat = "KeeperGreat";
+    public const string KeeperTooLate = "KeeperTooLate";
+    public const string KeeperTooEarly = "KeeperTooEarly";
+
     // Main menu.
     public const string PlayLevels = "PlayLevels";
     public const string Goalkeeper = "Goalkeeper";
@@ -102,12 +108,16 @@ public static class Terms
     public const string QuitQuestion = "QuitQuestion";
     public const string Quit = "Quit";
     public const string PleaseWait = "PleaseWait";
+    public const string RateUs = "RateUs";
+    public const string Submit = "Submit";
+    public const string ThankYou = "ThankYou";
 
     /// <summary>Every term, for the check that each language has them all.</summary>
     public static readonly string[] All =
     [
         Title, Subtitle,
         Goal, Missed, Corner, Out, KeeperSaved, YouSaved, GoalPost, WallHit, Free,
+        KeeperAmazing, KeeperGreat, KeeperTooLate, KeeperTooEarly,
         PlayLevels, Goalkeeper, ShootAndCatch, ShootingRace, TwoDevices, Level, Loading, Menu, PracticeCount, RaceShort, VSShort,
         WithAVideo, NewBalls, NewBallsText, NewOutfits, NewOutfitsText, SkinOffer1, SkinOffer2, SkinOffer3, SkinOffer4, SkinOfferText, GetIt,
         DebugTitle, DebugLevel, UnlockAll, DisableIK, EnableIK, DebugKeeper, DebugCrowd, DebugPenalty, DebugPerfectKeeper, Close,
@@ -115,6 +125,6 @@ public static class Terms
         ComingSoon, ComingSoonTitle, Okay, Yes, No, Play, Cancel, NoConnection, RaceOffer, VSOffer, Waiting, QuitToMenu,
         TryAgain, NoThanks, RaceOver,
         Settings, Shop, Bags, Claim, Levels, Customize, SoundEffects, Music, Vibration, Language, GraphicsQuality,
-        Fullscreen, MenuSize, ReduceMotion, On, Off, QuitQuestion, Quit, PleaseWait,
+        Fullscreen, MenuSize, ReduceMotion, On, Off, QuitQuestion, Quit, PleaseWait, RateUs, Submit, ThankYou,
     ];
 }
