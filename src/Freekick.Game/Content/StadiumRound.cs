@@ -81,6 +81,7 @@ public static class StadiumRound
         rect.sizeDelta = new Vector2(0f, CountFontSize * 1.5f);
         rect.anchoredPosition = new Vector2(0f, -CountTop);
         text.gameObject.AddComponent<PracticeCount>().label = text;
+        text.gameObject.AddComponent<KeeperCount>().label = text;
     }
 
     private static Animation BuildFade()

@@ -25,6 +25,7 @@ public static class Terms
     public const string KeeperGreat = "KeeperGreat";
     public const string KeeperTooLate = "KeeperTooLate";
     public const string KeeperTooEarly = "KeeperTooEarly";
+    public const string KeeperCount = "KeeperCount";
 
     // Main menu.
     public const string PlayLevels = "PlayLevels";
@@ -86,7 +87,7 @@ public static class Terms
     [
         Title, Subtitle,
         Goal, Missed, Corner, Out, KeeperSaved, YouSaved, GoalPost, WallHit, Free,
-        KeeperAmazing, KeeperGreat, KeeperTooLate, KeeperTooEarly,
+        KeeperAmazing, KeeperGreat, KeeperTooLate, KeeperTooEarly, KeeperCount,
         PlayLevels, Goalkeeper, ShootAndCatch, ShootingRace, TwoDevices, Level, Loading, Menu,
         StyleDirect, StyleDraw, StyleFlick,
         ComingSoon, ComingSoonTitle, Okay, Yes, No, Play, Cancel, NoConnection, RaceOffer, VSOffer, Waiting, QuitToMenu,

@@ -48,9 +48,9 @@ public sealed class KeeperGameTests
         // Flicked straight at the ball in good time: most are saved.
         var saves = results.Count(r => r == "Save");
         Assert.InRange(saves, 6, 10);
-        var count = EngineObject.FindObjectOfType<PracticeCount>()!;
+        var count = EngineObject.FindObjectOfType<KeeperCount>()!;
         Assert.Equal((saves, results.Count(r => r == "Goal")), (count.keeperSaves, count.goalsLetIn));
         h.Frame();
-        Assert.Equal(PracticeCount.FormatKeeper(count.keeperSaves, count.goalsLetIn), count.label!.text);
+        Assert.Equal($"SAVES {count.keeperSaves}   GOALS {count.goalsLetIn}", count.label!.text);
     }
 }
