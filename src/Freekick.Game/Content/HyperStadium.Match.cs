@@ -1,3 +1,4 @@
+using Freekick.Game.Content.Goal;
 using Freekick.Game.Core;
 using Freekick.Game.Players;
 using Freekick.Game.Shot;
@@ -25,17 +26,16 @@ public static partial class HyperStadium
     public const float TouchLineWidth = 0.012f;
 
     /// <summary>Wires the match controller to the scene: goal, ball, target surfaces and marker, line, cameras.</summary>
-    private static void BuildMatch(MainController match, GoalParts goal, GameObject ball)
+    private static void BuildMatch(MainController match, GoalBlock.Built goal, GameObject ball, Color dust)
     {
         match.gameType = MainController.GameType.Shooter;
-        match.goalPoint = new GameObject("Goal Point").transform;
-        match.goalPoint.position = new Vector3(0f, 0f, GoalLineZ);
+        match.goalPoint = goal.frames[0].goalPoint;
         match.ballObjects = [ball];
         match.defaultNetObject = goal.net;
         match.netRenderer = goal.netRenderer;
         match.defaultTrailColorGrad = PlainTrailGradient();
         match.effectedTrailColorGrad = BentTrailGradient();
-        match.grassParticle = BuildTurf();
+        match.grassParticle = BuildTurf(dust);
         match.hitPointCollider = BuildTargetSurface();
         match.shootTargetTransform = BuildTargetMarker();
         match.touchLineRenderer = BuildTouchLine();
