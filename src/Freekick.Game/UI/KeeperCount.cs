@@ -1,4 +1,3 @@
-using System.Globalization;
 using Freekick.Game.Core;
 using Freekick.Game.Goal;
 using Freekick.Game.Platform;
@@ -23,7 +22,7 @@ public sealed class KeeperCount : Behaviour
     private CheckGoal.ShootAction? onSave, onGoal;
 
     public static string Format(int saves, int goals) =>
-        Localization.ToUpper(string.Format(CultureInfo.InvariantCulture, Localization.Get(Terms.KeeperCount), saves, goals));
+        Localization.ToUpper(Localization.Format(Terms.KeeperCount, saves, goals));
 
     protected override void Start()
     {
