@@ -146,14 +146,24 @@ public static partial class HyperStadium
         return cam;
     }
 
-    /// <summary>The store's view: in front of the kicker, finding him by name and trailing him from spot to spot.</summary>
+    /// <summary>
+    /// The store's view: from the kicker's front right, far enough that he stands whole in the strip of view
+    /// between the top bar and the store's panel. It looks at a point below his feet, which puts him high in
+    /// the picture; it finds that point by name and trails the kicker from spot to spot.
+    /// </summary>
     private static VirtualCamera BuildCustomizeCam(Transform kicker)
     {
-        var cam = Placed("Customize Cam", kicker.position + new Vector3(0.2f, 1.3f, 3.2f), kicker);
+        var point = new GameObject(StoreViewPoint);
+        point.transform.SetParent(kicker, false);
+        point.transform.localPosition = new Vector3(0f, -1.45f, 0f);
+        var cam = Placed("Customize Cam", kicker.position + new Vector3(5f, 0.9f, 7.5f), point.transform);
         var finder = cam.gameObject.AddComponent<VirtualCameraTargetSetter>();
-        finder.lookAtTag = kicker.name;
+        finder.lookAtTag = StoreViewPoint;
         finder.findByName = true;
         cam.gameObject.AddComponent<SimpleCameraFollow>().target = kicker;
         return cam;
     }
+
+    /// <summary>The point under the kicker the store's camera looks at.</summary>
+    public const string StoreViewPoint = "Store View Point";
 }

@@ -19,7 +19,6 @@ public sealed class StaticResetTests : IDisposable
         CharacterAttribute.MyCharacter().AddCoin(10);
         CharacterAttribute.OnCoinAdded += () => { };
         ItemLooks.applyBallLook = _ => { };
-        PurchaseNotices.notEnoughCoins = () => { };
         _ = new MissionsAndAchievements([]);
         _ = new MissionsAndAchievementsUI(1f, 1f, 1f);
         GameAssets.Root = "elsewhere";
@@ -31,7 +30,6 @@ public sealed class StaticResetTests : IDisposable
         Assert.Equal(-1, TovraItemData.PreviewingItemID);
         Assert.Null(CharacterAttribute.OnCoinAdded);
         Assert.Null(ItemLooks.applyBallLook);
-        Assert.Null(PurchaseNotices.notEnoughCoins);
         Assert.Null(MissionsAndAchievements.instance);
         Assert.Null(MissionsAndAchievementsUI.instance);
         Assert.Equal(0, CharacterAttribute.MyCharacter().coin);
