@@ -54,6 +54,27 @@ public static partial class Terms
     public const string NoThanks = "NoThanks";
     public const string RaceOver = "RaceOver";
 
+    // Menu panels and settings.
+    public const string Settings = "Settings";
+    public const string Shop = "Shop";
+    public const string Bags = "Bags";
+    public const string Claim = "Claim";
+    public const string Levels = "Levels";
+    public const string Customize = "Customize";
+    public const string SoundEffects = "SoundEffects";
+    public const string Music = "Music";
+    public const string Vibration = "Vibration";
+    public const string Language = "Language";
+    public const string GraphicsQuality = "GraphicsQuality";
+    public const string Fullscreen = "Fullscreen";
+    public const string MenuSize = "MenuSize";
+    public const string ReduceMotion = "ReduceMotion";
+    public const string On = "On";
+    public const string Off = "Off";
+    public const string QuitQuestion = "QuitQuestion";
+    public const string Quit = "Quit";
+    public const string PleaseWait = "PleaseWait";
+
     /// <summary>Every term, for the check that each language has them all.</summary>
     public static readonly string[] All =
     [
@@ -63,6 +84,8 @@ public static partial class Terms
         StyleDirect, StyleDraw, StyleFlick,
         ComingSoon, ComingSoonTitle, Okay, Yes, No, Play, Cancel, NoConnection, RaceOffer, VSOffer, Waiting, QuitToMenu,
         TryAgain, NoThanks, RaceOver,
+        Settings, Shop, Bags, Claim, Levels, Customize, SoundEffects, Music, Vibration, Language, GraphicsQuality,
+        Fullscreen, MenuSize, ReduceMotion, On, Off, QuitQuestion, Quit, PleaseWait,
         .. StoreTerms(),
     ];
 }
