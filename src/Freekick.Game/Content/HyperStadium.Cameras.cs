@@ -148,18 +148,17 @@ public static partial class HyperStadium
 
     /// <summary>
     /// The store's view: from the kicker's front right, far enough that he stands whole in the strip of view
-    /// between the top bar and the store's panel. It looks at a point below his feet, which puts him high in
-    /// the picture; it finds that point by name and trails the kicker from spot to spot.
+    /// between the top bar and the store's panel. It looks at a point below his hips (his body, not his spot:
+    /// the idle pose stands him back from it), which puts him high in the picture; the point trails his hips,
+    /// the camera trails the kicker from spot to spot.
     /// </summary>
     private static VirtualCamera BuildCustomizeCam(Transform kicker)
     {
+        var hips = kicker.Find("Hips") ?? kicker;
         var point = new GameObject(StoreViewPoint);
-        point.transform.SetParent(kicker, false);
-        point.transform.localPosition = new Vector3(0f, -1.45f, 0f);
+        point.transform.position = new Vector3(hips.position.X, kicker.position.Y - 1.45f, hips.position.Z);
+        point.AddComponent<SimpleCameraFollow>().target = hips;
         var cam = Placed("Customize Cam", kicker.position + new Vector3(5f, 0.9f, 7.5f), point.transform);
-        var finder = cam.gameObject.AddComponent<VirtualCameraTargetSetter>();
-        finder.lookAtTag = StoreViewPoint;
-        finder.findByName = true;
         cam.gameObject.AddComponent<SimpleCameraFollow>().target = kicker;
         return cam;
     }

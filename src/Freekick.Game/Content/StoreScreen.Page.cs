@@ -156,7 +156,7 @@ public static partial class StoreScreen
         var tick = UiKit.Rounded("Tick", equipped.transform, UiKit.Green, 30f);
         tick.raycastTarget = false;
         UiKit.Place(tick.rectTransform, new Vector2(0.5f, 0.5f), new Vector2(60f, 60f), Vector2.Zero);
-        var glyph = UIFactory.Text("Glyph", tick.transform, "\u2713", 48f, Color.white);
+        var glyph = UIFactory.Text("Glyph", tick.transform, "\u2714", 48f, Color.white);
         glyph.bold = true;
         glyph.rectTransform.Stretch();
 

@@ -26,6 +26,9 @@ public static partial class StoreScreen
     public static readonly Color VipPanelColour = new(0.2f, 0.1f, 0.28f, 0.97f);
     public static readonly Color HolderColour = new(0.91f, 0.93f, 0.97f);
 
+    /// <summary>A kit's picture, for the customize panel's kits entry.</summary>
+    public static readonly Inventory.Definitions.IconDefinition KitIcon = new("kit-stripes", "#C62828", "#FFFFFF");
+
     /// <summary>The store button's picture: a classic ball.</summary>
     public static readonly Inventory.Definitions.IconDefinition StoreButtonIcon = new("ball-panels", "#FFFFFF", "#1B1B1B");
 
@@ -56,7 +59,7 @@ public static partial class StoreScreen
         Bottom(pages.AddComponent<RectTransform>(), PanelHeight);
         var template = BuildMainPage(pages.transform);
         var tabs = BuildTabs(screen.transform, out var tabButtons);
-        var close = UiKit.Button("Close Store", screen.transform, "\u2715", string.Empty, UiKit.Red, new Vector2(130f, 110f), 60f);
+        var close = UiKit.Button("Close Store", screen.transform, "\u2716", string.Empty, UiKit.Red, new Vector2(130f, 110f), 60f);
         UiKit.Place(close.GetComponent<RectTransform>()!, Vector2.Zero, new Vector2(130f, 110f), new Vector2(1080f - 80f, PanelHeight + 70f));
         var keys = BuildKeyCounter(screen.transform);
 
@@ -86,6 +89,14 @@ public static partial class StoreScreen
         return store;
     }
 
+    /// <summary>Shows <paramref name="page"/>'s tab as the chosen one (for the ways in that open the store on a later page).</summary>
+    public static void SelectTab(CategoryMain page)
+    {
+        var screen = TovraStore.instance?.storeTab;
+        if (screen?.GetComponentInChildren<TovraStoreCustomTabClick>() is { } strip && screen.transform.Find("Tab " + page) is { } tab)
+            strip.Click(tab.gameObject);
+    }
+
     /// <summary>A rectangle along the bottom of its parent, <paramref name="height"/> tall.</summary>
     private static void Bottom(RectTransform rect, float height)
     {
@@ -107,7 +118,7 @@ public static partial class StoreScreen
         for (var i = 0; i < Tabs.Length; i++)
         {
             var colour = Tabs[i].page is CategoryMain.BallVIP or CategoryMain.SkinVIP ? UiKit.Purple : UiKit.Blue;
-            var tab = UiKit.Button("Tab " + Tabs[i].page, strip.transform, Localization.GetUpper(Tabs[i].term), string.Empty, colour, TabSize, 40f);
+            var tab = UiKit.Button("Tab " + Tabs[i].page, strip.transform, Localization.GetUpper(Tabs[i].term), string.Empty, colour, TabSize, 36f);
             var x = 30f + TabSize.X * 0.5f + i * (TabSize.X + 12f);
             UiKit.Place(tab.GetComponent<RectTransform>()!, Vector2.Zero, TabSize, new Vector2(x, PanelHeight + 50f));
             buttons.Add(tab);
@@ -118,12 +129,12 @@ public static partial class StoreScreen
         return tabs;
     }
 
-    /// <summary>The keys toward the next chest pop-up, top left of the view.</summary>
+    /// <summary>The keys toward the next chest pop-up, at the right of the view, clear of the kicker.</summary>
     private static KeyProgressUI BuildKeyCounter(Transform screen)
     {
         var pill = UiKit.Rounded("Key Counter", screen, new Color(0f, 0f, 0f, 0.45f), 45f);
         pill.raycastTarget = false;
-        UiKit.Place(pill.rectTransform, Vector2.Zero, new Vector2(260f, 100f), new Vector2(170f, PanelHeight + 200f));
+        UiKit.Place(pill.rectTransform, Vector2.Zero, new Vector2(260f, 100f), new Vector2(1080f - 170f, PanelHeight + 200f));
         var count = UIFactory.Text("Count", pill.transform, "0/3", 56f, Color.white);
         count.bold = true;
         UiKit.Place(count.rectTransform, new Vector2(0.5f, 0.5f), new Vector2(150f, 90f), new Vector2(40f, 0f));

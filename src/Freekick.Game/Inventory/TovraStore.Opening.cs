@@ -77,7 +77,7 @@ public sealed partial class TovraStore
             HyperUIController.instance?.ShowButtons();
             AdsManager.instance?.ShowBanner();
         }
-        if (!dontShowInGameUI)
+        if (!ReturnToMenu() && !dontShowInGameUI)
             HyperUIController.instance?.ShowInGameUI(1f);
     }
 

@@ -43,7 +43,8 @@ public sealed partial class TovraStore
         }
         BuildSubPages(storeScroll, MainCategories[0]);
         mainAnim = GetComponent<Animation>();
-        HideUI(false);
+        // Closed without calling the game's panel in: the hub's own start decides between the menu and the game.
+        HideUI(true);
         if ((MainController.TurnBasedMode || MainController.ShootingRaceMode) && storeBtnAnim != null)
             storeBtnAnim.gameObject.SetActive(false);
     }

@@ -113,6 +113,7 @@ public sealed partial class HyperUIController
         btnHidden = true;
         if (modeButtons != null)
             PanelClip.Play(modeButtons, -1.5f, fromEnd: true);
+        SetFreeBagBadges(false);
         return true;
     }
 
@@ -123,6 +124,7 @@ public sealed partial class HyperUIController
         btnHidden = false;
         if (modeButtons != null)
             PanelClip.Forward(modeButtons);
+        SetFreeBagNotif();
         return true;
     }
 

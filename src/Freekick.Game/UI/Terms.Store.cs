@@ -10,6 +10,7 @@ public static partial class Terms
     public const string TabVipKits = "TabVipKits";
     public const string UnlockRandom = "UnlockRandom";
     public const string FreeCoins = "FreeCoins";
+    public const string FreeCash = "FreeCash";
     public const string OpenBag = "OpenBag";
     public const string NotEnoughCoins = "NotEnoughCoins";
 
@@ -38,7 +39,7 @@ public static partial class Terms
 
     private static string[] StoreTerms() =>
     [
-        Store, TabBalls, TabKits, TabVipBalls, TabVipKits, UnlockRandom, FreeCoins, OpenBag, NotEnoughCoins,
+        Store, TabBalls, TabKits, TabVipBalls, TabVipKits, UnlockRandom, FreeCoins, FreeCash, OpenBag, NotEnoughCoins,
         StoreInfoBallCommon1, StoreInfoBallUncommon, StoreInfoBallVipCommon1, StoreInfoSkinCommon1, StoreInfoSkinCommon2,
         StoreInfoSkinUncommon, StoreInfoSkinVipCommon2, StoreInfoSkinVipCommon3, StoreInfoSkinVipCommon4,
         BagRookie, BagChampion, BagElite, FreeBagReadyIn, NotEnoughCash, BuyCash, WatchVideo, Collect, PickChest, TriesLeft,
