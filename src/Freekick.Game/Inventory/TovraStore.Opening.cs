@@ -49,7 +49,7 @@ public sealed partial class TovraStore
             page.SetActive(false);
         if (MainController.instance != null)
         {
-            var live = MainController.instance.cameraBrain?.ActiveVirtualCamera;
+            var live = VirtualCamera.Live;
             if (live != VirtualCameras.CustomizeCam)
                 prevCam = live;
             VirtualCameras.SetCamera(VirtualCameras.CustomizeCam);
