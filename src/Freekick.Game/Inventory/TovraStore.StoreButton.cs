@@ -67,7 +67,11 @@ public sealed partial class TovraStore
     /// <summary>Plays a named clip of the store's own animation from <paramref name="normalizedTime"/> at <paramref name="speed"/>.</summary>
     private void PlayClip(string clipName, float speed, float normalizedTime)
     {
-        if (mainAnim == null || mainAnim[clipName] is not { } state)
+        if (mainAnim == null)
+            return;
+        if (mainAnim[clipName] is null && mainAnim.clip?.name == clipName)
+            mainAnim.AddClip(mainAnim.clip, clipName);
+        if (mainAnim[clipName] is not { } state)
             return;
         mainAnim.Stop();
         state.speed = speed;
