@@ -1,5 +1,5 @@
-using Freekick.Game.Content;
 using Freekick.Game.Cameras;
+using Freekick.Game.Content;
 using Freekick.Game.Players;
 using Freekick.Tests.Harness;
 
