@@ -167,8 +167,10 @@ internal sealed class DesktopHost
     /// <summary>The engine's draw step: the world, the UI over it, and the screenshot on its frame.</summary>
     private void DrawFrame()
     {
+        // Far figures' pictures are drawn into their own texture first, before the view's target is bound.
+        scene!.DrawPictures(Screen.width, Screen.height, Time.time);
         view.Begin();
-        scene!.Draw(Screen.width, Screen.height, Time.time);
+        scene.Draw(Screen.width, Screen.height, Time.time);
         ui!.Draw(Screen.height);
         view.End();
         framesDrawn++;
