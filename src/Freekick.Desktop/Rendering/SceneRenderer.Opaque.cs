@@ -23,7 +23,7 @@ internal sealed partial class SceneRenderer
     /// </summary>
     private void GatherOpaque(Camera camera, in Frustum view, Vector3 cameraPosition, float pixelsPerRadian)
     {
-        focalPixels = pixelsPerRadian;
+        focalPixels = pixelsPerRadian * QualitySettings.lodBias;
         var cullingMask = camera.cullingMask;
         opaqueCount = 0;
         groups.Begin();

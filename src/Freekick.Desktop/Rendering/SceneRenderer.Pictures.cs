@@ -39,6 +39,7 @@ internal sealed partial class SceneRenderer
     // The camera whose world pass draws this frame's pictures (the main camera), or null for none.
     private Camera? pictureCamera;
     private bool frameStarted;
+    private float screenFocal;
 
     /// <summary>Where and how a cell's picture was drawn.</summary>
     private struct Picture
@@ -74,7 +75,9 @@ internal sealed partial class SceneRenderer
         pictureCamera = camera;
         var aspect = (float)width / Math.Max(1, height);
         var (fov, _, _) = Frustum.DrawnRange(camera);
-        focalPixels = height * 0.5f / MathF.Tan(fov * (MathF.PI / 360f));
+        // Pixels per unit of size at unit distance on screen; the pieces' detail also follows the quality's bias.
+        screenFocal = height * 0.5f / MathF.Tan(fov * (MathF.PI / 360f));
+        focalPixels = screenFocal * QualitySettings.lodBias;
         PlanPictures(camera, Frustum.Of(camera, aspect));
         if ((frame & 255) == 0)
             SweepPictures();
@@ -96,7 +99,7 @@ internal sealed partial class SceneRenderer
             var centre = g.worldCenter;
             var distance = Vector3.Distance(eye, centre);
             var height = g.size.Y * MathF.Abs(scale.Y);
-            if (distance < 1e-3f || height * focalPixels / distance >= g.impostorBelowPixels)
+            if (distance < 1e-3f || height * screenFocal / distance >= g.impostorBelowPixels)
             {
                 Release(g);
                 continue;
@@ -191,7 +194,7 @@ internal sealed partial class SceneRenderer
         var cellAspect = (float)ImpostorAtlas.CellWidth / ImpostorAtlas.CellHeight;
         var hh = MathF.Max(halfHeight, across / cellAspect) * grow;
         // As many texels as the picture covers on screen, so it is drawn neither blurred nor minified.
-        var texelsHigh = Math.Clamp((int)MathF.Ceiling(2f * hh * focalPixels / distance), 8, ImpostorAtlas.CellHeight - 2);
+        var texelsHigh = Math.Clamp((int)MathF.Ceiling(2f * hh * screenFocal / distance), 8, ImpostorAtlas.CellHeight - 2);
         var texelsWide = Math.Clamp((int)MathF.Ceiling(texelsHigh * cellAspect), 4, ImpostorAtlas.CellWidth - 2);
         var aspect = (float)texelsWide / texelsHigh;
         var hw = hh * aspect;

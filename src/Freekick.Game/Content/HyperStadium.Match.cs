@@ -1,4 +1,5 @@
 using Freekick.Game.Core;
+using Freekick.Game.Players;
 using Freekick.Game.Shot;
 
 namespace Freekick.Game.Content;
@@ -39,6 +40,8 @@ public static partial class HyperStadium
         match.shootTargetTransform = BuildTargetMarker();
         match.touchLineRenderer = BuildTouchLine();
         match.pellamHelper = match.gameObject.AddComponent<PellamHelper>();
+        // The computer shooter waits switched off; the match switches it on whenever the user keeps goal.
+        new GameObject("Computer Shooter").AddComponent<AIController>().enabled = false;
     }
 
     /// <summary>The goal-plane surface on the "ScreenRaycastOnly" layer; answers the plane flicks are projected to.</summary>

@@ -16,6 +16,8 @@ public sealed partial class RoundController
     {
         if (MainController.instance is { shooterController: { } shooter })
             shooter.ShooterReset();
+        // A keeper tutorial's turn takes the touch away until its arrow shows; the user's own shot needs it back.
+        TouchControl.Enabled = true;
         if (!MainController.ShootingRaceMode && KeeperController.instance is { } keeper && keeper.gameObject.activeSelf)
             ResetKeeper(keeper, shooting: true);
         TeamPlayer.ResetAll();
