@@ -28,6 +28,7 @@ internal sealed class DesktopHost
     private readonly InputPump input = new();
     private readonly GestureScript? script;
     private readonly PortraitView view = new();
+    private readonly WorldTarget world = new();
     private SceneRenderer? scene;
     private UiRenderer? ui;
     private int framesDrawn;
@@ -102,6 +103,7 @@ internal sealed class DesktopHost
         Application.isPlaying = false;
         ui.Dispose();
         scene.Dispose();
+        world.Dispose();
         view.Dispose();
         audio.Dispose();
         font.Dispose();
@@ -173,10 +175,22 @@ internal sealed class DesktopHost
     /// <summary>The engine's draw step: the world, the UI over it, and the screenshot on its frame.</summary>
     private void DrawFrame()
     {
-        // Far figures' pictures are drawn into their own texture first, before the view's target is bound.
-        scene!.DrawPictures(Screen.width, Screen.height, Time.time);
+        // A quality level that draws the world at fewer pixels draws it first, into its own smaller target.
+        var scaled = world.Prepare(Screen.width, Screen.height);
+        var (width, height) = scaled ? (world.Width, world.Height) : (Screen.width, Screen.height);
+        // Far figures' pictures are drawn into their own texture before any of the frame's targets is bound.
+        scene!.DrawPictures(width, height, Time.time);
+        if (scaled)
+        {
+            world.Begin();
+            scene.Draw(width, height, Time.time);
+            world.End();
+        }
         view.Begin();
-        scene.Draw(Screen.width, Screen.height, Time.time);
+        if (scaled)
+            world.DrawOver(Screen.width, Screen.height);
+        else
+            scene.Draw(width, height, Time.time);
         ui!.Draw(Screen.height);
         view.End();
         framesDrawn++;
