@@ -38,11 +38,13 @@ public static partial class GameMenu
         var fields = new Fields();
         BuildInGameUI(safe.transform, fields);
         BuildMainMenu(safe.transform, fields);
-        ProgressWidgets.Build(safe.transform);
+        var failure = ProgressWidgets.Build(safe.transform);
+        var levelReward = LevelEndPanels.Build(safe.transform, failure);
         BuildTopBar(safe.transform, fields);
         BuildLoading(canvas.transform, fields);
         var hub = hubObject.AddComponent<HyperUIController>();
         fields.Apply(hub);
+        hub.coinRewardUI = levelReward;
         Wire(hub, fields);
         return hub;
     }

@@ -28,10 +28,11 @@ public sealed class HyperLevelSelector : Behaviour
 
     static HyperLevelSelector() => EngineLoop.RegisterStaticReset(static () => passedFirstRun = routedOnce = false);
 
-    protected override void Awake()
-    {
+    protected override void Awake() => ApplyFrameRateCap();
+
+    /// <summary>30 frames a second when the settings ask for it or the machine is not good enough, otherwise 60.</summary>
+    public static void ApplyFrameRateCap() =>
         Application.targetFrameRate = SocialFeatures.gameConfig.FPSCap || !Device.IsGoodEnough ? 30 : 60;
-    }
 
     protected override void Start() => StartCoroutine(Route());
 
@@ -54,6 +55,8 @@ public sealed class HyperLevelSelector : Behaviour
             SceneManager.LoadScene(HyperUIController.HomeScene);
             yield break;
         }
+        // PLAY routes here with the menu put away: the scene it opens runs the stored level.
+        LevelCreator.PlayLevels = !HyperUIController.startInMenu && !MainController.ShootingRaceMode && !MainController.TurnBasedMode;
         SceneManager.LoadScene(PlaySceneName());
     }
 
@@ -71,6 +74,12 @@ public sealed class HyperLevelSelector : Behaviour
             var level = PlayerPrefs.GetInt(CurrentLevelKey, 0);
             scene = levels.Length == 0 ? LevelData.Scene.HyperStadium : levels[Math.Clamp(level, 0, levels.Length - 1)].scene;
         }
+        return SceneNameOf(scene);
+    }
+
+    /// <summary>The name of the scene that plays <paramref name="scene"/>: its own once built, the stadium until then.</summary>
+    public static string SceneNameOf(LevelData.Scene scene)
+    {
         var name = scene.ToString();
         return SceneManager.IsRegistered(name) ? name : FallbackScene;
     }

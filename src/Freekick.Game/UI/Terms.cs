@@ -54,6 +54,28 @@ public static class Terms
     public const string NoThanks = "NoThanks";
     public const string RaceOver = "RaceOver";
 
+    // Level steps: praise after a passed shot, the word for a failed one.
+    public const string Epic = "Epic";
+    public const string Amazing = "Amazing";
+    public const string Excellent = "Excellent";
+    public const string Unbelievable = "Unbelievable";
+    public const string FailedStep = "FailedStep";
+
+    // Level result screens, the pause and the online launch.
+    public const string LevelComplete = "LevelComplete";
+    public const string LevelFailed = "LevelFailed";
+    public const string Claim = "Claim";
+    public const string ClaimDouble = "ClaimDouble";
+    public const string ContinueLevel = "ContinueLevel";
+    public const string SkipLevel = "SkipLevel";
+    public const string Restart = "Restart";
+    public const string KeysWaiting = "KeysWaiting";
+    public const string Paused = "Paused";
+    public const string Resume = "Resume";
+    public const string AskConnection = "AskConnection";
+    public const string Connect = "Connect";
+    public const string You = "You";
+
     /// <summary>Every term, for the check that each language has them all.</summary>
     public static readonly string[] All =
     [
@@ -63,5 +85,8 @@ public static class Terms
         StyleDirect, StyleDraw, StyleFlick,
         ComingSoon, ComingSoonTitle, Okay, Yes, No, Play, Cancel, NoConnection, RaceOffer, VSOffer, Waiting, QuitToMenu,
         TryAgain, NoThanks, RaceOver,
+        Epic, Amazing, Excellent, Unbelievable, FailedStep,
+        LevelComplete, LevelFailed, Claim, ClaimDouble, ContinueLevel, SkipLevel, Restart, KeysWaiting, Paused, Resume,
+        AskConnection, Connect, You,
     ];
 }
