@@ -53,7 +53,7 @@ public sealed partial class ParticleSystem
     {
         if (!emission.enabled)
             return;
-        emitAccumulator += emission.rateOverTime * deltaTime;
+        emitAccumulator += emission.rateOverTime * QualitySettings.particleBudget * deltaTime;
         while (emitAccumulator >= 1f)
         {
             emitAccumulator -= 1f;
@@ -62,7 +62,8 @@ public sealed partial class ParticleSystem
         var bursts = emission.bursts;
         while (nextBurst < bursts.Count && bursts[nextBurst].time <= time + deltaTime)
         {
-            for (var i = 0; i < bursts[nextBurst].count; i++)
+            var count = QualitySettings.Budgeted(bursts[nextBurst].count);
+            for (var i = 0; i < count; i++)
                 Spawn();
             nextBurst++;
         }

@@ -46,6 +46,7 @@ public static partial class GameMenu
         fields.Apply(hub);
         hub.coinRewardUI = levelReward;
         Wire(hub, fields);
+        BuildPanels(safe.transform, hub);
         return hub;
     }
 

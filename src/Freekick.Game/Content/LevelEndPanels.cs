@@ -52,7 +52,7 @@ public static class LevelEndPanels
         UiKit.Place(coins.rectTransform, new Vector2(0.5f, 0.5f), new Vector2(800f, 140f), new Vector2(0f, 30f));
         var keys = UIFactory.Text("Keys", reward.transform, string.Empty, 56f, Color.white);
         UiKit.Place(keys.rectTransform, new Vector2(0.5f, 0.5f), new Vector2(800f, 80f), new Vector2(0f, -60f));
-        var claim = UiKit.Button("Claim", reward.transform, Localization.GetUpper(Terms.Claim), string.Empty, UiKit.Green, WideButton, 64f);
+        var claim = UiKit.Button("Claim", reward.transform, Localization.GetUpper(Terms.ClaimReward), string.Empty, UiKit.Green, WideButton, 64f);
         UiKit.Place(claim.GetComponent<RectTransform>()!, new Vector2(0.5f, 0.5f), WideButton, new Vector2(0f, -200f));
         claim.onClick.AddListener(static () => LevelCreator.instance?.Claim(false));
         var twice = UiKit.Button("ClaimX2", reward.transform, Localization.GetUpper(Terms.ClaimDouble), VideoIcon, UiKit.Purple, WideButton, 56f);

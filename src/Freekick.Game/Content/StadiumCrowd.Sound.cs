@@ -17,6 +17,8 @@ public static partial class StadiumCrowd
         bed.clip = StockSounds.crowd;
         bed.loop = true;
         bed.volume = BedVolume;
+        // The stands' chant is the loop under every match: the music setting turns it off.
+        bed.outputAudioMixerGroup = UI.GameAudio.Music;
         var cheers = new GameObject("Cheers");
         cheers.transform.SetParent(ambience.transform, false);
         var cheer = cheers.AddComponent<AudioSource>();

@@ -54,6 +54,27 @@ public static class Terms
     public const string NoThanks = "NoThanks";
     public const string RaceOver = "RaceOver";
 
+    // Menu panels and settings.
+    public const string Settings = "Settings";
+    public const string Shop = "Shop";
+    public const string Bags = "Bags";
+    public const string Claim = "Claim";
+    public const string Levels = "Levels";
+    public const string Customize = "Customize";
+    public const string SoundEffects = "SoundEffects";
+    public const string Music = "Music";
+    public const string Vibration = "Vibration";
+    public const string Language = "Language";
+    public const string GraphicsQuality = "GraphicsQuality";
+    public const string Fullscreen = "Fullscreen";
+    public const string MenuSize = "MenuSize";
+    public const string ReduceMotion = "ReduceMotion";
+    public const string On = "On";
+    public const string Off = "Off";
+    public const string QuitQuestion = "QuitQuestion";
+    public const string Quit = "Quit";
+    public const string PleaseWait = "PleaseWait";
+
     // Level steps: praise after a passed shot, the word for a failed one.
     public const string Epic = "Epic";
     public const string Amazing = "Amazing";
@@ -64,7 +85,7 @@ public static class Terms
     // Level result screens, the pause and the online launch.
     public const string LevelComplete = "LevelComplete";
     public const string LevelFailed = "LevelFailed";
-    public const string Claim = "Claim";
+    public const string ClaimReward = "ClaimReward";
     public const string ClaimDouble = "ClaimDouble";
     public const string ContinueLevel = "ContinueLevel";
     public const string SkipLevel = "SkipLevel";
@@ -85,8 +106,10 @@ public static class Terms
         StyleDirect, StyleDraw, StyleFlick,
         ComingSoon, ComingSoonTitle, Okay, Yes, No, Play, Cancel, NoConnection, RaceOffer, VSOffer, Waiting, QuitToMenu,
         TryAgain, NoThanks, RaceOver,
+        Settings, Shop, Bags, Claim, Levels, Customize, SoundEffects, Music, Vibration, Language, GraphicsQuality,
+        Fullscreen, MenuSize, ReduceMotion, On, Off, QuitQuestion, Quit, PleaseWait,
         Epic, Amazing, Excellent, Unbelievable, FailedStep,
-        LevelComplete, LevelFailed, Claim, ClaimDouble, ContinueLevel, SkipLevel, Restart, KeysWaiting, Paused, Resume,
+        LevelComplete, LevelFailed, ClaimReward, ClaimDouble, ContinueLevel, SkipLevel, Restart, KeysWaiting, Paused, Resume,
         AskConnection, Connect, You,
     ];
 }
