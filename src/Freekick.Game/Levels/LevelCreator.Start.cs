@@ -45,6 +45,8 @@ public sealed partial class LevelCreator
             goalKeeper = keeper.gameObject;
         yield return EndOfFrame;
         EnsurePools();
+        // Dressing wakes the figure, so the keeper is dressed before a step may send it off.
+        KeeperController.instance?.SetSkin();
         ShowRewardPopUp();
         LoadNextLevel(-1);
         if (HasLevel(CurrentLevel) && GetLevelData(CurrentLevel).levelType is LevelData.LevelType.ShootTutorial or LevelData.LevelType.EffectTutorial)
@@ -54,7 +56,6 @@ public sealed partial class LevelCreator
         }
         else
             LoadNextStep();
-        KeeperController.instance?.SetSkin();
     }
 
     /// <summary>The VS match: the runner stands aside; the goalkeeper grows with the matches played, the badges show both sides.</summary>
