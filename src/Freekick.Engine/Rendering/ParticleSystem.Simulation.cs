@@ -15,6 +15,7 @@ public sealed partial class ParticleSystem
             return;
         var gravity = GravityVector() * main.gravityModifier;
         var fade = colorOverLifetime.enabled ? colorOverLifetime.color : null;
+        var collide = collision.enabled;
         var n = particleCount;
         for (var i = 0; i < n;)
         {
@@ -28,6 +29,8 @@ public sealed partial class ParticleSystem
             }
             p.velocity += gravity * deltaTime;
             p.position += p.velocity * deltaTime;
+            if (collide)
+                Collide(ref p);
             p.color = fade is null ? p.startColor : p.startColor * fade.Evaluate(p.age / p.lifetime);
             i++;
         }
@@ -47,6 +50,20 @@ public sealed partial class ParticleSystem
                 isPlaying = false;
             }
         }
+    }
+
+    /// <summary>A particle below the collision plane is put back on it, bouncing.</summary>
+    private void Collide(ref Particle p)
+    {
+        var world = worldSpace ? p.position : transform.TransformPoint(p.position);
+        if (world.Y >= collision.planeHeight)
+            return;
+        var velocity = worldSpace ? p.velocity : transform.TransformDirection(p.velocity);
+        if (velocity.Y < 0f)
+            velocity = new Vector3(velocity.X * (1f - collision.dampen), -velocity.Y * collision.bounce, velocity.Z * (1f - collision.dampen));
+        world.Y = collision.planeHeight;
+        p.position = worldSpace ? world : transform.InverseTransformPoint(world);
+        p.velocity = worldSpace ? velocity : transform.InverseTransformDirection(velocity);
     }
 
     private void EmitForFrame(float deltaTime)

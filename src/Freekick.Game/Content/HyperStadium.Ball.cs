@@ -39,16 +39,12 @@ public static partial class HyperStadium
 
     private static GameObject BuildBall()
     {
-        var ball = Solid("Ball", SharedMeshes.Sphere(BallRadius, 24, 16), Color.white, BallPosition).gameObject;
-        ball.tag = Tags.Ball;
+        var ball = new GameObject("Ball") { tag = Tags.Ball };
+        ball.transform.position = BallPosition;
         var shadow = BlobShadows.Under(ball, ball.transform, BlobShadows.BallSize, BlobShadows.BallAlpha);
         // Where the renderer draws real shadows, the ball's blob gives way to them near the camera.
         shadow.drawFarOnly = RenderSettings.mainLightShadows;
         shadow.drawFarDistance = BallShadowNearDistance;
-        // Dark patches: a second, slightly larger low-poly shell would z-fight; a torus band reads as a seam.
-        var seam = Solid("Seam", SharedMeshes.Torus(BallRadius * 0.97f, BallRadius * 0.06f, 24, 6), new Color(0.1f, 0.1f, 0.12f),
-            Vector3.Zero, ball.transform);
-        seam.transform.localRotation = Quaternion.Euler(60f, 20f, 0f);
 
         var body = ball.AddComponent<Rigidbody>();
         body.mass = BallMass;
@@ -68,6 +64,7 @@ public static partial class HyperStadium
         var trails = ball.AddComponent<BallTrailController>();
         trails.particle = TrailEffect(ball.transform);
         trails.trail = TrailLine(ball);
+        BallLooks.Build(ball, BallRadius, trails);
         ball.AddComponent<PhysicFix>().layerMask = Layers.AllButScreenRaycastOnly;
         ball.AddComponent<CheckGoal>();
         var collisions = ball.AddComponent<BallCollisionController>();

@@ -1,4 +1,5 @@
 using Freekick.Game.Cameras;
+using Freekick.Game.Content.Goal;
 using Freekick.Game.Content.Sounds;
 using Freekick.Game.Core;
 
@@ -8,7 +9,7 @@ namespace Freekick.Game.Content;
 /// The stadium match scene: a striped pitch with its markings, a goal with posts, bar, net and the judging
 /// volumes, the ball on the penalty spot, figures, stands behind the goal, a lit sky with light fog, and the
 /// menus over it. The match controller owns it; the main camera blends between the virtual cameras of
-/// <c>HyperStadium.Cameras.cs</c>. Geometry is in <c>HyperStadium.Pitch.cs</c>, <c>.Goal.cs</c>, <c>.Ball.cs</c>,
+/// <c>HyperStadium.Cameras.cs</c>. Geometry is in <c>HyperStadium.Pitch.cs</c>, the goal's in <see cref="GoalBlock"/>, <c>.Ball.cs</c>,
 /// <c>.Figures.cs</c>, <c>.Interface.cs</c>; the match's own objects in <c>.Match.cs</c>.
 /// </summary>
 public static partial class HyperStadium
@@ -20,7 +21,7 @@ public static partial class HyperStadium
     public const float GoalLineZ = 52.4f;
     public const float GoalWidth = 7.32f;
     public const float GoalHeight = 2.44f;
-    public const float PostRadius = 0.06f;
+    public const float PostRadius = GoalBlock.PostRadius;
     public const float NetDepth = 2.0f;
 
     /// <summary>The penalty spot, where the ball waits for the shot.</summary>
@@ -59,7 +60,7 @@ public static partial class HyperStadium
         BuildMainCamera(match);
 
         BuildPitch();
-        var goal = BuildGoal();
+        var goal = GoalBlock.Build(new Vector3(0f, 0f, GoalLineZ), BallRadius);
         keeper.goalCollider = goal.mouth;
         BuildBoards();
         StadiumCrowd.Build();
@@ -70,7 +71,8 @@ public static partial class HyperStadium
         BuildMatch(match, goal, ball);
         StadiumWall.Build();
         StadiumRound.Build(match, BallPosition);
-        LevelStage.Build();
+        var levels = LevelStage.Build();
+        (levels.bigGoal, levels.midGoal, levels.smallGoal) = (goal.frames[0], goal.frames[1], goal.frames[2]);
     }
 
     private static readonly Color SkyHorizon = new(0.7f, 0.82f, 0.94f);

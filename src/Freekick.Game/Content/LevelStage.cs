@@ -42,14 +42,11 @@ public static class LevelStage
         return runner;
     }
 
-    /// <summary>The scene's parts the runner drives: the goal, the net, the result panels.</summary>
+    /// <summary>The scene's parts the runner drives: the net, the result panels, the step bar (the goal frames are the scene's own).</summary>
     private static void WireScene(LevelCreator runner)
     {
         if (MainController.instance is { } match)
-        {
-            runner.bigGoal = new LevelCreator.Goal { goalPoint = match.goalPoint };
             runner.netMaterial = match.netRenderer?.sharedMaterial;
-        }
         runner.successUI = GameObject.Find(LevelEndPanels.SuccessName)?.GetComponent<Animation>();
         runner.tryAgainUI = EngineObject.FindObjectOfType<TryAgainSelector>()?.GetComponent<Animation>();
         runner.levelStepBar = EngineObject.FindObjectOfType<UILevelStep>(includeInactive: true)?.gameObject;

@@ -14,14 +14,6 @@ public sealed partial class LevelCreator
         void UseBall();
     }
 
-    /// <summary>The goal frame's pivot (<c>PhysicalGoalHelper</c>) and its breakable posts (<c>BreakableGoalPost</c>).</summary>
-    public interface IGoalFrame
-    {
-        void ResetBreakablePosts();
-
-        void SetRotation(float y, Transform? goalPoint, Transform? goalMesh, Transform? goalCollider, float offset);
-    }
-
     /// <summary>The store: its button, its screen and its reward pop-up of chests.</summary>
     public interface ITovraStore
     {
@@ -58,29 +50,23 @@ public sealed partial class LevelCreator
     }
 
     public static IBallLeftUI ballLeftUI = Nothing.Instance;
-    public static IGoalFrame goalFrame = Nothing.Instance;
     public static ITovraStore tovraStore = Nothing.Instance;
     public static IGameOffers gameOffers = Nothing.Instance;
 
     private static void ResetSeams()
     {
         ballLeftUI = Nothing.Instance;
-        goalFrame = Nothing.Instance;
         tovraStore = Nothing.Instance;
         gameOffers = Nothing.Instance;
     }
 
-    private sealed class Nothing : IBallLeftUI, IGoalFrame, ITovraStore, IGameOffers
+    private sealed class Nothing : IBallLeftUI, ITovraStore, IGameOffers
     {
         public static readonly Nothing Instance = new();
 
         public void SetBalls(int count) { }
 
         public void UseBall() { }
-
-        public void ResetBreakablePosts() { }
-
-        public void SetRotation(float y, Transform? goalPoint, Transform? goalMesh, Transform? goalCollider, float offset) { }
 
         public void ShowStoreButton() { }
 

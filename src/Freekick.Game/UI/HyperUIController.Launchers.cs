@@ -69,7 +69,7 @@ public sealed partial class HyperUIController
         MainController.UserSelect = true;
         // Only the router's level route plays levels; every other launcher opens its own game.
         Levels.LevelCreator.PlayLevels = false;
-        Shot.ShooterController.computerShooter.ClearTestFlags();
+        Players.AIController.ClearTestFlags();
         startInMenu = false;
     }
 

@@ -21,6 +21,9 @@ public sealed partial class HyperUIController
         void RetryConnection();
 
         void OpponentFound(string name);
+
+        /// <summary>The lobby's link is up (the race's computer racers wait while it is down).</summary>
+        bool IsConnected { get; }
     }
 
     /// <summary>The shooting race's launch from a menu.</summary>
@@ -58,6 +61,8 @@ public sealed partial class HyperUIController
         public void RetryConnection() { }
 
         public void OpponentFound(string name) { }
+
+        public bool IsConnected => true;
     }
 
     private sealed class ComingSoon : IShootingRace, ILocalMultiplayer

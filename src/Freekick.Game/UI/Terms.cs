@@ -20,6 +20,12 @@ public static class Terms
     public const string WallHit = "WallHit";
     public const string Free = "Free";
 
+    // The player keeper's rating of a flick.
+    public const string KeeperAmazing = "KeeperAmazing";
+    public const string KeeperGreat = "KeeperGreat";
+    public const string KeeperTooLate = "KeeperTooLate";
+    public const string KeeperTooEarly = "KeeperTooEarly";
+
     // Main menu.
     public const string PlayLevels = "PlayLevels";
     public const string Goalkeeper = "Goalkeeper";
@@ -102,6 +108,7 @@ public static class Terms
     [
         Title, Subtitle,
         Goal, Missed, Corner, Out, KeeperSaved, YouSaved, GoalPost, WallHit, Free,
+        KeeperAmazing, KeeperGreat, KeeperTooLate, KeeperTooEarly,
         PlayLevels, Goalkeeper, ShootAndCatch, ShootingRace, TwoDevices, Level, Loading, Menu,
         StyleDirect, StyleDraw, StyleFlick,
         ComingSoon, ComingSoonTitle, Okay, Yes, No, Play, Cancel, NoConnection, RaceOffer, VSOffer, Waiting, QuitToMenu,

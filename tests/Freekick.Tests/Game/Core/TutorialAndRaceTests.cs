@@ -64,6 +64,10 @@ public sealed class TutorialAndRaceTests
 
         public int Winner => winner;
 
+        public bool GameReady => true;
+
+        public int hardness => 1;
+
         public Vector3 GetPosition(int player) => spot;
     }
 
