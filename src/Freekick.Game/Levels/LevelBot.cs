@@ -149,16 +149,21 @@ public sealed class LevelBot : Behaviour
             if (target.isShown && target.isActiveAndEnabled && !target.useInShootingRace)
                 return (target.transform.position, 0f);
         }
-        var goal = MainController.instance?.goalPoint?.position ?? new Vector3(0f, 0f, 52.4f);
+        if (MainController.instance?.goalPoint is not { } goalPoint)
+            return (new Vector3(0f, 1f, 52.4f), 0f);
         var level = runner.GetLevelData(LevelCreator.CurrentLevel);
+        var size = Content.Goal.GoalBlock.FrameSizes[(int)level.levelSteps[Math.Clamp(LevelCreator.currentStep - 1, 0, level.levelSteps.Length - 1)].goalSize];
+        var half = size.X * 0.5f;
+        // Offsets are taken across the goal's own face, so a turned goal is aimed at as squarely as a straight one.
+        Vector3 At(float x, float y) => goalPoint.position + Vector3.Transform(new Vector3(x, y, 0f), goalPoint.rotation);
         if (level.goalType == LevelData.GoalType.GoalPostHit)
-        {
-            var side = attempt % 2 == 0 ? 1f : -1f;
-            return (goal + new Vector3(side * 3.72f, 1.2f, 0f), 0f);
-        }
-        var keeperX = KeeperController.instance is { } keeper && keeper.gameObject.activeInHierarchy ? keeper.transform.position.X - goal.X : 0f;
+            return (At((attempt % 2 == 0 ? 1f : -1f) * (half + 0.06f), size.Y * 0.5f), 0f);
+        var keeperX = KeeperController.instance is { } keeper && keeper.gameObject.activeInHierarchy
+            ? Vector3.Transform(keeper.transform.position - goalPoint.position, Quaternion.Inverse(goalPoint.rotation)).X
+            : 0f;
         var away = keeperX > 0f ? -1f : 1f;
         var aim = GoalAims[attempt % GoalAims.Length];
-        return (goal + new Vector3(away * aim.side * 2.9f, aim.y, 0f), aim.curve);
+        var y = Math.Min(aim.y, size.Y - 0.45f);
+        return (At(away * aim.side * (half - 0.75f), y), aim.curve);
     }
 }
