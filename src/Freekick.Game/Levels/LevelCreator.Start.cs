@@ -70,8 +70,8 @@ public sealed partial class LevelCreator
             : played > 5 ? Random.Range(0, 2)
             : 1;
         SocialFeatures.instance?.LogStageStarted(0, 0, SocialFeatures.Mode.freekick_mode);
+        // The opponent's badge is named by the lobby that found him.
         UIRound.UIRoundLeft?.SetName(Localization.GetUpper(Terms.You));
-        UIRound.UIRoundRight?.SetName("Guest" + Random.Range(10000, 99999).ToString(System.Globalization.CultureInfo.InvariantCulture));
         HideModeButtons();
     }
 
