@@ -26,7 +26,7 @@ public static partial class HyperStadium
     public const float TouchLineWidth = 0.012f;
 
     /// <summary>Wires the match controller to the scene: goal, ball, target surfaces and marker, line, cameras.</summary>
-    private static void BuildMatch(MainController match, GoalBlock.Built goal, GameObject ball)
+    private static void BuildMatch(MainController match, GoalBlock.Built goal, GameObject ball, Color dust)
     {
         match.gameType = MainController.GameType.Shooter;
         match.goalPoint = goal.frames[0].goalPoint;
@@ -35,10 +35,11 @@ public static partial class HyperStadium
         match.netRenderer = goal.netRenderer;
         match.defaultTrailColorGrad = PlainTrailGradient();
         match.effectedTrailColorGrad = BentTrailGradient();
-        match.grassParticle = BuildTurf();
+        match.grassParticle = BuildTurf(dust);
         match.hitPointCollider = BuildTargetSurface();
         match.shootTargetTransform = BuildTargetMarker();
         match.touchLineRenderer = BuildTouchLine();
+        match.touchCanvasLineRenderer = FingerTrail.Build();
         match.pellamHelper = match.gameObject.AddComponent<PellamHelper>();
         // The computer shooter waits switched off; the match switches it on whenever the user keeps goal.
         new GameObject("Computer Shooter").AddComponent<AIController>().enabled = false;

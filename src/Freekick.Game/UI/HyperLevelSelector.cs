@@ -18,9 +18,6 @@ public sealed class HyperLevelSelector : Behaviour
     public static readonly LevelData.Scene[] RaceScenes = [LevelData.Scene.HyperRuin, LevelData.Scene.HyperBeach];
     public static readonly LevelData.Scene[] VSScenes = [LevelData.Scene.HyperStreetDoubleWay, LevelData.Scene.HyperStreetFourway];
 
-    /// <summary>The scene every level plays in while its own scene is not built.</summary>
-    public const string FallbackScene = nameof(LevelData.Scene.HyperStadium);
-
     public static bool passedFirstRun;
 
     /// <summary>The game's first route opens on the menu; later ones on whatever the launcher chose.</summary>
@@ -60,7 +57,7 @@ public sealed class HyperLevelSelector : Behaviour
         SceneManager.LoadScene(PlaySceneName());
     }
 
-    /// <summary>The play scene of the mode now set; a scene not built yet plays in the stadium.</summary>
+    /// <summary>The play scene of the mode now set.</summary>
     public string PlaySceneName()
     {
         LevelData.Scene scene;
@@ -77,10 +74,6 @@ public sealed class HyperLevelSelector : Behaviour
         return SceneNameOf(scene);
     }
 
-    /// <summary>The name of the scene that plays <paramref name="scene"/>: its own once built, the stadium until then.</summary>
-    public static string SceneNameOf(LevelData.Scene scene)
-    {
-        var name = scene.ToString();
-        return SceneManager.IsRegistered(name) ? name : FallbackScene;
-    }
+    /// <summary>The name of the scene that plays <paramref name="scene"/>.</summary>
+    public static string SceneNameOf(LevelData.Scene scene) => scene.ToString();
 }

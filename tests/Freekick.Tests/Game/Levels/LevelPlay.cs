@@ -21,7 +21,7 @@ internal sealed class LevelPlay : IDisposable
         PlayerPrefs.SetInt(HyperLevelSelector.CurrentLevelKey, level);
         LevelCreator.PlayLevels = true;
         beforeLoad?.Invoke();
-        HyperStadium.Register();
+        PlayScenes.Register();
         SceneManager.LoadScene(HyperStadium.Name);
         h.Frames(3);
     }
