@@ -2,6 +2,8 @@ using Freekick.Game.Core;
 using Freekick.Game.Goal;
 using Freekick.Game.Shot;
 
+using Freekick.Game.UI;
+
 namespace Freekick.Game.Levels;
 
 public sealed partial class LevelCreator
@@ -71,7 +73,7 @@ public sealed partial class LevelCreator
     private void UseBall()
     {
         currentBallLeft--;
-        ballLeftUI.UseBall();
+        BallLeftUI.instance?.UseBall();
     }
 
     /// <summary>After a multi-ball round: the step is judged after its last ball, otherwise the next ball is laid.</summary>

@@ -58,8 +58,8 @@ public sealed partial class LevelCreator
         }
         LevelStartPopUps();
         var config = SocialFeatures.gameConfig;
-        gameOffers.SetModeBtn(CurrentLevel > config.EnableRaceModeOnLevel - 2);
-        gameOffers.SetVSModeButton(CurrentLevel > config.EnableVSModeOnLevel - 2);
+        HyperUIController.instance?.SetModeBtn(CurrentLevel > config.EnableRaceModeOnLevel - 2);
+        HyperUIController.instance?.SetVSModeButton(CurrentLevel > config.EnableVSModeOnLevel - 2);
         gameOffers.SetFreeBagNotif();
         if (step == -1 && LevelEndInterstitialDue(config))
         {
@@ -118,7 +118,7 @@ public sealed partial class LevelCreator
         showOfferNextTime = false;
         offerPopShown = true;
         PopUpShown = true;
-        gameOffers.ShowSkinOfferPopUp(SkinOfferIndex(CurrentLevel));
+        HyperUIController.instance?.ShowSkinOfferPopUp(SkinOfferIndex(CurrentLevel));
     }
 
     /// <summary>Levels 15, 28, 42 and 56 (counting from 1), and every twentieth level after the sixtieth.</summary>
@@ -138,7 +138,7 @@ public sealed partial class LevelCreator
     /// <summary>Asks for a store review once; either way a pop-up has had its turn at this level change.</summary>
     public void RequestStoreReview()
     {
-        if (PlayerPrefs.GetInt(StoreReviewRequestKey, 0) == 0 && gameOffers.ShowRatingPrompt())
+        if (PlayerPrefs.GetInt(StoreReviewRequestKey, 0) == 0 && RatingRequester.Request())
             PlayerPrefs.SetInt(StoreReviewRequestKey, 1);
         PopUpShown = true;
     }
@@ -162,7 +162,7 @@ public sealed partial class LevelCreator
         if (!wasMultiHit || PopUpShown)
             return;
         var isSkin = leftLevel >= 20 && Random.Range(0, 2) == 0;
-        gameOffers.ShowCustomizationPopUp(isSkin);
+        HyperUIController.instance?.ShowCustomizationPopUp(isSkin);
         SocialFeatures.instance?.LogPopUpShown("CustomizationPopUp");
         PopUpShown = true;
     }

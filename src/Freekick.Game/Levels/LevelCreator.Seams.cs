@@ -6,14 +6,6 @@ namespace Freekick.Game.Levels;
 /// </summary>
 public sealed partial class LevelCreator
 {
-    /// <summary>The ball counter of a multi-ball step.</summary>
-    public interface IBallLeftUI
-    {
-        void SetBalls(int count);
-
-        void UseBall();
-    }
-
     /// <summary>The store: its button, its screen and its reward pop-up of chests.</summary>
     public interface ITovraStore
     {
@@ -30,43 +22,26 @@ public sealed partial class LevelCreator
         void ShowRewardedPopUp(Inventory.TovraEnums.CategoryMain main, Inventory.TovraEnums.CategorySub sub, int chests, int tries, int minCoins, int maxCoins);
     }
 
-    /// <summary>The game UI's level offers and mode buttons that the hub does not have yet.</summary>
+    /// <summary>The game UI's shop button and free-bag badge, which come with the bags.</summary>
     public interface IGameOffers
     {
-        void SetModeBtn(bool shown);
-
-        void SetVSModeButton(bool shown);
-
         void SetShopBtn(bool shown);
 
         void SetFreeBagNotif();
-
-        void ShowCustomizationPopUp(bool isSkin);
-
-        void ShowSkinOfferPopUp(int index);
-
-        /// <summary>The store-rating prompt; answers whether it could be shown.</summary>
-        bool ShowRatingPrompt();
     }
 
-    public static IBallLeftUI ballLeftUI = Nothing.Instance;
     public static ITovraStore tovraStore = Nothing.Instance;
     public static IGameOffers gameOffers = Nothing.Instance;
 
     private static void ResetSeams()
     {
-        ballLeftUI = Nothing.Instance;
         tovraStore = Nothing.Instance;
         gameOffers = Nothing.Instance;
     }
 
-    private sealed class Nothing : IBallLeftUI, ITovraStore, IGameOffers
+    private sealed class Nothing : ITovraStore, IGameOffers
     {
         public static readonly Nothing Instance = new();
-
-        public void SetBalls(int count) { }
-
-        public void UseBall() { }
 
         public void ShowStoreButton() { }
 
@@ -78,18 +53,9 @@ public sealed partial class LevelCreator
 
         public void ShowRewardedPopUp(Inventory.TovraEnums.CategoryMain main, Inventory.TovraEnums.CategorySub sub, int chests, int tries, int minCoins, int maxCoins) { }
 
-        public void SetModeBtn(bool shown) { }
-
-        public void SetVSModeButton(bool shown) { }
-
         public void SetShopBtn(bool shown) { }
 
         public void SetFreeBagNotif() { }
 
-        public void ShowCustomizationPopUp(bool isSkin) { }
-
-        public void ShowSkinOfferPopUp(int index) { }
-
-        public bool ShowRatingPrompt() => false;
     }
 }

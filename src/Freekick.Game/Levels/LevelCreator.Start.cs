@@ -21,7 +21,7 @@ public sealed partial class LevelCreator
     {
         AdsManager.instance?.HideBanner();
         StartingEquipment.Apply(DefaultBallID, DefaultSkinID);
-        ballLeftUI.SetBalls(0);
+        BallLeftUI.instance?.SetBalls(0);
         if (MainController.TurnBasedMode)
         {
             StartVersus();
@@ -87,8 +87,8 @@ public sealed partial class LevelCreator
 
     private static void HideModeButtons()
     {
-        gameOffers.SetModeBtn(false);
-        gameOffers.SetVSModeButton(false);
+        HyperUIController.instance?.SetModeBtn(false);
+        HyperUIController.instance?.SetVSModeButton(false);
         gameOffers.SetShopBtn(false);
         tovraStore.HideStoreButton();
     }

@@ -4,6 +4,8 @@ using Freekick.Game.Players;
 using Freekick.Game.Progression;
 using Freekick.Game.Services;
 
+using Freekick.Game.UI;
+
 namespace Freekick.Game.Levels;
 
 public sealed partial class LevelCreator
@@ -49,10 +51,10 @@ public sealed partial class LevelCreator
         if (level.levelType == LevelData.LevelType.MultiHit)
         {
             currentBallLeft = step.ballCount;
-            ballLeftUI.SetBalls(step.ballCount);
+            BallLeftUI.instance?.SetBalls(step.ballCount);
         }
         else
-            ballLeftUI.SetBalls(0);
+            BallLeftUI.instance?.SetBalls(0);
         BuildStep(level, s);
         if (RoundController.instance is not { } round)
             return;
