@@ -1,6 +1,7 @@
 using Freekick.Game.Core;
 using Freekick.Game.Keeper;
 using Freekick.Game.Shot;
+using Freekick.Game.UI;
 
 namespace Freekick.Game.Levels;
 
@@ -109,12 +110,27 @@ public sealed class LevelBot : Behaviour
         if (stillFor < SettleSeconds)
             return;
         stillFor = 0f;
+        DismissPopUps();
         var (target, curve) = Aim(runner, attempt);
         if (bot.Shoot(target, curve))
         {
             attempt++;
             run!.shots++;
         }
+    }
+
+    /// <summary>Says no to the offers and the rating prompt a level start may bring up, as a player keen to play on would.</summary>
+    private static void DismissPopUps()
+    {
+        if (HyperUIController.instance is { } hub)
+        {
+            if (hub.skinOfferShown)
+                hub.HideSkinOfferPopUp(true);
+            if (hub.customizationShown)
+                hub.HideCustomizationPopUp(true);
+        }
+        if (RatingRequester.instance is { } rating && rating.isActiveAndEnabled)
+            rating.OnCancelClicked();
     }
 
     /// <summary>Starts a record when a new level is played and counts the steps reached; a new step resets the attempts.</summary>
@@ -136,13 +152,36 @@ public sealed class LevelBot : Behaviour
         }
     }
 
+    /// <summary>A flight time the bot's gestures give, near enough to allow for the arc.</summary>
+    public const float TypicalFlightSeconds = 0.7f;
+
+    /// <summary>
+    /// The point of the goal's plane to aim at so that the ball passes through <paramref name="target"/> on
+    /// its way: the line from the ball through the target carried on to the plane, lowered by the arc the
+    /// flight rises at that point.
+    /// </summary>
+    private static Vector3 Through(Vector3 target)
+    {
+        if (MainController.instance is not { userBall: { } ball, goalPoint: { } goal })
+            return target;
+        var start = ball.transform.position;
+        var planeZ = goal.position.Z;
+        if (target.Z > planeZ - 1f || target.Z <= start.Z)
+            return target;
+        var f = (target.Z - start.Z) / (planeZ - start.Z);
+        var rise = -0.5f * Physics.gravity.Y * TypicalFlightSeconds * TypicalFlightSeconds * f * (1f - f);
+        var aim = start + (target - start - new Vector3(0f, rise, 0f)) / f;
+        aim.Y = Math.Max(aim.Y, 0.2f);
+        return aim;
+    }
+
     /// <summary>Where the next shot goes: a required target not yet hit, a goal target, the frame, or a corner.</summary>
     private static (Vector3 target, float curve) Aim(LevelCreator runner, int attempt)
     {
         foreach (var simple in FindObjectsOfType<SimpleTarget>())
         {
             if (simple.reqiredToHit && !simple.isTriggered && simple.isActiveAndEnabled)
-                return (simple.transform.position, 0f);
+                return (Through(simple.transform.position), 0f);
         }
         foreach (var target in FindObjectsOfType<TargetController>())
         {
