@@ -26,7 +26,7 @@ internal sealed class DesktopHost
     private readonly IFrameProbe? probe;
     private readonly Stopwatch clock = Stopwatch.StartNew();
     private readonly InputPump input = new();
-    private readonly GestureScript? script;
+    private readonly IGestureScript? script;
     private readonly PortraitView view = new();
     private readonly WorldTarget world = new();
     private SceneRenderer? scene;
@@ -45,7 +45,7 @@ internal sealed class DesktopHost
     {
         this.options = options;
         this.probe = probe;
-        script = options.Script && probe is null ? new GestureScript() : null;
+        script = options.Script && probe is null ? IGestureScript.For(options) : null;
     }
 
     /// <summary>What drawing the world cost in the last frame.</summary>
