@@ -177,17 +177,20 @@ internal sealed class DesktopHost
     {
         // A quality level that draws the world at fewer pixels draws it first, into its own smaller target.
         var scaled = world.Prepare(Screen.width, Screen.height);
+        var (width, height) = scaled ? (world.Width, world.Height) : (Screen.width, Screen.height);
+        // Far figures' pictures are drawn into their own texture before any of the frame's targets is bound.
+        scene!.DrawPictures(width, height, Time.time);
         if (scaled)
         {
             world.Begin();
-            scene!.Draw(world.Width, world.Height, Time.time);
+            scene.Draw(width, height, Time.time);
             world.End();
         }
         view.Begin();
         if (scaled)
             world.DrawOver(Screen.width, Screen.height);
         else
-            scene!.Draw(Screen.width, Screen.height, Time.time);
+            scene.Draw(width, height, Time.time);
         ui!.Draw(Screen.height);
         view.End();
         framesDrawn++;

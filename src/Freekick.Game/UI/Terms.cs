@@ -4,7 +4,7 @@ namespace Freekick.Game.UI;
 /// The names of every text the game shows, looked up in the string tables (assets/Strings). Code names a
 /// text only through these, so the content test can check each one against every language.
 /// </summary>
-public static class Terms
+public static partial class Terms
 {
     public const string Title = "Title";
     public const string Subtitle = "Subtitle";
@@ -130,5 +130,6 @@ public static class Terms
         TryAgain, NoThanks, RaceOver,
         Settings, Shop, Bags, Claim, Levels, Customize, SoundEffects, Music, Vibration, Language, GraphicsQuality,
         Fullscreen, MenuSize, ReduceMotion, On, Off, QuitQuestion, Quit, PleaseWait, RateUs, Submit, ThankYou,
+        .. StoreTerms(),
     ];
 }
