@@ -21,20 +21,11 @@ public sealed partial class RoundController
         Vector3 GetPosition(int player);
     }
 
-    /// <summary>The item store, as far as a round reads it.</summary>
-    public interface ITovraStore
-    {
-        /// <summary>The store covers the match; the camera stays where the store put it.</summary>
-        bool storeUIShowing { get; }
-    }
-
     public static IShootingRace shootingRace = NoShootingRace.Instance;
-    public static ITovraStore tovraStore = NoTovraStore.Instance;
 
     private static void ResetLinks()
     {
         shootingRace = NoShootingRace.Instance;
-        tovraStore = NoTovraStore.Instance;
     }
 
     private sealed class NoShootingRace : IShootingRace
@@ -55,10 +46,4 @@ public sealed partial class RoundController
             : instance.lastSavedBallPosition;
     }
 
-    private sealed class NoTovraStore : ITovraStore
-    {
-        public static readonly NoTovraStore Instance = new();
-
-        public bool storeUIShowing => false;
-    }
 }
