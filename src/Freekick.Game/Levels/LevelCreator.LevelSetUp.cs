@@ -38,7 +38,7 @@ public sealed partial class LevelCreator
         HyperLevelSelector.ApplyFrameRateCap();
         outcome = Outcome.Playing;
         SetEvents();
-        tovraStore.ShowStoreButton();
+        TovraStore.instance?.ShowStoreButton();
         HyperUIController.instance?.ShowButtons();
         collectedCoin = 0;
         currentStep = Math.Max(step, 0);
@@ -60,7 +60,7 @@ public sealed partial class LevelCreator
         var config = SocialFeatures.gameConfig;
         HyperUIController.instance?.SetModeBtn(CurrentLevel > config.EnableRaceModeOnLevel - 2);
         HyperUIController.instance?.SetVSModeButton(CurrentLevel > config.EnableVSModeOnLevel - 2);
-        gameOffers.SetFreeBagNotif();
+        HyperUIController.instance?.SetFreeBagNotif();
         if (step == -1 && LevelEndInterstitialDue(config))
         {
             LevelPassCount = 0;
@@ -110,7 +110,7 @@ public sealed partial class LevelCreator
         var due = showOfferNextTime || !offerPopShown && SkinOfferLevel(CurrentLevel);
         if (!due)
             return;
-        if (tovraStore.RewardPopUpShown)
+        if (TovraRewardPopUp.isShown)
         {
             showOfferNextTime = true;
             return;
@@ -151,7 +151,7 @@ public sealed partial class LevelCreator
         {
             character.SpendKey(3);
             var main = Random.Range(0, 2) == 0 ? TovraEnums.CategoryMain.Ball : TovraEnums.CategoryMain.Skin;
-            tovraStore.ShowRewardedPopUp(main, TovraEnums.CategorySub.Uncommon, 9, 3, 75, 250);
+            TovraStore.instance?.ShowRewardedPopUp(main, TovraEnums.CategorySub.Uncommon, 9, 3, TovraEnums.PaymentType.Coin, 75, 250, true);
         }
         PopUpShown = true;
     }

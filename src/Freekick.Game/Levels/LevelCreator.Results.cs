@@ -1,6 +1,7 @@
 using System.Collections;
 using Freekick.Game.Cameras;
 using Freekick.Game.Core;
+using Freekick.Game.Inventory;
 using Freekick.Game.Platform;
 using Freekick.Game.Players;
 using Freekick.Game.Progression;
@@ -167,9 +168,9 @@ public sealed partial class LevelCreator
     private static void HideForResult()
     {
         HyperUIController.instance?.HideInGameUI(2f);
-        tovraStore.HideStoreButton();
+        TovraStore.instance?.HideStoreButton();
         HyperUIController.instance?.HideButtons();
-        tovraStore.HideUI(true);
+        TovraStore.instance?.HideUI(true);
     }
 
     private static SocialFeatures.Mode LoggedMode() =>

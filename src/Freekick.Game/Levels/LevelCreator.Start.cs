@@ -89,7 +89,7 @@ public sealed partial class LevelCreator
     {
         HyperUIController.instance?.SetModeBtn(false);
         HyperUIController.instance?.SetVSModeButton(false);
-        gameOffers.SetShopBtn(false);
-        tovraStore.HideStoreButton();
+        HyperUIController.instance?.SetShopBtn(false);
+        TovraStore.instance?.HideStoreButton();
     }
 }

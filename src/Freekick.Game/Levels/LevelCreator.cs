@@ -146,6 +146,5 @@ public sealed partial class LevelCreator : Behaviour
         PopUpShown = false;
         showOfferNextTime = false;
         PlayLevels = false;
-        ResetSeams();
     }
 }
