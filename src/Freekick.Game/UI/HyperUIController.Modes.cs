@@ -52,6 +52,8 @@ public sealed partial class HyperUIController
     public void PlayShootAndCatch()
     {
         LogButton("VSModePopUpPlayClick");
+        // A match, not the menu, comes up in the loaded scene; the coin toss there says who shoots first.
+        SetMode(MainController.GameType.Shooter);
         LevelCreator.LoadShootAndCatch();
     }
 
