@@ -4,7 +4,7 @@ namespace Freekick.Game.UI;
 /// The names of every text the game shows, looked up in the string tables (assets/Strings). Code names a
 /// text only through these, so the content test can check each one against every language.
 /// </summary>
-public static class Terms
+public static partial class Terms
 {
     public const string Title = "Title";
     public const string Subtitle = "Subtitle";
@@ -101,6 +101,7 @@ public static class Terms
     public const string Vibration = "Vibration";
     public const string Language = "Language";
     public const string GraphicsQuality = "GraphicsQuality";
+    public const string GraphicsQualityAuto = "GraphicsQualityAuto";
     public const string Fullscreen = "Fullscreen";
     public const string MenuSize = "MenuSize";
     public const string ReduceMotion = "ReduceMotion";
@@ -125,7 +126,8 @@ public static class Terms
         StyleDirect, StyleDraw, StyleFlick,
         ComingSoon, ComingSoonTitle, Okay, Yes, No, Play, Cancel, NoConnection, RaceOffer, VSOffer, Waiting, QuitToMenu,
         TryAgain, NoThanks, RaceOver,
-        Settings, Shop, Bags, Claim, Levels, Customize, SoundEffects, Music, Vibration, Language, GraphicsQuality,
+        Settings, Shop, Bags, Claim, Levels, Customize, SoundEffects, Music, Vibration, Language, GraphicsQuality, GraphicsQualityAuto,
         Fullscreen, MenuSize, ReduceMotion, On, Off, QuitQuestion, Quit, PleaseWait, RateUs, Submit, ThankYou,
+        .. StoreTerms(),
     ];
 }
