@@ -1,3 +1,5 @@
+using Freekick.Game.Core;
+
 namespace Freekick.Game.Content;
 
 public static partial class HyperStadium
@@ -25,7 +27,8 @@ public static partial class HyperStadium
 
     private static void BuildPitch()
     {
-        var pitch = new GameObject("Pitch");
+        // On the ground layer: what lands on it (a crate, a figure) tells the ground from a wall by it.
+        var pitch = new GameObject("Pitch") { layer = Layers.Ground };
         Solid("Grass", StripedGrass(), Color.white, Vector3.Zero, pitch.transform);
         var lines = new GameObject("Lines").transform;
         lines.SetParent(pitch.transform, false);

@@ -2,13 +2,14 @@ namespace Freekick.Game.Content.Sounds;
 
 /// <summary>
 /// The game's small stock of sounds, made by code at first use (no sound files to license or load):
-/// kick, post, net, save, whistle, beep, crowd bed (loops seamlessly), cheers, the crowd's groan and button click.
+/// kick, post, net, save, whistle, beep, crowd bed (loops seamlessly), cheers, the crowd's groan, button click,
+/// a passing car and a car horn.
 /// </summary>
 public static class StockSounds
 {
     private static readonly Dictionary<string, AudioClip> cache = new(StringComparer.Ordinal);
 
-    public static readonly string[] names = ["kick", "post", "net", "save", "whistle", "beep", "crowd", "cheers", "groan", "click"];
+    public static readonly string[] names = ["kick", "post", "net", "save", "whistle", "beep", "crowd", "cheers", "groan", "click", "car", "horn"];
 
     public static AudioClip kick => Get("kick");
     public static AudioClip post => Get("post");
@@ -20,6 +21,8 @@ public static class StockSounds
     public static AudioClip cheers => Get("cheers");
     public static AudioClip groan => Get("groan");
     public static AudioClip click => Get("click");
+    public static AudioClip car => Get("car");
+    public static AudioClip horn => Get("horn");
 
     /// <summary>The named clip; an unknown name is logged and answered with the beep.</summary>
     public static AudioClip Get(string name)
@@ -67,6 +70,27 @@ public static class StockSounds
                 b = SoundSynth.Buffer(0.22f);
                 SoundSynth.Sweep(b, 220f, 90f, 0.7f, 22f);
                 synth.Noise(b, 0.9f, 0.6f, static t => MathF.Exp(-t * 40f));
+                break;
+            case "car": // an engine passing by: a low hum that swells and falls, with road noise
+                b = SoundSynth.Buffer(2.2f);
+                SoundSynth.Sweep(b, 110f, 70f, 0.5f, 0f);
+                SoundSynth.Sweep(b, 220f, 140f, 0.25f, 0f);
+                synth.Noise(b, 0.35f, 0.2f, static t => 1f);
+                for (var i = 0; i < b.Length; i++)
+                {
+                    var t = (float)i / SoundSynth.Rate;
+                    b[i] *= MathF.Exp(-MathF.Pow((t - 1.1f) / 0.55f, 2f));
+                }
+                break;
+            case "horn": // two reedy tones a third apart
+                b = SoundSynth.Buffer(0.45f);
+                for (var i = 0; i < b.Length; i++)
+                {
+                    var t = (float)i / SoundSynth.Rate;
+                    var envelope = MathF.Min(1f, t / 0.02f) * MathF.Min(1f, (0.45f - t) / 0.05f);
+                    var wave = MathF.Sign(MathF.Sin(t * MathF.Tau * 392f)) + MathF.Sign(MathF.Sin(t * MathF.Tau * 494f));
+                    b[i] = envelope * 0.3f * wave;
+                }
                 break;
             case "whistle": // a pea whistle: a high tone with a fast trill
                 b = SoundSynth.Buffer(0.7f);
