@@ -1,5 +1,6 @@
 using Freekick.Game.Content.Figures;
 using Freekick.Game.Core;
+using Freekick.Game.Inventory;
 using Freekick.Game.Levels;
 using static Freekick.Game.Content.LevelItems.ItemKit;
 
@@ -10,13 +11,19 @@ public static partial class LevelItemTemplates
     /// <summary>Where a hanging player's feet are, above the item's place.</summary>
     private const float HangFeet = 0.9f;
 
+    /// <summary>The kits a parachutist may be dressed in: the early levels' one and a handful from the drawn range.</summary>
+    private static readonly int[] ParachuteKits = [Parachute.EarlySet, 52, 61, 73, 88, 97, 109, 118, 131, 140];
+
     /// <summary>
-    /// A player hanging in the air: the level player's figure (awake before it joins the template, so that
-    /// its copies come dressed), a body the ball bounces off, kinematic while it hangs.
+    /// A player hanging in the air: the level player's figure with a body the ball bounces off, kinematic
+    /// while it hangs. A figure makes an outfit's pieces the first time it wears it, and a copy cannot make
+    /// them for itself, so the template makes the pieces of every kit its copies may wear (its own and
+    /// <paramref name="kits"/>) and keeps only those.
     /// </summary>
-    private static Animator HangingPlayer(Transform parent, string name, Vector3 at)
+    private static Animator HangingPlayer(Transform parent, string name, Vector3 at, params int[] kits)
     {
         var figure = HumanoidFigure.Build(name, FigureOutfits.Away, LevelPlayerController.Controller);
+        KeepOnlyKits(figure, [FigureOutfits.Away, .. kits]);
         figure.tag = Tags.Team2;
         figure.transform.SetParent(parent, false);
         figure.transform.localPosition = at;
@@ -29,6 +36,38 @@ public static partial class LevelItemTemplates
         rb.mass = 60f;
         rb.isKinematic = true;
         return figure.GetComponent<Animator>()!;
+    }
+
+    private static void KeepOnlyKits(GameObject figure, int[] kits)
+    {
+        var skins = figure.GetComponent<SkinSelector>()!;
+        // The selector may already have listed every outfit as it woke; it lists the kept ones again.
+        skins.skinSetDict.Clear();
+        for (var f = 0; f < skins._skinSets.Count; f++)
+        {
+            var family = skins._skinSets[f];
+            var kept = new List<SkinSelector.SingleSkinSet>();
+            foreach (var outfit in family.singleSkinSets)
+            {
+                if (Array.IndexOf(kits, outfit.skinID) < 0)
+                {
+                    foreach (var part in outfit.skinParts)
+                        EngineObject.DestroyImmediate(part);
+                    continue;
+                }
+                foreach (var part in outfit.skinParts)
+                {
+                    if (part.GetComponent<FigureMeshes>() is { build: { } make } meshes)
+                    {
+                        meshes.build = null;
+                        make(meshes);
+                    }
+                }
+                kept.Add(outfit);
+                skins.skinSetDict[outfit.skinID] = outfit;
+            }
+            family.singleSkinSets = [.. kept];
+        }
     }
 
     /// <summary>
@@ -68,7 +107,7 @@ public static partial class LevelItemTemplates
         Part(t, "Stripe", Shape.Sphere, White, new Vector3(0f, 3.62f, 0f), new Vector3(0.7f, 1.02f, 2.41f));
         foreach (var x in (ReadOnlySpan<float>)[-1f, 1f])
             Part(t, "Cord", Shape.Cylinder, White, new Vector3(x * 0.6f, 2.9f, 0f), new Vector3(0.015f, 1.3f, 0.015f), new Vector3(0f, 0f, x * 32f));
-        var player = HangingPlayer(t, "Parachute Player", new Vector3(0f, HangFeet - 0.3f, 0f));
+        var player = HangingPlayer(t, "Parachute Player", new Vector3(0f, HangFeet - 0.3f, 0f), ParachuteKits);
         go.AddComponent<Parachute>().parachutePlayer = player;
         go.AddComponent<ConstantForce>().enabled = false;
     }

@@ -1,3 +1,4 @@
+using Freekick.Game.Content.Figures;
 using Freekick.Game.Inventory;
 using Freekick.Game.Levels;
 using static Freekick.Tests.Game.Levels.LevelRig;
@@ -120,6 +121,10 @@ public sealed class ItemBehaviourTests
         var wall = level.Spawned(ItemType.FlyingWall).GetComponent<FlyingWall>()!;
         var player = wall.wallPlayer!;
         var hanging = player.transform.position.Y;
+        // It hangs there dressed, not as a bare figure.
+        var outfit = player.transform.Find(HumanoidFigure.OutfitPrefix + FigureOutfits.Away)!;
+        Assert.True(outfit.gameObject.activeInHierarchy);
+        Assert.NotEmpty(outfit.GetComponent<FigureMeshes>()!.pieces);
         Assert.True(wall.balloons[0].activeSelf);
         Assert.True(wall.animation!.isPlaying);
         level.Throw(new Vector3(0f, 2.5f, 43f), new Vector3(0f, 2.5f, 47f), 0.4f);
@@ -155,6 +160,9 @@ public sealed class ItemBehaviourTests
         else
             Assert.InRange(worn, Parachute.FirstDrawnSet, Parachute.LastDrawnSet);
         Assert.True(parachute.parachutePlayer.GetCurrentAnimatorStateInfo(0).IsName(Parachute.HangState));
+        var outfit = parachute.parachutePlayer.transform.Find(HumanoidFigure.OutfitPrefix + worn)!;
+        Assert.True(outfit.gameObject.activeInHierarchy);
+        Assert.NotEmpty(outfit.GetComponent<FigureMeshes>()!.pieces);
     }
 
     [Fact]
