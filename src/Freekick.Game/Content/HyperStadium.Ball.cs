@@ -130,8 +130,8 @@ public static partial class HyperStadium
         return trail;
     }
 
-    /// <summary>The turf burst at the kick: a short spray of grass bits, played once per kick.</summary>
-    private static ParticleSystem BuildTurf()
+    /// <summary>The burst at the kick: a short spray of bits of the ground (grass, sand, grit), played once per kick.</summary>
+    private static ParticleSystem BuildTurf(Color dust)
     {
         var turf = new GameObject("Turf").AddComponent<ParticleSystem>();
         turf.transform.position = BallPosition with { Y = 0.02f };
@@ -142,7 +142,7 @@ public static partial class HyperStadium
         turf.main.startSpeed = 1.6f;
         turf.main.startSize = 0.05f;
         turf.main.gravityModifier = 0.6f;
-        turf.main.startColor = new Color(0.32f, 0.55f, 0.22f);
+        turf.main.startColor = dust;
         turf.main.simulationSpace = ParticleSystemSimulationSpace.World;
         turf.emission.rateOverTime = 0f;
         turf.emission.SetBursts(new ParticleSystem.Burst(0f, 24));

@@ -26,7 +26,7 @@ public static partial class HyperStadium
     public const float TouchLineWidth = 0.012f;
 
     /// <summary>Wires the match controller to the scene: goal, ball, target surfaces and marker, line, cameras.</summary>
-    private static void BuildMatch(MainController match, GoalBlock.Built goal, GameObject ball)
+    private static void BuildMatch(MainController match, GoalBlock.Built goal, GameObject ball, Color dust)
     {
         match.gameType = MainController.GameType.Shooter;
         match.goalPoint = goal.frames[0].goalPoint;
@@ -35,7 +35,7 @@ public static partial class HyperStadium
         match.netRenderer = goal.netRenderer;
         match.defaultTrailColorGrad = PlainTrailGradient();
         match.effectedTrailColorGrad = BentTrailGradient();
-        match.grassParticle = BuildTurf();
+        match.grassParticle = BuildTurf(dust);
         match.hitPointCollider = BuildTargetSurface();
         match.shootTargetTransform = BuildTargetMarker();
         match.touchLineRenderer = BuildTouchLine();

@@ -1,23 +1,22 @@
 using Freekick.Game.Cameras;
 using Freekick.Game.Content.Goal;
-using Freekick.Game.Content.Sounds;
+using Freekick.Game.Content.Scenery;
 using Freekick.Game.Core;
 
 namespace Freekick.Game.Content;
 
 /// <summary>
-/// The stadium match scene: a striped pitch with its markings, a goal with posts, bar, net and the judging
-/// volumes, the ball on the penalty spot, figures, stands behind the goal, a lit sky with light fog, and the
-/// menus over it. The match controller owns it; the main camera blends between the virtual cameras of
-/// <c>HyperStadium.Cameras.cs</c>. Geometry is in <c>HyperStadium.Pitch.cs</c>, the goal's in <see cref="GoalBlock"/>, <c>.Ball.cs</c>,
-/// <c>.Figures.cs</c>, <c>.Interface.cs</c>; the match's own objects in <c>.Match.cs</c>.
+/// The match every play scene holds, whatever surrounds it: a goal with posts, bar, net and the judging
+/// volumes, the ball on the penalty spot, the keeper and the field players, the wall, the cameras, the level
+/// runner and the menus over it. The surroundings (sky, ground, stands, streets, ...) come from the scene's
+/// record through <see cref="Scenery.SceneryBuilder"/>; <see cref="PlayScenes"/> registers the ten scenes.
+/// The match controller owns the match; the main camera blends between the virtual cameras of
+/// <c>HyperStadium.Cameras.cs</c>. The goal is <see cref="GoalBlock"/>; the other parts are in <c>HyperStadium.Ball.cs</c>, <c>.Figures.cs</c>,
+/// <c>.Interface.cs</c>; the match's own objects in <c>.Match.cs</c>.
 /// </summary>
 public static partial class HyperStadium
 {
     public const string Name = "HyperStadium";
-    /// <summary>The home scene: the menus return here, the goalkeeper and two-device games play here.</summary>
-    public const int BuildIndex = UI.HyperUIController.HomeScene;
-
     public const float GoalLineZ = 52.4f;
     public const float GoalWidth = 7.32f;
     public const float GoalHeight = 2.44f;
@@ -32,18 +31,10 @@ public static partial class HyperStadium
 
     public static Vector3 RightPostCentre => LeftPostCentre with { X = -LeftPostCentre.X };
 
-    public static void Register() => SceneManager.Register(BuildIndex, Name, Build);
-
-    public static void Build(Scene scene)
+    /// <summary>Builds the match in the surroundings of <paramref name="look"/>.</summary>
+    public static void Build(SceneLook look)
     {
         Layers.Register();
-        RenderSettings.fog = true;
-        RenderSettings.fogColor = SkyHorizon;
-        RenderSettings.fogStartDistance = 60f;
-        RenderSettings.fogEndDistance = 260f;
-        RenderSettings.ambientLight = new Color(0.42f, 0.45f, 0.5f);
-        RenderSettings.skyTopColor = new Color(0.2f, 0.42f, 0.8f);
-        RenderSettings.skyHorizonColor = SkyHorizon;
 
         // The keeper and the camera set wake first (they only register themselves and take their places),
         // then the match controller, whose creation step runs before every other match component starts,
@@ -51,31 +42,21 @@ public static partial class HyperStadium
         var keeper = BuildKeeper();
         var cameras = new GameObject("Virtual Cameras").AddComponent<VirtualCameraController>();
         var match = new GameObject("Main Controller").AddComponent<MainController>();
-
-        var sun = new GameObject("Sun").AddComponent<Light>();
-        sun.transform.rotation = Quaternion.Euler(48f, -35f, 0f);
-        sun.color = new Color(1f, 0.97f, 0.9f);
-        sun.intensity = 0.75f;
-
         BuildMainCamera(match);
 
-        BuildPitch();
+        SceneryBuilder.Build(look);
         var goal = GoalBlock.Build(new Vector3(0f, 0f, GoalLineZ), BallRadius);
         keeper.goalCollider = goal.mouth;
-        BuildBoards();
-        StadiumCrowd.Build();
         var ball = BuildBall();
         var kicker = BuildFigures();
         BuildCameraSet(cameras, ball.transform, kicker);
         BuildInterface();
-        BuildMatch(match, goal, ball);
+        BuildMatch(match, goal, ball, look.ground.dust);
         StadiumWall.Build();
-        StadiumRound.Build(match, BallPosition);
+        StadiumRound.Build(match, BallPosition, look.ground.turfPatch);
         var levels = LevelStage.Build();
         (levels.bigGoal, levels.midGoal, levels.smallGoal) = (goal.frames[0], goal.frames[1], goal.frames[2]);
     }
-
-    private static readonly Color SkyHorizon = new(0.7f, 0.82f, 0.94f);
 
     /// <summary>A mesh object with the shared material of <paramref name="color"/>.</summary>
     internal static MeshRenderer Solid(string name, Mesh mesh, Color color, Vector3 position, Transform? parent = null, bool lit = true)

@@ -1,4 +1,4 @@
-using Freekick.Game.Content;
+using Freekick.Game.Content.Scenery;
 using Freekick.Game.Levels;
 using Freekick.Tests.Harness;
 
@@ -6,11 +6,17 @@ namespace Freekick.Tests.Game.Levels;
 
 public sealed class StreetTrafficTests
 {
+    private static CarController Traffic(TrafficLook look)
+    {
+        TrafficBlock.Build(new GameObject("Street").transform, look, 0);
+        return EngineObject.FindObjectOfType<CarController>()!;
+    }
+
     [Fact]
     public void Cars_drive_both_ways_one_at_a_time_per_lane_at_their_own_pace()
     {
         using var h = new EngineHarness(seed: 5);
-        var traffic = StreetTraffic.Build(Vector3.Zero, 40f, 4f, 3);
+        var traffic = Traffic(new TrafficLook { carsEachWay = 3 });
         var sentRegular = new HashSet<Animation>();
         var sentReverse = new HashSet<Animation>();
         for (var frame = 0; frame < 60 * 60; frame++)
@@ -32,7 +38,7 @@ public sealed class StreetTrafficTests
     public void The_street_sounds_a_car_every_3_to_14_seconds_a_little_higher_or_lower()
     {
         using var h = new EngineHarness(seed: 2);
-        var traffic = StreetTraffic.Build(Vector3.Zero, 40f, 4f, 1);
+        var traffic = Traffic(new TrafficLook { carsEachWay = 1 });
         var sounds = traffic.GetComponent<CarSounds>()!;
         h.Frame();
         Assert.Equal(CarSounds.Volume, sounds.audioSource!.volume);

@@ -82,7 +82,7 @@ public sealed class MenuFlowTests : IDisposable
         h.AdvanceSeconds(1);
         Assert.True(MainController.TurnBasedMode);
         Assert.Equal(1, PlayerPrefs.GetInt(Freekick.Game.Levels.LevelCreator.CatchPlayedCountKey));
-        Assert.Equal(HyperStadium.Name, SceneManager.GetActiveScene().name);
+        Assert.Contains(SceneManager.GetActiveScene().name, HyperLevelSelector.VSScenes.Select(s => s.ToString()));
     }
 
     [Fact]
