@@ -28,6 +28,7 @@ internal sealed class DesktopHost
     private readonly InputPump input = new();
     private readonly GestureScript? script;
     private readonly PortraitView view = new();
+    private readonly WorldTarget world = new();
     private SceneRenderer? scene;
     private UiRenderer? ui;
     private int framesDrawn;
@@ -102,6 +103,7 @@ internal sealed class DesktopHost
         Application.isPlaying = false;
         ui.Dispose();
         scene.Dispose();
+        world.Dispose();
         view.Dispose();
         audio.Dispose();
         font.Dispose();
@@ -173,8 +175,19 @@ internal sealed class DesktopHost
     /// <summary>The engine's draw step: the world, the UI over it, and the screenshot on its frame.</summary>
     private void DrawFrame()
     {
+        // A quality level that draws the world at fewer pixels draws it first, into its own smaller target.
+        var scaled = world.Prepare(Screen.width, Screen.height);
+        if (scaled)
+        {
+            world.Begin();
+            scene!.Draw(world.Width, world.Height, Time.time);
+            world.End();
+        }
         view.Begin();
-        scene!.Draw(Screen.width, Screen.height, Time.time);
+        if (scaled)
+            world.DrawOver(Screen.width, Screen.height);
+        else
+            scene!.Draw(Screen.width, Screen.height, Time.time);
         ui!.Draw(Screen.height);
         view.End();
         framesDrawn++;

@@ -9,5 +9,6 @@ public static partial class HyperStadium
     {
         GameInterface.Build();
         GameMenu.Build();
+        SmallWidgets.Build();
     }
 }

@@ -36,27 +36,22 @@ public sealed partial class RoundController
         Vector3 GetPosition(int player);
     }
 
-    /// <summary>The game interface hub, the store and the pop-ups, as far as a round reads them.</summary>
-    public interface IGameInterface
+    /// <summary>The item store, as far as a round reads it.</summary>
+    public interface ITovraStore
     {
-        /// <summary>Turf patches are wanted by the quality choice.</summary>
-        bool GrassMeshEnabled { get; }
-
         /// <summary>The store covers the match; the camera stays where the store put it.</summary>
-        bool StoreShowing { get; }
-
-        void HideWaitingUI();
+        bool storeUIShowing { get; }
     }
 
     public static ILevelCreator levelCreator = NoLevelCreator.Instance;
     public static IShootingRace shootingRace = NoShootingRace.Instance;
-    public static IGameInterface gameInterface = NoGameInterface.Instance;
+    public static ITovraStore tovraStore = NoTovraStore.Instance;
 
     private static void ResetLinks()
     {
         levelCreator = NoLevelCreator.Instance;
         shootingRace = NoShootingRace.Instance;
-        gameInterface = NoGameInterface.Instance;
+        tovraStore = NoTovraStore.Instance;
     }
 
     private sealed class NoLevelCreator : ILevelCreator
@@ -92,14 +87,10 @@ public sealed partial class RoundController
             : instance.lastSavedBallPosition;
     }
 
-    private sealed class NoGameInterface : IGameInterface
+    private sealed class NoTovraStore : ITovraStore
     {
-        public static readonly NoGameInterface Instance = new();
+        public static readonly NoTovraStore Instance = new();
 
-        public bool GrassMeshEnabled => true;
-
-        public bool StoreShowing => false;
-
-        public void HideWaitingUI() { }
+        public bool storeUIShowing => false;
     }
 }

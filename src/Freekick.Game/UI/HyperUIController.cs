@@ -82,6 +82,7 @@ public sealed partial class HyperUIController : Behaviour
 
     protected override void Update()
     {
+        ToggleDebugMenuOnKey();
         if (!Input.GetKeyUp(KeyCode.Escape) || CommonUIController.AnsweredBackKey)
             return;
         if (menuMainAnim != null)
@@ -113,8 +114,10 @@ public sealed partial class HyperUIController : Behaviour
             }
             ChangeQuality(PlayerPrefs.GetInt(QualityKey, 0));
         }
+        StartCoroutine(ShowProfilePicture());
         yield return null;
         LevelLoading = false;
+        BuildDebugMenu();
     }
 
     private static void ResetStatics()

@@ -149,4 +149,19 @@ public sealed class MainMenuManagerTests : IDisposable
         Assert.False(EngineObject.FindObjectOfType<MainMenuManager>()!.exitUIActive);
         Assert.Null(CommonUIController.CurrentUIData);
     }
+
+    [Fact]
+    public void The_menu_and_the_open_settings_allocate_nothing_per_steady_frame()
+    {
+        ServiceHubs.CreateSettings();
+        h.AdvanceSeconds(1);
+        var bytes = GC.GetAllocatedBytesForCurrentThread();
+        h.Frames(300);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - bytes);
+        MainMenuManager.OpenPanel(EMenuPanels.Settings);
+        h.AdvanceSeconds(1);
+        bytes = GC.GetAllocatedBytesForCurrentThread();
+        h.Frames(300);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - bytes);
+    }
 }
