@@ -26,7 +26,7 @@ internal sealed class DesktopHost
     private readonly IFrameProbe? probe;
     private readonly Stopwatch clock = Stopwatch.StartNew();
     private readonly InputPump input = new();
-    private readonly GestureScript? script;
+    private readonly IGestureScript? script;
     private readonly PortraitView view = new();
     private readonly WorldTarget world = new();
     private SceneRenderer? scene;
@@ -45,7 +45,7 @@ internal sealed class DesktopHost
     {
         this.options = options;
         this.probe = probe;
-        script = options.Script && probe is null ? new GestureScript() : null;
+        script = options.Script && probe is null ? IGestureScript.For(options) : null;
     }
 
     /// <summary>What drawing the world cost in the last frame.</summary>
@@ -177,17 +177,20 @@ internal sealed class DesktopHost
     {
         // A quality level that draws the world at fewer pixels draws it first, into its own smaller target.
         var scaled = world.Prepare(Screen.width, Screen.height);
+        var (width, height) = scaled ? (world.Width, world.Height) : (Screen.width, Screen.height);
+        // Far figures' pictures are drawn into their own texture before any of the frame's targets is bound.
+        scene!.DrawPictures(width, height, Time.time);
         if (scaled)
         {
             world.Begin();
-            scene!.Draw(world.Width, world.Height, Time.time);
+            scene.Draw(width, height, Time.time);
             world.End();
         }
         view.Begin();
         if (scaled)
             world.DrawOver(Screen.width, Screen.height);
         else
-            scene!.Draw(Screen.width, Screen.height, Time.time);
+            scene.Draw(width, height, Time.time);
         ui!.Draw(Screen.height);
         view.End();
         framesDrawn++;

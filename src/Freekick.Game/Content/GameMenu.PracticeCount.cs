@@ -22,5 +22,7 @@ public static partial class GameMenu
         rect.sizeDelta = new Vector2(900f, CountFontSize * 1.5f);
         rect.anchoredPosition = new Vector2(0f, -CountTop);
         text.gameObject.AddComponent<PracticeCount>().label = text;
+        // In a goalkeeper game the same line counts the keeper's saves and the goals let in.
+        text.gameObject.AddComponent<KeeperCount>().label = text;
     }
 }

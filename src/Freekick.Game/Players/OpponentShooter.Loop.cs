@@ -32,7 +32,6 @@ public sealed partial class OpponentShooter
             opponentBall.transform.SetParent(null, true);
             if (opponentBall.GetComponent<OpponentCheckGoal>() is { } check)
                 check.index = index;
-            opponentBall.gameObject.SetActive(true);
         }
         yield return null;
 

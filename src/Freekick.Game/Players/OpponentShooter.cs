@@ -98,16 +98,22 @@ public sealed partial class OpponentShooter : Behaviour
     {
         selfTransform.localScale = TeamPlayer.MainPlayer is { } kicker ? kicker.transform.localScale : Vector3.One;
         if (opponentBall != null)
+        {
             opponentBall.transform.localScale = MainController.instance is { userBall: { } ball } ? ball.transform.localScale : Vector3.One;
+            opponentBall.gameObject.SetActive(true);
+        }
         shootingRaceUI?.SetActive(true);
     }
 
-    /// <summary>Figure and ball shrink away to nothing.</summary>
+    /// <summary>
+    /// The figure shrinks away to nothing and the ball is put away: a ball body of no size is no shape the
+    /// physics can hold, so it waits switched off.
+    /// </summary>
     public void HideIT()
     {
         selfTransform.localScale = Vector3.Zero;
         if (opponentBall != null)
-            opponentBall.transform.localScale = Vector3.Zero;
+            opponentBall.gameObject.SetActive(false);
     }
 
     /// <summary>Starts the run-up; its kick event calls <see cref="Shoot"/>.</summary>

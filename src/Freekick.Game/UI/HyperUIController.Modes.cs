@@ -52,6 +52,8 @@ public sealed partial class HyperUIController
     public void PlayShootAndCatch()
     {
         LogButton("VSModePopUpPlayClick");
+        // A match, not the menu, comes up in the loaded scene; the coin toss there says who shoots first.
+        SetMode(MainController.GameType.Shooter);
         LevelCreator.LoadShootAndCatch();
     }
 
@@ -114,6 +116,7 @@ public sealed partial class HyperUIController
         PanelClip.Play(modeButtons, -1.5f, fromEnd: true);
         PanelClip.Play(modeBtn, -1.5f, fromEnd: true);
         PanelClip.Play(vsModeBtn, -1.5f, fromEnd: true);
+        SetFreeBagBadges(false);
         return true;
     }
 
@@ -125,6 +128,7 @@ public sealed partial class HyperUIController
         PanelClip.Forward(modeButtons);
         PanelClip.Forward(modeBtn);
         PanelClip.Forward(vsModeBtn);
+        SetFreeBagNotif();
         return true;
     }
 

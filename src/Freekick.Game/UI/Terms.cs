@@ -4,7 +4,7 @@ namespace Freekick.Game.UI;
 /// The names of every text the game shows, looked up in the string tables (assets/Strings). Code names a
 /// text only through these, so the content test can check each one against every language.
 /// </summary>
-public static class Terms
+public static partial class Terms
 {
     public const string Title = "Title";
     public const string Subtitle = "Subtitle";
@@ -25,6 +25,7 @@ public static class Terms
     public const string KeeperGreat = "KeeperGreat";
     public const string KeeperTooLate = "KeeperTooLate";
     public const string KeeperTooEarly = "KeeperTooEarly";
+    public const string KeeperCount = "KeeperCount";
 
     // Main menu.
     public const string PlayLevels = "PlayLevels";
@@ -117,7 +118,7 @@ public static class Terms
     [
         Title, Subtitle,
         Goal, Missed, Corner, Out, KeeperSaved, YouSaved, GoalPost, WallHit, Free,
-        KeeperAmazing, KeeperGreat, KeeperTooLate, KeeperTooEarly,
+        KeeperAmazing, KeeperGreat, KeeperTooLate, KeeperTooEarly, KeeperCount,
         PlayLevels, Goalkeeper, ShootAndCatch, ShootingRace, TwoDevices, Level, Loading, Menu, PracticeCount, RaceShort, VSShort,
         WithAVideo, NewBalls, NewBallsText, NewOutfits, NewOutfitsText, SkinOffer1, SkinOffer2, SkinOffer3, SkinOffer4, SkinOfferText, GetIt,
         DebugTitle, DebugLevel, UnlockAll, DisableIK, EnableIK, DebugKeeper, DebugCrowd, DebugPenalty, DebugPerfectKeeper, Close,
@@ -126,5 +127,6 @@ public static class Terms
         TryAgain, NoThanks, RaceOver,
         Settings, Shop, Bags, Claim, Levels, Customize, SoundEffects, Music, Vibration, Language, GraphicsQuality,
         Fullscreen, MenuSize, ReduceMotion, On, Off, QuitQuestion, Quit, PleaseWait, RateUs, Submit, ThankYou,
+        .. StoreTerms(),
     ];
 }
