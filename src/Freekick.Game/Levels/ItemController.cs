@@ -35,7 +35,8 @@ public sealed class ItemController : Behaviour
 
     public void ShowRewardedAd() => ShowRewarded(CoinAdPlacement, static () => CharacterAttribute.MyCharacter().AddCoin(CoinAdReward));
 
-    public void ShowRewardedAdForKey() => ShowRewarded(KeyAdPlacement, static () => TovraRewardPopUpLink.addExtraTry(KeyAdExtraTries));
+    /// <summary>The key video: once watched, the store's chest pop-up gives three more tries.</summary>
+    public void ShowRewardedAdForKey() => ShowRewarded(KeyAdPlacement, static () => TovraStore.instance?.rewardPopUp?.AddExtraTry(KeyAdExtraTries));
 
     public void Hide(GameObject target) => target.SetActive(false);
 

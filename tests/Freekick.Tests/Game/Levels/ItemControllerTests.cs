@@ -46,8 +46,10 @@ public sealed class ItemControllerTests : IDisposable
     [Fact]
     public void The_key_video_gives_the_chests_three_more_tries_and_a_skipped_one_gives_nothing()
     {
+        var store = new GameObject("Store").AddComponent<TovraStore>();
+        store.rewardPopUp = new GameObject("Reward Pop-up").AddComponent<Freekick.Game.Progression.TovraRewardPopUp>();
         var tries = new List<int>();
-        TovraRewardPopUpLink.addExtraTry = tries.Add;
+        store.rewardPopUp.onAddExtraTry += (_, extra) => tries.Add(extra);
         controller.ShowRewardedAdForKey();
         network.RaiseRewardedStarted();
         network.RaiseRewardedClosed();
