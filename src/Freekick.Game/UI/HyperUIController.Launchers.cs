@@ -14,12 +14,15 @@ public sealed partial class HyperUIController
     /// <summary>The load now running, for whoever shows its progress.</summary>
     public AsyncOperation? loading { get; private set; }
 
-    public void LoadShooterGame()
+    public void LoadShooterGame() => LoadShooterGame(menuMainAnim);
+
+    /// <summary>The shooter game, with <paramref name="panel"/> leaving while it loads.</summary>
+    private void LoadShooterGame(Animation? panel)
     {
         SetMode(MainController.GameType.Shooter);
         MainController.ShootingRaceMode = false;
         MainController.TurnBasedMode = false;
-        StartCoroutine(LoadGame(RouterScene, menuMainAnim));
+        StartCoroutine(LoadGame(RouterScene, panel));
     }
 
     public void GoalKeeper()
@@ -67,6 +70,8 @@ public sealed partial class HyperUIController
         MainController.LocalMultiplayer = false;
         MainController.SelectedGame = game;
         MainController.UserSelect = true;
+        // Only the router's level route plays levels; every other launcher opens its own game.
+        Levels.LevelCreator.PlayLevels = false;
         Players.AIController.ClearTestFlags();
         startInMenu = false;
     }

@@ -63,6 +63,9 @@ public static partial class Terms
     public const string DebugCrowd = "DebugCrowd";
     public const string DebugPenalty = "DebugPenalty";
     public const string DebugPerfectKeeper = "DebugPerfectKeeper";
+    public const string DebugEffect = "DebugEffect";
+    public const string DebugSaveShot = "DebugSaveShot";
+    public const string DebugSaveEffect = "DebugSaveEffect";
     public const string Close = "Close";
 
     // Shot styles, in the order of the style buttons.
@@ -114,6 +117,28 @@ public static partial class Terms
     public const string Submit = "Submit";
     public const string ThankYou = "ThankYou";
 
+    // Level steps: praise after a passed shot, the word for a failed one.
+    public const string Epic = "Epic";
+    public const string Amazing = "Amazing";
+    public const string Excellent = "Excellent";
+    public const string Unbelievable = "Unbelievable";
+    public const string FailedStep = "FailedStep";
+
+    // Level result screens, the pause and the online launch.
+    public const string LevelComplete = "LevelComplete";
+    public const string LevelFailed = "LevelFailed";
+    public const string ClaimReward = "ClaimReward";
+    public const string ClaimDouble = "ClaimDouble";
+    public const string ContinueLevel = "ContinueLevel";
+    public const string SkipLevel = "SkipLevel";
+    public const string Restart = "Restart";
+    public const string KeysWaiting = "KeysWaiting";
+    public const string Paused = "Paused";
+    public const string Resume = "Resume";
+    public const string AskConnection = "AskConnection";
+    public const string Connect = "Connect";
+    public const string You = "You";
+
     /// <summary>Every term, for the check that each language has them all.</summary>
     public static readonly string[] All =
     [
@@ -122,12 +147,15 @@ public static partial class Terms
         KeeperAmazing, KeeperGreat, KeeperTooLate, KeeperTooEarly, KeeperCount,
         PlayLevels, Goalkeeper, ShootAndCatch, ShootingRace, TwoDevices, Level, Loading, Menu, PracticeCount, RaceShort, VSShort,
         WithAVideo, NewBalls, NewBallsText, NewOutfits, NewOutfitsText, SkinOffer1, SkinOffer2, SkinOffer3, SkinOffer4, SkinOfferText, GetIt,
-        DebugTitle, DebugLevel, UnlockAll, DisableIK, EnableIK, DebugKeeper, DebugCrowd, DebugPenalty, DebugPerfectKeeper, Close,
+        DebugTitle, DebugLevel, UnlockAll, DisableIK, EnableIK, DebugKeeper, DebugCrowd, DebugPenalty, DebugPerfectKeeper, DebugEffect, DebugSaveShot, DebugSaveEffect, Close,
         StyleDirect, StyleDraw, StyleFlick,
         ComingSoon, ComingSoonTitle, Okay, Yes, No, Play, Cancel, NoConnection, RaceOffer, VSOffer, Waiting, QuitToMenu,
         TryAgain, NoThanks, RaceOver,
         Settings, Shop, Bags, Claim, Levels, Customize, SoundEffects, Music, Vibration, Language, GraphicsQuality, GraphicsQualityAuto,
         Fullscreen, MenuSize, ReduceMotion, On, Off, QuitQuestion, Quit, PleaseWait, RateUs, Submit, ThankYou,
+        Epic, Amazing, Excellent, Unbelievable, FailedStep,
+        LevelComplete, LevelFailed, ClaimReward, ClaimDouble, ContinueLevel, SkipLevel, Restart, KeysWaiting, Paused, Resume,
+        AskConnection, Connect, You,
         .. StoreTerms(),
     ];
 }
