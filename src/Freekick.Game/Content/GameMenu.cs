@@ -44,6 +44,11 @@ public static partial class GameMenu
         var hub = hubObject.AddComponent<HyperUIController>();
         fields.Apply(hub);
         Wire(hub, fields);
+        LobbyPanels.Build(safe.transform, hub);
+        var lobby = hubObject.AddComponent<Race.FakeMultiplayer>();
+        lobby.inPlayMode = true;
+        lobby.mode1 = fields.race;
+        lobby.mode2 = fields.catchMode;
         return hub;
     }
 

@@ -71,6 +71,9 @@ public static partial class HyperStadium
         StadiumWall.Build();
         StadiumRound.Build(match, BallPosition);
         LevelStage.Build();
+        // The race's scenes are not built yet: the race plays here meanwhile.
+        if (MainController.ShootingRaceMode)
+            RaceContent.Build();
     }
 
     private static readonly Color SkyHorizon = new(0.7f, 0.82f, 0.94f);

@@ -79,7 +79,7 @@ public sealed partial class RoundController
     {
         if (!DefaultNextRound())
             return;
-        if (lastPoint != -1 && shootingRace.Winner < 0)
+        if (lastPoint != -1 && Race.ShootingRace.Winner < 0)
             StartCoroutine(RaceRepositioning());
     }
 

@@ -21,15 +21,6 @@ public sealed partial class RoundController
         void ShowTryAgainUI(string message);
     }
 
-    /// <summary>The shooting race: the user's next spot and whether someone has already won.</summary>
-    public interface IShootingRace
-    {
-        /// <summary>Player number of the winner, negative while the race runs.</summary>
-        int Winner { get; }
-
-        Vector3 GetPosition(int player);
-    }
-
     /// <summary>The game interface hub, the store and the pop-ups, as far as a round reads them.</summary>
     public interface IGameInterface
     {
@@ -43,13 +34,11 @@ public sealed partial class RoundController
     }
 
     public static ILevelCreator levelCreator = NoLevelCreator.Instance;
-    public static IShootingRace shootingRace = NoShootingRace.Instance;
     public static IGameInterface gameInterface = NoGameInterface.Instance;
 
     private static void ResetLinks()
     {
         levelCreator = NoLevelCreator.Instance;
-        shootingRace = NoShootingRace.Instance;
         gameInterface = NoGameInterface.Instance;
     }
 
@@ -66,19 +55,6 @@ public sealed partial class RoundController
         public void ShowPlayerLost() { }
 
         public void ShowTryAgainUI(string message) { }
-    }
-
-    private sealed class NoShootingRace : IShootingRace
-    {
-        public static readonly NoShootingRace Instance = new();
-
-        public int Winner => -1;
-
-        // Without a race the user keeps shooting from the scene's spot.
-        public Vector3 GetPosition(int player) =>
-            instance == null ? Vector3.Zero
-            : instance.shooterPositionTransform != null ? instance.shooterPositionTransform.position
-            : instance.lastSavedBallPosition;
     }
 
     private sealed class NoGameInterface : IGameInterface

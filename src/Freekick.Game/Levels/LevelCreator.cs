@@ -69,5 +69,6 @@ public sealed partial class LevelCreator : Behaviour
         currentStep = 0;
         LevelPassCount = 0;
         LastAdShowTime = 0f;
+        ResetLaunchStatics();
     }
 }

@@ -54,6 +54,30 @@ public static class Terms
     public const string NoThanks = "NoThanks";
     public const string RaceOver = "RaceOver";
 
+    // Online lobby and its connection.
+    public const string AskConnection = "AskConnection";
+    public const string Connect = "Connect";
+    public const string ConnectionFailed = "ConnectionFailed";
+    public const string ConnectionLost = "ConnectionLost";
+    public const string WaitingForReconnect = "WaitingForReconnect";
+    public const string ChooseLeague = "ChooseLeague";
+    public const string League = "League";
+    public const string Entry = "Entry";
+    public const string Prize = "Prize";
+    public const string Shooter = "Shooter";
+    public const string Keeper = "Keeper";
+    public const string New = "New";
+    public const string Versus = "Versus";
+
+    // Shooting race.
+    public const string RaceCoin = "RaceCoin";
+    public const string YouWin = "YouWin";
+    public const string XWins = "XWins";
+    public const string You = "You";
+    public const string Go = "Go";
+    public const string WaitingPlayers = "WaitingPlayers";
+    public const string GetReady = "GetReady";
+
     /// <summary>Every term, for the check that each language has them all.</summary>
     public static readonly string[] All =
     [
@@ -63,5 +87,8 @@ public static class Terms
         StyleDirect, StyleDraw, StyleFlick,
         ComingSoon, ComingSoonTitle, Okay, Yes, No, Play, Cancel, NoConnection, RaceOffer, VSOffer, Waiting, QuitToMenu,
         TryAgain, NoThanks, RaceOver,
+        AskConnection, Connect, ConnectionFailed, ConnectionLost, WaitingForReconnect, ChooseLeague, League, Entry, Prize,
+        Shooter, Keeper, New, Versus,
+        RaceCoin, YouWin, XWins, You, Go, WaitingPlayers, GetReady,
     ];
 }
