@@ -71,9 +71,12 @@ public static partial class HyperStadium
         StadiumWall.Build();
         StadiumRound.Build(match, BallPosition);
         LevelStage.Build();
-        // The race's scenes are not built yet: the race plays here meanwhile.
+        // The race's scenes are not built yet: the race plays here meanwhile, its racers in place of the team-mate.
         if (MainController.ShootingRaceMode)
+        {
             RaceContent.Build();
+            GameObject.Find(StadiumPlayers.TeamMateName)?.SetActive(false);
+        }
     }
 
     private static readonly Color SkyHorizon = new(0.7f, 0.82f, 0.94f);

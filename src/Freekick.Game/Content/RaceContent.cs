@@ -35,9 +35,12 @@ public static partial class RaceContent
     public const int RequirementStep = 10;
 
     /// <summary>Where round targets may show: two rows across the goal mouth, just in front of the line.</summary>
-    public static readonly float[] TargetColumns = [-2.45f, -0.82f, 0.82f, 2.45f];
+    public static readonly float[] TargetColumns = [-2.5f, -1.25f, 0f, 1.25f, 2.5f];
 
-    public static readonly float[] TargetRows = [0.78f, 1.62f];
+    public static readonly float[] TargetRows = [0.7f, 1.8f];
+
+    /// <summary>The race's round targets: the small level target grown a quarter, so that neighbouring points never overlap.</summary>
+    public const float TargetScale = 1.25f;
     public const float TargetPlaneZ = GoalLineZ - 0.1f;
     public const int RaceTargets = 4;
 
@@ -113,12 +116,13 @@ public static partial class RaceContent
     {
         var parent = new GameObject(ShootingRace.TargetsChildName).transform;
         parent.SetParent(root, false);
-        var template = LevelItemTemplates.All[(int)ItemType.CircleGoalBig].gameObject;
+        var template = LevelItemTemplates.All[(int)ItemType.CircleGoalSmall].gameObject;
         for (var i = 0; i < RaceTargets / 2; i++)
         {
             var target = EngineObject.Instantiate(template, parent);
             target.name = "Race Target " + i;
             target.transform.position = new Vector3(TargetColumns[i * 2], TargetRows[i % TargetRows.Length], TargetPlaneZ);
+            target.transform.localScale = Vector3.One * TargetScale;
             var controller = target.GetComponent<TargetController>()!;
             controller.useInShootingRace = true;
             controller.runAlways = false;

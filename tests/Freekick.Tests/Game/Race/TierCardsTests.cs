@@ -74,8 +74,12 @@ public sealed class TierCardsTests
                 Text T(string n) => UIFactory.Text(n, card.transform, string.Empty, 10f, Color.white);
                 cards[i] = new UITierController.Tier
                 {
-                    reward = T("Reward"), entry = T("Entry"), playersOnline = T("Online"),
-                    shooterLevel = T("Shooter"), keeperLevel = T("Keeper"), rules = T("Rules"),
+                    reward = T("Reward"),
+                    entry = T("Entry"),
+                    playersOnline = T("Online"),
+                    shooterLevel = T("Shooter"),
+                    keeperLevel = T("Keeper"),
+                    rules = T("Rules"),
                 };
             }
             return (rect, cards);
