@@ -3,6 +3,8 @@
 # (tools/Freekick.RenderFloor), alternately and several times for each case, under one virtual display,
 # and prints the two side by side with the game's share of the floor's frame rate.
 #   tools/render-bench.sh [repeats]        (default 3; needs xvfb-run and jq)
+# SCENES="HyperStadium HyperBeach ..." benches those play scenes at 1080x1920 instead of the stadium's three
+# cases; BENCH_DISPLAY=:N draws on a display that is already running instead of starting one per run.
 set -euo pipefail
 cd "$(dirname "$0")/.."
 repeats="${1:-3}"
@@ -14,11 +16,21 @@ dotnet build -c Release tools/Freekick.RenderFloor/Freekick.RenderFloor.csproj -
 game=src/Freekick.Desktop/bin/Release/net10.0/Freekick.dll
 floor=tools/Freekick.RenderFloor/bin/Release/net10.0/Freekick.RenderFloor.dll
 
-cases=("1080x1920 0" "720x1280 0" "720x1280 200")
+if [[ -n "${SCENES:-}" ]]; then
+  cases=()
+  for s in $SCENES; do cases+=("1080x1920 0 $s"); done
+else
+  cases=("1080x1920 0 HyperStadium" "720x1280 0 HyperStadium" "720x1280 200 HyperStadium")
+fi
 # A shared machine's virtual displays come and go: a run that cannot get one is tried again.
 run() {
   for _ in 1 2 3; do
-    if xvfb-run -a -s "-screen 0 1920x1920x24" dotnet "$@" >"$out/run.json" 2>/dev/null; then
+    if [[ -n "${BENCH_DISPLAY:-}" ]]; then
+      if DISPLAY="$BENCH_DISPLAY" dotnet "$@" >"$out/run.json" 2>/dev/null; then
+        cat "$out/run.json"
+        return 0
+      fi
+    elif xvfb-run -a -s "-screen 0 1920x1920x24" dotnet "$@" >"$out/run.json" 2>/dev/null; then
       cat "$out/run.json"
       return 0
     fi
@@ -28,23 +40,23 @@ run() {
   return 1
 }
 for c in "${cases[@]}"; do
-  read -r size figures <<<"$c"
+  read -r size figures scene <<<"$c"
   for r in $(seq "$repeats"); do
-    run "$game" --bench --window "$size" --figures "$figures" --frames "$frames" >"$out/game-$size-$figures-$r.json" || true
-    run "$floor" --window "$size" --figures "$figures" --frames "$frames" >"$out/floor-$size-$figures-$r.json" || true
+    run "$game" --bench --window "$size" --figures "$figures" --frames "$frames" --scene "$scene" >"$out/game-$size-$figures-$scene-$r.json" || true
+    run "$floor" --window "$size" --figures "$figures" --frames "$frames" --scene "$scene" >"$out/floor-$size-$figures-$scene-$r.json" || true
   done
 done
 
 median() { sort -g | awk '{ v[NR] = $1 } END { print (NR % 2 ? v[(NR + 1) / 2] : (v[NR / 2] + v[NR / 2 + 1]) / 2) }'; }
-printf '%-10s %7s | %9s %9s %6s | %11s %11s | %10s %6s | %9s %9s | %9s\n' \
-  window figures "game fps" "floor fps" ratio "game submit" "floor submit" "game cpu" draws "game tris" "floor tris" "B/frame"
+printf '%-24s %-10s %7s | %9s %9s %6s | %11s %11s | %10s %6s | %9s %9s | %9s\n' \
+  scene window figures "game fps" "floor fps" ratio "game submit" "floor submit" "game cpu" draws "game tris" "floor tris" "B/frame"
 for c in "${cases[@]}"; do
-  read -r size figures <<<"$c"
-  g() { cat "$out"/game-"$size"-"$figures"-*.json | jq -r "$1" 2>/dev/null | median; }
-  f() { cat "$out"/floor-"$size"-"$figures"-*.json | jq -r "$1" 2>/dev/null | median; }
+  read -r size figures scene <<<"$c"
+  g() { cat "$out"/game-"$size"-"$figures"-"$scene"-*.json | jq -r "$1" 2>/dev/null | median; }
+  f() { cat "$out"/floor-"$size"-"$figures"-"$scene"-*.json | jq -r "$1" 2>/dev/null | median; }
   gfps=$(g .fps); ffps=$(f .fps)
-  printf '%-10s %7s | %9.1f %9.1f %6.2f | %9.2fms %9.2fms | %8.2fms %3s/%-3s | %9s %9s | %9s\n' \
-    "$size" "$figures" "$gfps" "$ffps" "$(echo "$gfps / $ffps" | bc -l)" "$(g .drawSubmitMs.median)" "$(f .drawSubmitMs.median)" \
+  printf '%-24s %-10s %7s | %9.1f %9.1f %6.2f | %9.2fms %9.2fms | %8.2fms %3s/%-3s | %9s %9s | %9s\n' \
+    "$scene" "$size" "$figures" "$gfps" "$ffps" "$(echo "$gfps / $ffps" | bc -l)" "$(g .drawSubmitMs.median)" "$(f .drawSubmitMs.median)" \
     "$(g .frameCpuMs.median)" "$(g .drawCalls)" "$(f .drawCalls)" "$(g .triangles)" "$(f .triangles)" "$(g .allocatedBytesPerFrame.mean)"
 done
 echo "(medians of $repeats alternating runs of $frames frames each; fps counts whole presented frames after the warm-up)"

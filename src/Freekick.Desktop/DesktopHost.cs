@@ -6,6 +6,7 @@ using Freekick.Desktop.Rendering;
 using Freekick.Desktop.View;
 using Freekick.Engine;
 using Freekick.Game;
+using Freekick.Game.UI;
 using Raylib_cs;
 using Debug = Freekick.Engine.Debug;
 
@@ -58,13 +59,17 @@ internal sealed class DesktopHost
             return 1;
         }
         RaylibLog.Install();
+        // The player's window mode from the settings; --fullscreen asks for it whatever was stored.
+        DesktopSettings.Load(options.Fullscreen);
+        var fullscreen = DesktopSettings.fullscreen;
+        wantedFullscreen = fullscreen;
         var flags = ConfigFlags.ResizableWindow;
-        if (options.Fullscreen)
+        if (fullscreen)
             flags |= ConfigFlags.FullscreenMode;
         Raylib.SetConfigFlags(flags);
         // Fullscreen takes the monitor as it is (0 x 0 is raylib's "the monitor's size"): asking for the portrait
         // window size would make it switch or scale the display instead.
-        if (options.Fullscreen)
+        if (fullscreen)
             Raylib.InitWindow(0, 0, Title);
         else
             Raylib.InitWindow(options.Width, options.Height, Title);
@@ -118,6 +123,7 @@ internal sealed class DesktopHost
                 return 0;
             }
             ApplyFrameRate(timedRun);
+            ApplyWindowMode();
             UpdateScreen();
             UpdateWindowState();
             input.Poll(view.Fit);
@@ -216,6 +222,23 @@ internal sealed class DesktopHost
         var millimetres = Raylib.GetMonitorPhysicalWidth(monitor);
         var pixels = Raylib.GetMonitorWidth(monitor);
         return millimetres > 0 && pixels > 0 ? pixels / (millimetres / 25.4f) : null;
+    }
+
+    private bool wantedFullscreen;
+
+    /// <summary>
+    /// The settings' window mode, switched once when the player changes it: a borderless window over the whole
+    /// monitor (no display mode change, so switching is quick and safe), or back to the window.
+    /// </summary>
+    private void ApplyWindowMode()
+    {
+        if (DesktopSettings.fullscreen == wantedFullscreen)
+            return;
+        wantedFullscreen = DesktopSettings.fullscreen;
+        if (Raylib.IsWindowFullscreen())
+            Raylib.ToggleFullscreen();
+        else
+            Raylib.ToggleBorderlessWindowed();
     }
 
     /// <summary>Focus and minimising reach the game as focus and pause notifications.</summary>

@@ -29,6 +29,9 @@ public sealed record HostOptions
     /// <summary>The window plays the benchmark's scripted gestures at a fixed 1/60 s a frame, seeded.</summary>
     public bool Script { get; init; }
 
+    /// <summary>A goalkeeper game in the stadium: the computer shoots, the player keeps goal.</summary>
+    public bool Keeper { get; init; }
+
     /// <summary>Run the engine loop without a window.</summary>
     public bool Headless { get; init; }
 

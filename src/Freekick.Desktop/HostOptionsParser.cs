@@ -22,6 +22,8 @@ public static class HostOptionsParser
           --frames N            stop after N frames (the screenshot is taken on the last; default: 3)
           --script              play the benchmark's scripted shots in the window, 1/60 s a frame and seeded,
                                 so that a screenshot frame is a known moment of a shot
+          --keeper              keep goal in the stadium while the computer shoots (with --bench: the
+                                keeper's scripted flicks)
           --level N             open level N (counted from 0) in its scene with the items of its first step
           --step S              with --level: show step S (counted from 0) instead of the first
           --headless            run the engine loop without a window and print frame costs as JSON
@@ -79,6 +81,9 @@ public static class HostOptionsParser
                     break;
                 case "--script":
                     options = options with { Script = true };
+                    break;
+                case "--keeper":
+                    options = options with { Keeper = true };
                     break;
                 case "--data-dir" or "--window" or "--scene" or "--screenshot" or "--frames" or "--log-level" or "--level" or "--step" or "--figures" or "--items"
                     or "--remote-config" or "--collector" or "--show-ad" or "--two-device" or "--two-device-listen":

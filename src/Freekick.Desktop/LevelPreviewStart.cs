@@ -8,8 +8,7 @@ namespace Freekick.Desktop;
 public static class LevelPreviewStart
 {
     /// <summary>
-    /// Asks for the preview of step <paramref name="step"/> of level <paramref name="level"/>. The scene is the
-    /// level's own; one that is not built yet opens the stadium, with a warning, so every level can be seen.
+    /// Asks for the preview of step <paramref name="step"/> of level <paramref name="level"/>, in the level's own scene.
     /// </summary>
     public static bool TryRequest(int level, int step, out string scene, out string problem)
     {
@@ -27,11 +26,7 @@ public static class LevelPreviewStart
             problem = $"level {level} has no step {step}: it has {data.levelSteps.Length} (counted from 0)";
             return false;
         }
-        var own = data.scene.ToString();
-        if (SceneManager.IsRegistered(own))
-            scene = own;
-        else
-            Debug.LogWarning($"Level {level} plays in {own}, which is not built yet; it is shown in {HyperStadium.Name}");
+        scene = data.scene.ToString();
         LevelPreview.Request = (level, step);
         return true;
     }

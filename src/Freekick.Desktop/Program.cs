@@ -28,13 +28,15 @@ public static class Program
         }
         Debug.MinimumLevel = options.LogLevel;
         RegisterScenes();
+        if (options.Keeper)
+            KeeperGameStart.Request();
         if (options.Bench)
             return BenchRunner.Run(options, Console.Out);
         // Before anything worth saving exists, so that a polite kill from here on reaches the quit path.
         using var signals = QuitSignals.Listen();
         if (!OpenDataFolder(options.DataDir))
             return ExitDataFolderBusy;
-        var start = options.Scene ?? RouterScene.Name;
+        var start = options.Scene ?? (options.Keeper ? KeeperGameStart.Scene : RouterScene.Name);
         if (options.Level is { } level)
         {
             if (!LevelPreviewStart.TryRequest(level, options.Step ?? 0, out var scene, out var problem))

@@ -27,15 +27,15 @@ internal sealed class SceneSnapshot
 
     public float far { get; private set; }
 
-    public static SceneSnapshot Take(int width, int height, int extraFigures)
+    public static SceneSnapshot Take(int width, int height, int extraFigures, string scene)
     {
         var data = Directory.CreateTempSubdirectory("freekick-floor-").FullName;
         try
         {
             Application.UseDataFolder(data);
             Screen.Configure(width, height);
-            HyperStadium.Register();
-            HeadlessRunner.Begin(HyperStadium.Name);
+            PlayScenes.Register();
+            HeadlessRunner.Begin(scene);
             if (extraFigures > 0)
                 FigureBlock.Build(extraFigures);
             for (var i = 0; i < 3; i++)

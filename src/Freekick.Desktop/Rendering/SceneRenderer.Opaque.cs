@@ -23,7 +23,7 @@ internal sealed partial class SceneRenderer
     /// </summary>
     private void GatherOpaque(int cullingMask, in Frustum view, Vector3 cameraPosition, float pixelsPerRadian)
     {
-        focalPixels = pixelsPerRadian;
+        focalPixels = pixelsPerRadian * QualitySettings.lodBias;
         opaqueCount = 0;
         groups.Begin();
         if (!plainOnly)

@@ -9,7 +9,7 @@ namespace Freekick.Desktop.Rendering;
 internal sealed unsafe class SceneShader : IDisposable
 {
     private readonly int baseColor, emission, lightDirection, lightColor, ambientColor, viewPosition;
-    private readonly int doubleSided, fogColor, fogRange, gridCells, animationScale, time;
+    private readonly int doubleSided, fogColor, fogRange, gridCells, animationScale, time, glint;
     private int frameSet = -1;
 
     public SceneShader(ShaderVariant variant)
@@ -35,6 +35,7 @@ internal sealed unsafe class SceneShader : IDisposable
         gridCells = Location("gridCells");
         animationScale = Location("animationScale");
         time = Location("time");
+        glint = Location("glint");
     }
 
     public Shader shader { get; }
@@ -78,6 +79,8 @@ internal sealed unsafe class SceneShader : IDisposable
         Set(doubleSided, source.doubleSided ? 1f : 0f);
         Set(gridCells, source.GetFloat(Engine.Material.GridCellsProperty));
         Set(animationScale, source.GetFloat(Engine.Material.AnimationScaleProperty));
+        // x: where the glint band crosses the surface; y: 1 when the material has one.
+        Set(glint, source.TryGetTextureOffset(Engine.Material.ReflectionOffsetProperty, out var offset) ? new Vector2(offset.X, 1f) : Vector2.Zero);
     }
 
     /// <summary>For instances, whose colours come with their transforms: only the side setting is shared.</summary>

@@ -99,6 +99,7 @@ internal static class SceneShaderSource
         uniform vec3 fogColor;
         uniform vec2 fogRange;
         uniform float gridCells;
+        uniform vec2 glint;
 
         out vec4 finalColor;
 
@@ -123,6 +124,10 @@ internal static class SceneShaderSource
         #endif
         #if !defined(INSTANCED) && !defined(PARTICLES)
             color += emission;
+            // A slanted bright band across the surface at the material's reflection offset (glass).
+            float band = glint.y * (1.0 - smoothstep(0.0, 0.09, abs(fragTexCoord.x + fragTexCoord.y * 0.4 - 0.2 - glint.x)));
+            color = mix(color, vec3(1.0), band * 0.85);
+            surface.a = max(surface.a, band * 0.8);
         #endif
         #ifdef FOG
             float distance = length(fragPosition - viewPosition);

@@ -27,6 +27,13 @@ public sealed class AudioSource : Component
 
     public AudioMixerGroup? outputAudioMixerGroup { get; set; }
 
+    /// <summary>Where a source without its own group plays (none: at full level), and one-shots played at a point.</summary>
+    public static AudioMixerGroup? defaultOutputGroup { get; set; }
+
+    private AudioMixerGroup? route => outputAudioMixerGroup ?? defaultOutputGroup;
+
+    static AudioSource() => EngineLoop.RegisterStaticReset(() => defaultOutputGroup = null);
+
     /// <summary>0 = heard the same everywhere, 1 = fades with distance from the listener.</summary>
     public float spatialBlend { get; set; }
 
@@ -71,7 +78,7 @@ public sealed class AudioSource : Component
     {
         if (oneShot is null || mute || !isActiveEnabled)
             return;
-        AudioPlayback.Enqueue(new OneShotRequest(oneShot, volume * Math.Clamp(volumeScale, 0f, 1f), pitch, outputAudioMixerGroup,
+        AudioPlayback.Enqueue(new OneShotRequest(oneShot, volume * Math.Clamp(volumeScale, 0f, 1f), pitch, route,
             spatialBlend > 0.5f ? transform.position : null));
     }
 
@@ -79,11 +86,11 @@ public sealed class AudioSource : Component
     public static void PlayClipAtPoint(AudioClip? clip, Vector3 position, float volume = 1f)
     {
         if (clip is not null)
-            AudioPlayback.Enqueue(new OneShotRequest(clip, Math.Clamp(volume, 0f, 1f), 1f, null, position));
+            AudioPlayback.Enqueue(new OneShotRequest(clip, Math.Clamp(volume, 0f, 1f), 1f, defaultOutputGroup, position));
     }
 
     /// <summary>The level the device should play at: volume, mute, the mixer's and the listener's volume.</summary>
-    internal float effectiveVolume => mute ? 0f : volume * (outputAudioMixerGroup?.audioMixer.linearVolume ?? 1f) * AudioListener.volume;
+    internal float effectiveVolume => mute ? 0f : volume * (route?.audioMixer.linearVolume ?? 1f) * AudioListener.volume;
 
     private bool isActiveEnabled => effectivelyEnabled;
 

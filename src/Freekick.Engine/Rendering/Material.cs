@@ -1,10 +1,13 @@
+using System.Numerics;
+
 namespace Freekick.Engine;
 
 /// <summary>
 /// How a surface is drawn: a colour (its alpha is the opacity), whether it is blended, whether it is lit,
 /// and named float and colour properties the host's shaders read: "_Opacity" (multiplies alpha),
 /// "_AnimationScale" (ripple strength), "_GridCells" (draws the net's grid texture that many times a
-/// metre) and "_EmissionColor" (added light). Unknown names are kept so game code can store its own.
+/// metre), "_EmissionColor" (added light) and the texture offset "_OfsetReflection" (where a glint band crosses
+/// the surface). Unknown names are kept so game code can store its own.
 /// Many renderers share one material (see <see cref="SharedMaterials"/>); change one renderer's look
 /// through <see cref="Renderer.material"/>, which copies it first.
 /// </summary>
@@ -14,9 +17,11 @@ public sealed class Material
     public const string AnimationScaleProperty = "_AnimationScale";
     public const string GridCellsProperty = "_GridCells";
     public const string EmissionColorProperty = "_EmissionColor";
+    public const string ReflectionOffsetProperty = "_OfsetReflection";
 
     private readonly Dictionary<string, float> floats = new(StringComparer.Ordinal);
     private readonly Dictionary<string, Color> colors = new(StringComparer.Ordinal);
+    private readonly Dictionary<string, Vector2> offsets = new(StringComparer.Ordinal);
     private Color colorValue;
     private bool transparentValue;
     private bool litValue = true;
@@ -41,6 +46,8 @@ public sealed class Material
             floats[pair.Key] = pair.Value;
         foreach (var pair in source.colors)
             colors[pair.Key] = pair.Value;
+        foreach (var pair in source.offsets)
+            offsets[pair.Key] = pair.Value;
     }
 
     public string name { get; set; }
@@ -62,7 +69,7 @@ public sealed class Material
     /// <summary>Order among transparent objects at the same distance class; lower first.</summary>
     public int renderQueue { get => renderQueueValue; set => Change(ref renderQueueValue, value); }
 
-    public bool HasProperty(string property) => floats.ContainsKey(property) || colors.ContainsKey(property);
+    public bool HasProperty(string property) => floats.ContainsKey(property) || colors.ContainsKey(property) || offsets.ContainsKey(property);
 
     public void SetFloat(string property, float value)
     {
@@ -84,6 +91,18 @@ public sealed class Material
     public Color GetColor(string property) => colors.TryGetValue(property, out var v) ? v : Color.clear;
 
     public bool TryGetColor(string property, out Color value) => colors.TryGetValue(property, out value);
+
+    /// <summary>Shifts the texture named <paramref name="property"/> across the surface.</summary>
+    public void SetTextureOffset(string property, Vector2 value)
+    {
+        offsets[property] = value;
+        version++;
+    }
+
+    /// <summary>The offset set for that texture, or zero.</summary>
+    public Vector2 GetTextureOffset(string property) => offsets.TryGetValue(property, out var v) ? v : Vector2.Zero;
+
+    public bool TryGetTextureOffset(string property, out Vector2 value) => offsets.TryGetValue(property, out value);
 
     /// <summary>The alpha the shader ends up with: colour alpha times "_Opacity" (1 when unset).</summary>
     public float effectiveAlpha => color.a * (floats.TryGetValue(OpacityProperty, out var o) ? o : 1f);

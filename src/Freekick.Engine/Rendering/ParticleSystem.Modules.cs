@@ -73,6 +73,21 @@ public sealed partial class ParticleSystem
         };
     }
 
+    /// <summary>
+    /// Particles bouncing off a horizontal plane (the ground) in world space: those that reach it from above
+    /// come back up with <see cref="bounce"/> of their downward speed and lose <see cref="dampen"/> of their
+    /// sideways speed. Off by default.
+    /// </summary>
+    public sealed class CollisionModule
+    {
+        public bool enabled { get; set; }
+        public float planeHeight { get; set; }
+        public float bounce { get; set; } = 0.3f;
+        public float dampen { get; set; } = 0.5f;
+
+        internal CollisionModule Clone() => (CollisionModule)MemberwiseClone();
+    }
+
     /// <summary>A number of particles emitted at once, <see cref="time"/> seconds into each cycle.</summary>
     public readonly record struct Burst(float time, int count);
 }

@@ -15,6 +15,7 @@ public sealed partial class ParticleSystem
             return;
         var gravity = GravityVector() * main.gravityModifier;
         var fade = colorOverLifetime.enabled ? colorOverLifetime.color : null;
+        var collide = collision.enabled;
         var n = particleCount;
         for (var i = 0; i < n;)
         {
@@ -28,6 +29,8 @@ public sealed partial class ParticleSystem
             }
             p.velocity += gravity * deltaTime;
             p.position += p.velocity * deltaTime;
+            if (collide)
+                Collide(ref p);
             p.color = fade is null ? p.startColor : p.startColor * fade.Evaluate(p.age / p.lifetime);
             i++;
         }
@@ -49,11 +52,25 @@ public sealed partial class ParticleSystem
         }
     }
 
+    /// <summary>A particle below the collision plane is put back on it, bouncing.</summary>
+    private void Collide(ref Particle p)
+    {
+        var world = worldSpace ? p.position : transform.TransformPoint(p.position);
+        if (world.Y >= collision.planeHeight)
+            return;
+        var velocity = worldSpace ? p.velocity : transform.TransformDirection(p.velocity);
+        if (velocity.Y < 0f)
+            velocity = new Vector3(velocity.X * (1f - collision.dampen), -velocity.Y * collision.bounce, velocity.Z * (1f - collision.dampen));
+        world.Y = collision.planeHeight;
+        p.position = worldSpace ? world : transform.InverseTransformPoint(world);
+        p.velocity = worldSpace ? velocity : transform.InverseTransformDirection(velocity);
+    }
+
     private void EmitForFrame(float deltaTime)
     {
         if (!emission.enabled)
             return;
-        emitAccumulator += emission.rateOverTime * deltaTime;
+        emitAccumulator += emission.rateOverTime * QualitySettings.particleBudget * deltaTime;
         while (emitAccumulator >= 1f)
         {
             emitAccumulator -= 1f;
@@ -62,7 +79,8 @@ public sealed partial class ParticleSystem
         var bursts = emission.bursts;
         while (nextBurst < bursts.Count && bursts[nextBurst].time <= time + deltaTime)
         {
-            for (var i = 0; i < bursts[nextBurst].count; i++)
+            var count = QualitySettings.Budgeted(bursts[nextBurst].count);
+            for (var i = 0; i < count; i++)
                 Spawn();
             nextBurst++;
         }

@@ -17,6 +17,7 @@ public sealed partial class ParticleSystem : Component
         emission = new EmissionModule();
         shape = new ShapeModule();
         colorOverLifetime = new ColorOverLifetimeModule();
+        collision = new CollisionModule();
     }
 
     public MainModule main { get; private set; }
@@ -26,6 +27,8 @@ public sealed partial class ParticleSystem : Component
     public ShapeModule shape { get; private set; }
 
     public ColorOverLifetimeModule colorOverLifetime { get; private set; }
+
+    public CollisionModule collision { get; private set; }
 
     /// <summary>The material the particles are drawn with (colour multiplies each particle's colour).</summary>
     public Material? material { get; set; }
@@ -103,6 +106,7 @@ public sealed partial class ParticleSystem : Component
         emission = emission.Clone();
         shape = shape.Clone();
         colorOverLifetime = colorOverLifetime.Clone();
+        collision = collision.Clone();
         particles = [];
         particleCount = 0;
         isPlaying = false;

@@ -14,8 +14,14 @@ public sealed class Canvas : Behaviour
 
     public int sortingOrder { get; set; }
 
+    /// <summary>
+    /// How much larger than laid out every canvas is drawn (a player's choice of menu size, 1 as designed):
+    /// at 1.1 a unit takes 10 % more pixels and the canvas holds 10 % fewer units.
+    /// </summary>
+    public static float uiScale { get; set => field = Math.Clamp(float.IsNaN(value) ? 1f : value, 0.5f, 2f); } = 1f;
+
     /// <summary>Window pixels per canvas unit.</summary>
-    public float scaleFactor => Math.Max(1, Screen.height) / Math.Max(1f, referenceResolution.Y);
+    public float scaleFactor => Math.Max(1, Screen.height) / Math.Max(1f, referenceResolution.Y) * uiScale;
 
     /// <summary>The canvas area in canvas units (origin bottom-left).</summary>
     public Vector2 size => new(Math.Max(1, Screen.width) / scaleFactor, Math.Max(1, Screen.height) / scaleFactor);

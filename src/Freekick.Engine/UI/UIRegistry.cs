@@ -42,5 +42,9 @@ internal static class UIRegistry
         }
     }
 
-    public static void Reset() => canvasList.Clear();
+    public static void Reset()
+    {
+        canvasList.Clear();
+        Canvas.uiScale = 1f;
+    }
 }

@@ -12,6 +12,9 @@ public sealed partial class BlobController
     {
         if (blob is null || target is null)
             return;
+        // The quality level can take shadows away (or give them back) at any frame.
+        if (spriteRenderer is not null && spriteRenderer.enabled != (shown && QualitySettings.shadows))
+            spriteRenderer.enabled = shown && QualitySettings.shadows;
         var alpha = FadeNearCamera();
         var t = target.position;
         blob.position = new Vector3(t.X, verticalPosition11, t.Z) + offset;

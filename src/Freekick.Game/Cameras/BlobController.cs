@@ -117,7 +117,11 @@ public sealed partial class BlobController : Behaviour
 
     private void Show(bool visible)
     {
+        shown = visible && (!RenderSettings.mainLightShadows || activateWithShadow);
         if (spriteRenderer is not null)
-            spriteRenderer.enabled = visible && (!RenderSettings.mainLightShadows || activateWithShadow);
+            spriteRenderer.enabled = shown && QualitySettings.shadows;
     }
+
+    /// <summary>Whether the blob is wanted; a quality level without shadows still keeps it off.</summary>
+    private bool shown;
 }

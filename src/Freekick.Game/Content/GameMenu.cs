@@ -44,6 +44,7 @@ public static partial class GameMenu
         var hub = hubObject.AddComponent<HyperUIController>();
         fields.Apply(hub);
         Wire(hub, fields);
+        BuildPanels(safe.transform, hub);
         LobbyPanels.Build(safe.transform, hub);
         var lobby = hubObject.AddComponent<Race.FakeMultiplayer>();
         lobby.inPlayMode = true;

@@ -10,6 +10,6 @@ public static class GameScenes
     public static void Register()
     {
         RouterScene.Register();
-        HyperStadium.Register();
+        PlayScenes.Register();
     }
 }

@@ -39,16 +39,12 @@ public static partial class HyperStadium
 
     private static GameObject BuildBall()
     {
-        var ball = Solid("Ball", SharedMeshes.Sphere(BallRadius, 24, 16), Color.white, BallPosition).gameObject;
-        ball.tag = Tags.Ball;
+        var ball = new GameObject("Ball") { tag = Tags.Ball };
+        ball.transform.position = BallPosition;
         var shadow = BlobShadows.Under(ball, ball.transform, BlobShadows.BallSize, BlobShadows.BallAlpha);
         // Where the renderer draws real shadows, the ball's blob gives way to them near the camera.
         shadow.drawFarOnly = RenderSettings.mainLightShadows;
         shadow.drawFarDistance = BallShadowNearDistance;
-        // Dark patches: a second, slightly larger low-poly shell would z-fight; a torus band reads as a seam.
-        var seam = Solid("Seam", SharedMeshes.Torus(BallRadius * 0.97f, BallRadius * 0.06f, 24, 6), new Color(0.1f, 0.1f, 0.12f),
-            Vector3.Zero, ball.transform);
-        seam.transform.localRotation = Quaternion.Euler(60f, 20f, 0f);
 
         var body = ball.AddComponent<Rigidbody>();
         body.mass = BallMass;
@@ -68,6 +64,7 @@ public static partial class HyperStadium
         var trails = ball.AddComponent<BallTrailController>();
         trails.particle = TrailEffect(ball.transform);
         trails.trail = TrailLine(ball);
+        BallLooks.Build(ball, BallRadius, trails);
         ball.AddComponent<PhysicFix>().layerMask = Layers.AllButScreenRaycastOnly;
         ball.AddComponent<CheckGoal>();
         var collisions = ball.AddComponent<BallCollisionController>();
@@ -133,8 +130,8 @@ public static partial class HyperStadium
         return trail;
     }
 
-    /// <summary>The turf burst at the kick: a short spray of grass bits, played once per kick.</summary>
-    private static ParticleSystem BuildTurf()
+    /// <summary>The burst at the kick: a short spray of bits of the ground (grass, sand, grit), played once per kick.</summary>
+    private static ParticleSystem BuildTurf(Color dust)
     {
         var turf = new GameObject("Turf").AddComponent<ParticleSystem>();
         turf.transform.position = BallPosition with { Y = 0.02f };
@@ -145,7 +142,7 @@ public static partial class HyperStadium
         turf.main.startSpeed = 1.6f;
         turf.main.startSize = 0.05f;
         turf.main.gravityModifier = 0.6f;
-        turf.main.startColor = new Color(0.32f, 0.55f, 0.22f);
+        turf.main.startColor = dust;
         turf.main.simulationSpace = ParticleSystemSimulationSpace.World;
         turf.emission.rateOverTime = 0f;
         turf.emission.SetBursts(new ParticleSystem.Burst(0f, 24));

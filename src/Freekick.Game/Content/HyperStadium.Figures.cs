@@ -11,6 +11,15 @@ public static partial class HyperStadium
     public const int PracticeHardness = 3;
 
     /// <summary>
+    /// Share of the flight (percent) under which the ball is about to arrive at the player keeper: the
+    /// tutorial's slow motion then settles with about the keeper's reaction time to go.
+    /// </summary>
+    public const float KeeperCloseCheckPercent = 50f;
+
+    /// <summary>Under the shot captions and the fade.</summary>
+    public const int KeeperRatingSortingOrder = StadiumRound.FadeSortingOrder - 5;
+
+    /// <summary>
     /// The keeper comes first of all: the ball registers with it when the match wakes, so it must be awake by then.
     /// </summary>
     private static KeeperController BuildKeeper()
@@ -19,6 +28,8 @@ public static partial class HyperStadium
         var keeper = KeeperFigure.Build(KeeperPosition, 180f);
         keeper.GetComponent<KeeperIKCont>()!.particleTransform = KeeperFigure.CatchEffect().transform;
         BlobShadows.UnderFigure(keeper.gameObject);
+        keeper.closeCheckPercent = KeeperCloseCheckPercent;
+        KeeperRating.Build(keeper, KeeperRatingSortingOrder);
         return keeper;
     }
 

@@ -1,4 +1,6 @@
+using Freekick.Game.Content.Goal;
 using Freekick.Game.Core;
+using Freekick.Game.Players;
 using Freekick.Game.Shot;
 
 namespace Freekick.Game.Content;
@@ -24,21 +26,22 @@ public static partial class HyperStadium
     public const float TouchLineWidth = 0.012f;
 
     /// <summary>Wires the match controller to the scene: goal, ball, target surfaces and marker, line, cameras.</summary>
-    private static void BuildMatch(MainController match, GoalParts goal, GameObject ball)
+    private static void BuildMatch(MainController match, GoalBlock.Built goal, GameObject ball, Color dust)
     {
         match.gameType = MainController.GameType.Shooter;
-        match.goalPoint = new GameObject("Goal Point").transform;
-        match.goalPoint.position = new Vector3(0f, 0f, GoalLineZ);
+        match.goalPoint = goal.frames[0].goalPoint;
         match.ballObjects = [ball];
         match.defaultNetObject = goal.net;
         match.netRenderer = goal.netRenderer;
         match.defaultTrailColorGrad = PlainTrailGradient();
         match.effectedTrailColorGrad = BentTrailGradient();
-        match.grassParticle = BuildTurf();
+        match.grassParticle = BuildTurf(dust);
         match.hitPointCollider = BuildTargetSurface();
         match.shootTargetTransform = BuildTargetMarker();
         match.touchLineRenderer = BuildTouchLine();
         match.pellamHelper = match.gameObject.AddComponent<PellamHelper>();
+        // The computer shooter waits switched off; the match switches it on whenever the user keeps goal.
+        new GameObject("Computer Shooter").AddComponent<AIController>().enabled = false;
     }
 
     /// <summary>The goal-plane surface on the "ScreenRaycastOnly" layer; answers the plane flicks are projected to.</summary>

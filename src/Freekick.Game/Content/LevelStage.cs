@@ -15,15 +15,6 @@ public static class LevelStage
     /// <summary>Rail templates in the scene; more are copied when a step lays more rails.</summary>
     public const int RailTemplates = 2;
 
-    /// <summary>
-    /// Where a level may put its items in the stadium: across the pitch 20 m either side, up to 12 m high,
-    /// from 14 m behind the penalty spot to 5 m behind the goal line.
-    /// </summary>
-    public static readonly Bounds PlayableArea = new(new Vector3(0f, 6f, 41.9f), new Vector3(40f, 12f, 31f));
-
-    /// <summary>The playable area of a level's scene (every level plays in the stadium until the other scenes are built).</summary>
-    public static Bounds PlayableAreaOf(LevelData.Scene scene) => PlayableArea;
-
     public static LevelCreator Build()
     {
         var levels = new GameObject("Level Creator");

@@ -1,7 +1,9 @@
 using Freekick.Game.Content.Figures;
 using Freekick.Game.Content.LevelItems;
 using Freekick.Game.Core;
+using Freekick.Game.Goal;
 using Freekick.Game.Levels;
+using Freekick.Game.Players;
 using Freekick.Game.Race;
 using Freekick.Game.Race.Definitions;
 using ItemType = Freekick.Game.Levels.LevelData.ItemType;
@@ -142,12 +144,58 @@ public static partial class RaceContent
         return lines;
     }
 
-    /// <summary>Racer 1 in the away kit; the race copies it for the other racers.</summary>
+    /// <summary>Ball looks a racer's ball shows one of: main colour and patch colour.</summary>
+    public static readonly (Color ball, Color patch)[] RacerBallLooks =
+    [
+        (new Color(0.97f, 0.97f, 0.97f), new Color(0.1f, 0.1f, 0.12f)),
+        (new Color(1f, 0.85f, 0.2f), new Color(0.15f, 0.3f, 0.8f)),
+        (new Color(0.9f, 0.2f, 0.2f), new Color(0.97f, 0.97f, 0.97f)),
+        (new Color(0.3f, 0.8f, 0.45f), new Color(0.1f, 0.1f, 0.12f)),
+    ];
+
+    /// <summary>
+    /// Racer 1: a kicker figure with its computer shooter and its own ball (judged by the ball's opponent
+    /// goal check, found by the targets by its tag). It sleeps until the race wakes its racers in order; the
+    /// race copies it for the others.
+    /// </summary>
     private static GameObject BuildRacer(Transform root)
     {
         var figure = HumanoidFigure.Build("Racer", FigureOutfits.Away, FigureController.Kicker, root);
         BlobShadows.UnderFigure(figure);
         figure.transform.position = new Vector3(SpotX[2], 0f, GoalLineZ - FirstStepDistance);
+        var ball = new GameObject("Racer Ball") { tag = Tags.Ball };
+        ball.transform.SetParent(figure.transform, false);
+        BlobShadows.Under(ball, ball.transform, BlobShadows.BallSize, BlobShadows.BallAlpha);
+        var body = ball.AddComponent<Rigidbody>();
+        body.mass = HyperStadium.BallMass;
+        body.drag = HyperStadium.BallDrag;
+        body.angularDrag = HyperStadium.BallAngularDrag;
+        body.collisionDetectionMode = CollisionDetectionMode.ContinuousDynamic;
+        body.interpolation = HyperStadium.BallInterpolation;
+        var shape = ball.AddComponent<SphereCollider>();
+        shape.radius = HyperStadium.BallRadius;
+        shape.sharedMaterial = new PhysicMaterial("Racer Ball")
+        {
+            bounciness = HyperStadium.BallBounciness,
+            dynamicFriction = HyperStadium.BallFriction,
+            staticFriction = HyperStadium.BallFriction,
+        };
+        ball.AddComponent<OpponentCheckGoal>();
+        var looks = new GameObject[RacerBallLooks.Length];
+        for (var i = 0; i < looks.Length; i++)
+        {
+            var look = ItemKit.Group(ball.transform, "Look " + i);
+            look.localScale = Vector3.One * (HyperStadium.BallRadius * 2f);
+            var (main, patch) = RacerBallLooks[i];
+            ItemKit.Merged(look, "Ball",
+                (ItemKit.Shape.Sphere, main, Vector3.Zero, Vector3.One, Vector3.Zero),
+                (ItemKit.Shape.Torus, patch, Vector3.Zero, new Vector3(1.01f, 0.12f, 1.01f), new Vector3(60f, 20f, 0f)));
+            looks[i] = look.gameObject;
+        }
+        var shooter = figure.AddComponent<OpponentShooter>();
+        shooter.opponentBall = body;
+        shooter.ballSkinList = looks;
+        figure.SetActive(false);
         return figure;
     }
 

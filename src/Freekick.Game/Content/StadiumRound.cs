@@ -27,7 +27,7 @@ public static class StadiumRound
     private const string AlphaProperty = "color.a";
 
     /// <summary>Builds the round controller and the fade; the fade becomes the match's camera fade.</summary>
-    public static RoundController Build(MainController match, Vector3 ballSpot)
+    public static RoundController Build(MainController match, Vector3 ballSpot, Color? turfPatch)
     {
         var round = new GameObject("Round Controller").AddComponent<RoundController>();
         var spot = new GameObject("Ball Spot").transform;
@@ -37,8 +37,12 @@ public static class StadiumRound
         round.shootLocation.position = ballSpot;
         round.gameObject.AddComponent<PracticeMatch>();
         round.gameObject.AddComponent<TimeController>();
-        match.grassMesh = BuildTurfPatch();
-        match.grassMeshHeightOffset = TurfPatchHeight;
+        // Hard ground (sand, asphalt, boards) gets no patch of fresh turf under the ball.
+        if (turfPatch is { } patch)
+        {
+            match.grassMesh = BuildTurfPatch(patch);
+            match.grassMeshHeightOffset = TurfPatchHeight;
+        }
         match.camFadeAnimation = BuildFade();
         round.gameObject.AddComponent<ShotResultCaption>();
         BuildPracticeCount();
@@ -50,17 +54,15 @@ public static class StadiumRound
     /// <summary>The patch of fresh turf laid under the ball: a little brighter than the pitch, just above it.</summary>
     public static readonly Vector2 TurfPatchSize = new(0.9f, 1.4f);
 
-    public static readonly Color TurfPatchColor = new(0.33f, 0.64f, 0.26f);
-
     /// <summary>
     /// The offset from the ball's spot (the ball's centre) down to just above the pitch's lines, so the patch lies
     /// under the ball instead of cutting through it, and a spot on a line still shows its patch.
     /// </summary>
     public const float TurfPatchHeight = 0.012f - HyperStadium.BallRadius;
 
-    private static GameObject BuildTurfPatch()
+    private static GameObject BuildTurfPatch(Color color)
     {
-        var patch = HyperStadium.Solid("Turf Patch", PrimitiveMeshes.Plane(TurfPatchSize.X, TurfPatchSize.Y), TurfPatchColor, Vector3.Zero);
+        var patch = HyperStadium.Solid("Turf Patch", PrimitiveMeshes.Plane(TurfPatchSize.X, TurfPatchSize.Y), color, Vector3.Zero);
         patch.gameObject.SetActive(false);
         return patch.gameObject;
     }

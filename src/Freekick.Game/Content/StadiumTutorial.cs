@@ -41,6 +41,7 @@ public static class StadiumTutorial
         var animator = finger.gameObject.AddComponent<Animator>();
         animator.runtimeAnimatorController = Controller();
         finger.gameObject.SetActive(false);
+        KeeperSaveGuide.Build(canvas.transform);
         match.tutorialUI = canvas.gameObject;
     }
 

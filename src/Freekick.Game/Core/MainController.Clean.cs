@@ -12,16 +12,12 @@ public sealed partial class MainController
     /// </summary>
     public static class Teardown
     {
-
-        /// <summary>The computer shooter's tuning component destroyed and its reference cleared.</summary>
-        public static Action computerShooter = Nothing;
-
         /// <summary>The goalkeeper destroyed and its reference cleared.</summary>
         public static Action goalkeeper = Nothing;
 
         internal static void Reset()
         {
-            computerShooter = goalkeeper = Nothing;
+            goalkeeper = Nothing;
         }
 
         private static void Nothing() { }
@@ -40,7 +36,7 @@ public sealed partial class MainController
         BallController.Clean();
         TeamPlayer.Clean();
         Levels.TargetController.Clean();
-        Teardown.computerShooter();
+        AIController.DestroyInstance();
         DestroyAndClear(ref BallCollisionController.instance);
         DestroyAndClear(ref BallFollow.instance);
         DestroyAndClear(ref CameraShake.instance);

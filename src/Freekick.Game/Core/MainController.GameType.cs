@@ -52,7 +52,9 @@ public sealed partial class MainController
 
     private void SetNetColor(Color color)
     {
-        if (defaultNetObject is null || netRenderer?.material is not { } material)
+        // The goal frames share one net material; a copy for one renderer would leave the net control
+        // fading a material this net no longer draws with.
+        if (defaultNetObject is null || netRenderer?.sharedMaterial is not { } material)
             return;
         material.SetColor(NetColorProperty, color);
     }

@@ -1,4 +1,5 @@
 using Freekick.Game.Cameras;
+using Freekick.Game.Goal;
 using Freekick.Game.Inventory;
 using Freekick.Game.Keeper;
 using Freekick.Game.Players;
@@ -8,7 +9,7 @@ namespace Freekick.Game.Core;
 
 public sealed partial class RoundController
 {
-    /// <summary>Net opacity while the user keeps goal: the shooter is seen through it.</summary>
+    /// <summary>Share of its own opacity the net keeps while the user keeps goal: the shooter is seen through it.</summary>
     public const float KeeperViewNetOpacity = 0.15f;
 
     /// <summary>The user shoots: shot model, goalkeeper and field players start the round afresh.</summary>
@@ -16,9 +17,12 @@ public sealed partial class RoundController
     {
         if (MainController.instance is { shooterController: { } shooter })
             shooter.ShooterReset();
+        // A keeper tutorial's turn takes the touch away until its arrow shows; the user's own shot needs it back.
+        TouchControl.Enabled = true;
         if (!MainController.ShootingRaceMode && KeeperController.instance is { } keeper && keeper.gameObject.activeSelf)
             ResetKeeper(keeper, shooting: true);
         TeamPlayer.ResetAll();
+        NetShaderControl.instance?.SetOpacity(1f);
         freeKickRound++;
     }
 
@@ -34,6 +38,8 @@ public sealed partial class RoundController
                 TouchControl.Enabled = false;
         }
         TeamPlayer.ResetAll();
+        // Every way into keeping goal comes through here (the goalkeeper game starts here without a role swap).
+        NetShaderControl.instance?.SetOpacity(KeeperViewNetOpacity);
         KeeperFollow.instance?.SetKeeperCameraPos();
         keeperSaveRound++;
     }
@@ -47,8 +53,8 @@ public sealed partial class RoundController
     }
 
     /// <summary>
-    /// Swaps the user's role: to shooting with everyone in their own looks and the net solid, or to keeping
-    /// goal with the keeper and the kicker in each other's looks and the net faded.
+    /// Swaps the user's role: to shooting with everyone in their own looks, or to keeping goal with the
+    /// keeper and the kicker in each other's looks (the role modes set the net's opacity).
     /// </summary>
     public void ChangeGameType()
     {
@@ -64,7 +70,6 @@ public sealed partial class RoundController
         SetLooks(swapped: !toShooter);
         if (match.shootTargetTransform is { childCount: > 0 } marker)
             marker.GetChild(0).gameObject.SetActive(toShooter);
-        SetNetOpacity(match, toShooter ? 1f : KeeperViewNetOpacity);
     }
 
     private void SetLooks(bool swapped)
@@ -77,11 +82,5 @@ public sealed partial class RoundController
     {
         if (skins != null && skins.IsSetAvailable(skinID))
             skins.SetSkinSet(skinID);
-    }
-
-    private static void SetNetOpacity(MainController match, float opacity)
-    {
-        if (match.netRenderer?.sharedMaterial is { } net)
-            net.SetFloat(Material.OpacityProperty, opacity);
     }
 }

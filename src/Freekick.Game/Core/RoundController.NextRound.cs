@@ -1,6 +1,5 @@
 using Freekick.Game.Goal;
 using Freekick.Game.Players;
-using Freekick.Game.Shot;
 
 namespace Freekick.Game.Core;
 
@@ -33,7 +32,7 @@ public sealed partial class RoundController
         SetShooterMode();
         if (MainController.WallPlayerEnabled)
             WallPlayerController.ResetAndAddWallPlayers(DrawWallSize());
-        ShooterController.computerShooter.ArmAt(Time.time);
+        AIController.instance?.ArmAt(Time.time);
         CheckGoal.Reset();
         SetCamera();
     }
@@ -45,7 +44,7 @@ public sealed partial class RoundController
             return;
         SetKeeperMode();
         RoundWall();
-        ShooterController.computerShooter.ArmAt(Time.time);
+        AIController.instance?.ArmAt(Time.time);
         CheckGoal.Reset();
         SetCamera();
     }
@@ -57,7 +56,7 @@ public sealed partial class RoundController
             return;
         ChangeGameType();
         RoundWall();
-        ShooterController.computerShooter.ArmAt(Time.time + Random.Range(OpponentReadyEarliest, OpponentReadyLatest));
+        AIController.instance?.ArmAt(Time.time + Random.Range(OpponentReadyEarliest, OpponentReadyLatest));
         StartCountdown(left: MainController.SelectedGame == MainController.GameType.Shooter);
         CheckGoal.Reset();
         SetCamera();

@@ -14,17 +14,7 @@ public sealed partial class RoundController
     /// <summary>The points text floats just in front of what was hit.</summary>
     public const float RacePointsTextOffset = 0.08f;
 
-    /// <summary>The kicker walks back to this far behind the new spot, then steps up to it.</summary>
-    public const float RunBackDistance = 1.2f;
-
-    public const float RunBackArrival = 0.2f;
-    public const float RunBackTurnRate = 2f;
-    public const float StepUpRate = 5f;
-
-    /// <summary>A kicker that has not reached its run-back point by then (held up by something) is walked on regardless.</summary>
-    public const float RunBackTimeout = 5f;
-
-    public const string RunBackwardParameter = "RunBackward";
+    public const string RunBackwardParameter = RaceWalk.RunBackwardParameter;
 
     /// <summary>A race hit worth <paramref name="point"/> at <paramref name="pos"/>: the points, shown in the world as "+N".</summary>
     public void AddShootPoint(int point, Vector3 pos)
@@ -77,52 +67,13 @@ public sealed partial class RoundController
     private IEnumerator WalkToSpot(TeamPlayer kicker, Vector3 spot)
     {
         var body = kicker.transform_;
-        var toGoal = goalPosition - spot;
-        toGoal.Y = 0f;
-        var f = toGoal.LengthSquared() > 1e-6f ? Vector3.Normalize(toGoal) : Vector3.UnitZ;
-        var runBackPoint = spot - RunBackDistance * f;
-        runBackPoint.Y = body.position.Y;
-        kicker.animator?.SetBool(RunBackwardParameter, true);
-        var from = body.rotation;
-        var t = 0f;
-        var started = Time.time;
-        while (Vector3.Distance(body.position, runBackPoint) > RunBackArrival && Time.time - started < RunBackTimeout)
-        {
-            // Its back to the point it runs to; the backward run carries it there.
-            var away = body.position - runBackPoint;
-            away.Y = 0f;
-            body.rotation = Quaternion.Slerp(from, YawTowards(away), t);
-            t = MathF.Min(1f, t + RunBackTurnRate * Time.deltaTime);
-            yield return null;
-        }
-        var facing = YawTowards(f);
-        var stepFrom = body.position;
-        var stopPoint = spot - f;
-        stopPoint.Y = stepFrom.Y;
-        from = body.rotation;
-        t = 0f;
+        var f = RaceWalk.TowardGoal(spot, goalPosition);
+        var back = RaceWalk.RunBack(body, kicker.animator, spot, f);
+        while (back.MoveNext())
+            yield return back.Current;
         TeamPlayer.ShootToGoal = false;
-        while (t < 1f)
-        {
-            body.rotation = Quaternion.Slerp(from, facing, t);
-            body.position = Vector3.Lerp(stepFrom, stopPoint, t * 0.5f);
-            t = MathF.Min(1f, t + StepUpRate * Time.deltaTime);
-            yield return null;
-        }
-        kicker.animator?.SetBool(RunBackwardParameter, false);
-        stepFrom = body.position;
-        from = body.rotation;
-        var onSpot = spot with { Y = stepFrom.Y };
-        t = 0f;
-        while (t < 1f)
-        {
-            body.rotation = Quaternion.Slerp(from, facing, t);
-            body.position = Vector3.Lerp(stepFrom, onSpot, t);
-            t = MathF.Min(1f, t + StepUpRate * Time.deltaTime);
-            yield return null;
-        }
+        var up = RaceWalk.StepUp(body, kicker.animator, spot, f);
+        while (up.MoveNext())
+            yield return up.Current;
     }
-
-    private static Quaternion YawTowards(Vector3 direction) =>
-        Quaternion.Euler(0f, Vector3.SignedAngle(Vector3.UnitZ, direction, Vector3.UnitY), 0f);
 }

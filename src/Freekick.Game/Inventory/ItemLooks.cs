@@ -1,18 +1,16 @@
 using Freekick.Game.Players;
+using Freekick.Game.Shot;
 
 namespace Freekick.Game.Inventory;
 
 /// <summary>
 /// The table from item ID to look, and how a look is put on screen: a skin set goes on the user's kicker
-/// through its skin selector; the ball's look goes through its applier, empty until the ball looks exist.
+/// through its skin selector; a ball's look is worn by the ball (<see cref="ItemBall"/>).
 /// An item without an entry shows the look of its own ID (skin items carry their skin set's ID).
 /// </summary>
 public static class ItemLooks
 {
     private static readonly Dictionary<int, ItemLook> table = [];
-
-    /// <summary>Shows the ball look with that ID; empty until the figures exist.</summary>
-    public static Action<int>? applyBallLook;
 
     public static void Set(int itemID, ItemLook look) => table[itemID] = look;
 
@@ -25,7 +23,7 @@ public static class ItemLooks
     {
         var look = LookOf(item);
         if (look.kind == ItemLook.Kind.BallLook)
-            applyBallLook?.Invoke(look.lookID);
+            ItemBall.EquipItem(look.lookID);
         else
             WearOnKicker(look.lookID);
     }
@@ -37,9 +35,5 @@ public static class ItemLooks
             skins.SetSkinSet(skinID);
     }
 
-    internal static void ResetForTests()
-    {
-        table.Clear();
-        applyBallLook = null;
-    }
+    internal static void ResetForTests() => table.Clear();
 }

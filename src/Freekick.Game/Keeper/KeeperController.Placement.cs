@@ -43,6 +43,9 @@ public sealed partial class KeeperController
     {
         goalPositionCalculated = slowDownBegin = effectLimitPassed = normalizeBegin = false;
         keeperNormalized = readyToMove = playerGonnaSave = false;
+        // A tap belongs to the shot it was made for.
+        tapHappened = false;
+        EndKeeperTutorialIfDone();
         if (keeperAnimator != null)
         {
             for (var c = 0; c < verticalGrid; c++)

@@ -9,6 +9,7 @@ public sealed partial class KeeperController
     protected override void Update()
     {
         AIKeeperMovement();
+        DecayPlayerMovement();
         if (balls.Count == 0)
             return;
         // A plain walk over the nodes: no enumerator, nothing allocated while a shot is in the air.
@@ -18,14 +19,11 @@ public sealed partial class KeeperController
             UpdateTimeToTarget(ref ball);
             linkedListNode.Value = ball;
             if (MainController.LocalMultiplayer && MainController.KeeperControlledBy == MainController.ControlType.LocalMultiplayer)
-                SendGridToPeer(ball.goalGrid);
+                CheckLocalMultiEvent(ball.goalGrid);
             else
                 CheckDistanceBasedEvents(ref ball);
         }
     }
-
-    /// <summary>The other phone replays the dives; it is handed each grid point (two-device play).</summary>
-    partial void SendGridToPeer(Vector2 goalGrid);
 
     /// <summary>
     /// The ball's time to reach the shot target along its current velocity, and the crossing point on the
@@ -83,7 +81,4 @@ public sealed partial class KeeperController
         else
             PlayerDistanceEvents(ref ball);
     }
-
-    /// <summary>The player keeper's reaction window (slow motion, the automatic save of a tap).</summary>
-    partial void PlayerDistanceEvents(ref Ball ball);
 }

@@ -148,15 +148,6 @@ public sealed partial class KeeperController : Behaviour
         SetPlayerInput(type == MainController.ControlType.Player);
     }
 
-    /// <summary>The player keeper's touch handlers come with the player-controlled keeper.</summary>
-    partial void SetPlayerInput(bool on);
-
-    /// <summary>
-    /// A first-time keeper gets the tutorial (the match's tutorial mode, the arrow on <see cref="OnAboutToCatch"/>);
-    /// it comes with the player-controlled keeper, since tutorial mode without it would leave the touch off.
-    /// </summary>
-    partial void StartKeeperTutorial();
-
     protected override void OnDestroy()
     {
         if (instance == this)

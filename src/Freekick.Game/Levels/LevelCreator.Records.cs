@@ -16,6 +16,15 @@ public sealed partial class LevelCreator
         public GameObject? colliders;
         public GameObject? mesh;
         public GameObject? targetGoalPostMesh;
+
+        /// <summary>Shows the aim point, look and colliders when <paramref name="regular"/>, the breakable frame when <paramref name="breakable"/>.</summary>
+        public void Show(bool regular, bool breakable)
+        {
+            goalPoint?.gameObject.SetActive(regular);
+            mesh?.SetActive(regular);
+            colliders?.SetActive(regular);
+            targetGoalPostMesh?.SetActive(breakable);
+        }
     }
 
     /// <summary>

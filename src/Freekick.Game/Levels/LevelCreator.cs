@@ -22,6 +22,9 @@ public sealed partial class LevelCreator : Behaviour
     /// <summary>Game time of the last level-end interstitial.</summary>
     public static float LastAdShowTime;
 
+    /// <summary>A rewarded video was offered from a menu or a level screen since the last interstitial.</summary>
+    public static bool RewardedShown;
+
     /// <summary>scene: every level asset in authored order.</summary>
     public LevelData[] levelDatas = [];
 
@@ -69,6 +72,7 @@ public sealed partial class LevelCreator : Behaviour
         currentStep = 0;
         LevelPassCount = 0;
         LastAdShowTime = 0f;
+        RewardedShown = false;
         ResetLaunchStatics();
     }
 }

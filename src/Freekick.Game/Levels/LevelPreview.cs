@@ -2,7 +2,7 @@ namespace Freekick.Game.Levels;
 
 /// <summary>
 /// Shows one step of one level for its author: the play scene starts with that step's items placed and
-/// moving. The host asks for it from the command line; nothing else sets <see cref="Request"/>.
+/// moving, in front of the step's goal. The host asks for it from the command line; nothing else sets <see cref="Request"/>.
 /// </summary>
 public sealed class LevelPreview : Behaviour
 {
@@ -23,6 +23,7 @@ public sealed class LevelPreview : Behaviour
         LevelCreator.CurrentLevel = wanted.level;
         LevelCreator.currentStep = wanted.step;
         SimpleTarget.ResetTargetHit();
+        runner.SetGoalProperties();
         runner.CreateItems(runner.GetLevelData(wanted.level), wanted.step, false);
     }
 }

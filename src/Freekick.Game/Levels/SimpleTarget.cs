@@ -83,17 +83,23 @@ public sealed partial class SimpleTarget : Behaviour
             RunTarget(collision.collider.transform);
     }
 
-    /// <summary>The hit, once per enabling: a ball that fails the circle test still uses the target up.</summary>
-    public void RunTarget(Transform colliderTransform)
+    /// <summary>
+    /// The hit, once per enabling: a ball that fails the circle test still uses the target up. A hit with no
+    /// ball (a box that broke on landing) is never circle-tested.
+    /// </summary>
+    public void RunTarget(Transform? colliderTransform)
     {
         if (isTriggered)
             return;
         isTriggered = true;
-        if (actAsCircleCollider && !PassesCircle(colliderTransform))
+        if (actAsCircleCollider && colliderTransform is not null && !PassesCircle(colliderTransform))
             return;
         PlaySound();
         if (particle != null)
+        {
             particle.Play();
+            particle.GetComponent<CollisionAct>()?.Play();
+        }
         if (anim != null && !anim.isPlaying)
             anim.Play();
         if (hideMesh && mesh != null)

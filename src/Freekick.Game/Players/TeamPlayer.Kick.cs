@@ -34,7 +34,7 @@ public sealed partial class TeamPlayer
                 shooter.Shoot(waiting);
                 if (MainController.ShooterControlledBy == MainController.ControlType.Computer)
                 {
-                    PlayerLinks.computerKick?.Invoke();
+                    AIController.instance?.Effect();
                     KeeperFollow.instance?.PlayAnim();
                 }
                 else

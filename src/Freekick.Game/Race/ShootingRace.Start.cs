@@ -13,11 +13,8 @@ public sealed partial class ShootingRace
     /// <summary>scene: racer 1's figure; the other racers are copies of it.</summary>
     public GameObject? fieldPlayer;
 
-    /// <summary>Every player's figure (0 the user's), label and name, by player number.</summary>
-    private GameObject?[] racers = [];
-
-    private ShootingRaceUI?[] labels = [];
-    private string[] names = [];
+    /// <summary>The user's name as the race shows it (the racers' are their figures' names).</summary>
+    private string userName = string.Empty;
 
     /// <summary>How long the announcements of the user and the first two racers stay, and the pauses after them.</summary>
     public const float UserAnnounceSeconds = 7.5f;
@@ -34,11 +31,13 @@ public sealed partial class ShootingRace
     protected override void Start() => StartCoroutine(StartSequence());
 
     /// <summary>The name of <paramref name="player"/> as the race shows it.</summary>
-    public string NameOf(int player) => (uint)player < (uint)names.Length ? names[player] : string.Empty;
+    public string NameOf(int player) => player == 0 ? userName : RacerOf(player)?.name ?? string.Empty;
 
-    public GameObject? RacerOf(int player) => (uint)player < (uint)racers.Length ? racers[player] : null;
+    /// <summary>The figure of <paramref name="player"/> (0 the user's player), once it has taken its place.</summary>
+    public static GameObject? RacerOf(int player) =>
+        OpponentShooter.OpponentShooterDict.TryGetValue(player, out var figure) && figure != null ? figure.gameObject : null;
 
-    public ShootingRaceUI? LabelOf(int player) => (uint)player < (uint)labels.Length ? labels[player] : null;
+    public ShootingRaceUI? LabelOf(int player) => player == 0 ? userNameUI : RacerOf(player)?.GetComponent<OpponentShooter>()?.shootingRaceUI;
 
     public ShootingRacePlayerIndicator? IndicatorOf(int player) =>
         ShootingRacePlayerIndicator.PlayerIndicator.TryGetValue(player, out var indicator) ? indicator : null;
@@ -93,7 +92,7 @@ public sealed partial class ShootingRace
         if (RacerOf(player) is not { } racer)
             return;
         CommonUIController.ShowSingleMessage("→ " + NameOf(player), seconds);
-        opponentShooter.ShowIT(racer);
+        racer.GetComponent<OpponentShooter>()?.ShowIT();
         IndicatorOf(player)?.Show();
     }
 
@@ -105,13 +104,10 @@ public sealed partial class ShootingRace
     {
         usedTargetPositions.Clear();
         nicknames = nicknames_with_comma.Split(',');
-        racers = new GameObject?[opponentPlayerCount + 1];
-        labels = new ShootingRaceUI?[opponentPlayerCount + 1];
-        names = new string[opponentPlayerCount + 1];
         raceLines?.gameObject.SetActive(true);
         var user = TeamPlayer.MainPlayer;
-        racers[0] = user?.gameObject;
-        labels[0] = userNameUI;
+        if (user != null)
+            OpponentShooter.OpponentShooterDict[0] = user.transform;
         if (userNameUI != null)
         {
             if (user?.animator is { } animator)
@@ -124,13 +120,16 @@ public sealed partial class ShootingRace
         if (LevelCreator.instance is { } runner)
             runner.collectedCoin = 0;
         var games = GamesService.provider;
-        names[0] = games.IsAuthenticated && games.UserName.Length > 0 ? games.UserName : Localization.Get(Terms.You);
-        userNameUI?.SetName(names[0]);
-        userIndicatorUI?.Register(0, names[0], GetFlagByCurrentLanguage());
+        userName = games.IsAuthenticated && games.UserName.Length > 0 ? games.UserName : Localization.Get(Terms.You);
+        userNameUI?.SetName(userName);
+        userIndicatorUI?.Register(0, userName, GetFlagByCurrentLanguage());
         LayDistanceLines();
-        opponentShooter.ResetCount();
+        var figures = new GameObject?[opponentPlayerCount + 1];
         for (var i = 1; i <= opponentPlayerCount; i++)
-            SetUpRacer(i);
+            figures[i] = SetUpRacer(i);
+        // The racers number themselves in the order they start: they wake in player order.
+        for (var i = 1; i <= opponentPlayerCount; i++)
+            figures[i]?.SetActive(true);
         userIndicatorUI?.transform.SetAsLastSibling();
         RegisterShotEvents();
         SetUpTargets();
@@ -156,30 +155,30 @@ public sealed partial class ShootingRace
         }
     }
 
-    private void SetUpRacer(int i)
+    /// <summary>Racer <paramref name="i"/>: its figure (still asleep), nickname, flag, label and marker.</summary>
+    private GameObject? SetUpRacer(int i)
     {
         if (fieldPlayer == null)
-            return;
+            return null;
         var racer = i == 1 ? fieldPlayer : Instantiate(fieldPlayer, fieldPlayer.transform.parent);
+        racer.SetActive(false);
         var name = GetRandomNickname();
         var flag = GetRandomFlag();
-        names[i] = name;
         racer.name = name;
-        racers[i] = racer;
-        if (userNameUI != null)
+        if (userNameUI != null && racer.GetComponent<OpponentShooter>() is { } shooter)
         {
             var label = Instantiate(userNameUI.gameObject, userNameUI.transform.parent).GetComponent<ShootingRaceUI>()!;
             label.SetName(name);
             label.SetFlag(flag);
             label.SetFill(0f);
-            labels[i] = label;
-            opponentShooter.TakeLabel(racer, i, label);
+            shooter.shootingRaceUI = label;
         }
         if (userIndicatorUI != null)
         {
             var marker = Instantiate(userIndicatorUI.gameObject, userIndicatorUI.transform.parent).GetComponent<ShootingRacePlayerIndicator>()!;
             marker.Register(i, name, flag);
         }
+        return racer;
     }
 
     /// <summary>The race's own targets come on and keep coming back; each round target gets a twin a little off it.</summary>

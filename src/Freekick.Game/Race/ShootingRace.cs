@@ -120,6 +120,8 @@ public sealed partial class ShootingRace : Behaviour
         for (var i = 0; i < playerStatus.Length; i++)
             playerStatus[i] = new PlayerStatus();
         slotStatus = new bool[stepCount * (2 * SlotsPerSide - 1)];
+        Players.OpponentShooter.OpponentShooterDict.Clear();
+        Players.OpponentShooter.Count = 0;
         Winner = -1;
         GameReady = false;
         CameraReady = false;

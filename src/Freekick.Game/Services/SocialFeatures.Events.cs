@@ -1,6 +1,7 @@
 using System.Globalization;
 using Freekick.Game.Levels;
 using Freekick.Game.Players;
+using Freekick.Game.Shot;
 using Tovra.Analytics;
 
 namespace Freekick.Game.Services;
@@ -108,7 +109,7 @@ public sealed partial class SocialFeatures
 
     private static Dictionary<string, object> LevelParameters(Mode mode) => new(3)
     {
-        ["ball_id"] = ItemBallLink.activeBallId(),
+        ["ball_id"] = ItemBall.ActiveBallId,
         ["skin_id"] = TeamPlayer.ActivePlayer != null ? TeamPlayer.ActivePlayer.GetSkinID() : 0,
         ["mode_type"] = mode,
     };

@@ -19,18 +19,24 @@ public sealed partial class ShooterController
         {
             case ControlType.Player:
                 AddPlayerSubscriptions(SelectedType);
-                computerShooter.enabled = false;
+                SetComputerShooter(false);
                 break;
             case ControlType.Computer:
                 RemovePlayerSubscriptions();
-                computerShooter.enabled = true;
+                SetComputerShooter(true);
                 break;
             case ControlType.LocalMultiplayer:
                 RemovePlayerSubscriptions();
-                computerShooter.enabled = false;
+                SetComputerShooter(false);
                 ShooterReset();
                 break;
         }
+    }
+
+    private static void SetComputerShooter(bool on)
+    {
+        if (AIController.instance is { } computer)
+            computer.enabled = on;
     }
 
     /// <summary>

@@ -10,7 +10,8 @@ public sealed partial class ShooterController
     public void TriggerHaptic(HapticType type)
     {
         var haptics = Haptics.provider;
-        if (haptics is null)
+        // The player's vibration setting: off means the motor hears nothing.
+        if (haptics is null || !UI.SettingsController.HapticEnabled)
             return;
         switch (type)
         {

@@ -42,6 +42,8 @@ public sealed partial class ShooterController
         kickSound?.Play();
         if (ShooterControlledBy != ControlType.Computer)
         {
+            // The computer's repeat of this shot replays this flight's after-touch, not an older one's.
+            AIController.ClearRecording();
             Effect(lastSavedEffectVelocity);
             CharacterAttribute.MyCharacter().roundShoots++;
         }
@@ -101,7 +103,8 @@ public sealed partial class ShooterController
             // routine around a pattern variable, and would leave the steering unmeasured.
             if (steering == null)
                 yield break;
-            ball.AddEffectForce(steering.Value);
+            // A replayed after-touch pushes the ball sideways on top of the steering, as long as it lasts.
+            ball.AddEffectForce(effectAdded ? steering.Value + secondaryEffectForce : steering.Value);
             yield return NextPhysicsStep;
         }
     }

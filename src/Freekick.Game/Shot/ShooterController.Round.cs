@@ -1,3 +1,4 @@
+using Freekick.Game.Players;
 using static Freekick.Game.Core.MainController;
 
 namespace Freekick.Game.Shot;
@@ -16,10 +17,10 @@ public sealed partial class ShooterController
     /// <summary>After all frame updates: lets a recording computer shooter copy the user's after-touch.</summary>
     public void LateUpdate()
     {
-        if (!TurnBasedMode || !computerShooter.SaveEffect || !FliesToGoal || ShooterControlledBy != ControlType.Player)
+        if (!TurnBasedMode || !AIController.SaveEffect || !FliesToGoal || ShooterControlledBy != ControlType.Player)
             return;
         var displacement = (TouchControl.TouchCurrentPosition - TouchControl.TouchBeginPosition) / Screen.height;
-        computerShooter.RecordEffect(main.noForceAdded, main.TurnedByCameraYaw(displacement));
+        AIController.RecordEffect(main.noForceAdded, main.TurnedByCameraYaw(displacement));
     }
 
     /// <summary>Forgets the shot (unless the race keeps a set shot for the next run-up); the argument is not used.</summary>

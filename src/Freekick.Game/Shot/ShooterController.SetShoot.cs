@@ -150,8 +150,9 @@ public sealed partial class ShooterController
     private void ShowTargetMarker(TeamPlayer? kicker)
     {
         var marker = main.shootTargetTransform;
+        // Only the player's own shot shows where it goes; a keeper must read the kick, not the ring.
         if (TargetRing is { } ring)
-            ring.enabled = true;
+            ring.enabled = ShooterControlledBy == ControlType.Player;
         if (marker.childCount > 0)
             marker.GetChild(0).GetComponent<Animation>()?.Play();
         var facing = kicker != null ? kicker.transform.position : BallPosition;

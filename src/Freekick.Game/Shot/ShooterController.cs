@@ -103,6 +103,5 @@ public sealed partial class ShooterController
     {
         ImportantPositionList.Clear();
         kickWhenSet = KickAtOnceWithoutKicker;
-        computerShooter = NoComputerShooter.Instance;
     }
 }

@@ -18,9 +18,6 @@ public sealed class HyperLevelSelector : Behaviour
     public static readonly LevelData.Scene[] RaceScenes = [LevelData.Scene.HyperRuin, LevelData.Scene.HyperBeach];
     public static readonly LevelData.Scene[] VSScenes = [LevelData.Scene.HyperStreetDoubleWay, LevelData.Scene.HyperStreetFourway];
 
-    /// <summary>The scene every level plays in while its own scene is not built.</summary>
-    public const string FallbackScene = nameof(LevelData.Scene.HyperStadium);
-
     public static bool passedFirstRun;
 
     /// <summary>The game's first route opens on the menu; later ones on whatever the launcher chose.</summary>
@@ -57,7 +54,7 @@ public sealed class HyperLevelSelector : Behaviour
         SceneManager.LoadScene(PlaySceneName());
     }
 
-    /// <summary>The play scene of the mode now set; a scene not built yet plays in the stadium.</summary>
+    /// <summary>The play scene of the mode now set.</summary>
     public string PlaySceneName()
     {
         LevelData.Scene scene;
@@ -71,7 +68,6 @@ public sealed class HyperLevelSelector : Behaviour
             var level = PlayerPrefs.GetInt(CurrentLevelKey, 0);
             scene = levels.Length == 0 ? LevelData.Scene.HyperStadium : levels[Math.Clamp(level, 0, levels.Length - 1)].scene;
         }
-        var name = scene.ToString();
-        return SceneManager.IsRegistered(name) ? name : FallbackScene;
+        return scene.ToString();
     }
 }

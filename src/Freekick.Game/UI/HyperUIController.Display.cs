@@ -11,9 +11,6 @@ public sealed partial class HyperUIController
     /// <summary>Quality levels run from 0 (best) to this one.</summary>
     public const int LowestQuality = 4;
 
-    /// <summary>The chosen quality, shared with the adaptive selector.</summary>
-    public static int CurrentQuality { get; private set; }
-
     /// <summary>Writes the character's coins, keys (shown as stars) and levels into the bars.</summary>
     public void UpdateCharacterAttributes()
     {
@@ -43,10 +40,15 @@ public sealed partial class HyperUIController
         else if (q >= LowestQuality)
             FogEnabled = GrassMeshEnabled = false;
         PlayerPrefs.SetInt(QualityKey, q);
-        CurrentQuality = q;
+        QualitySelector.instance?.Adopt(q);
     }
 
-    public void ManualChange() => QualitySelectedByUser = true;
+    /// <summary>The player picked a level: the automatic choice stops, in this run and the next ones.</summary>
+    public void ManualChange()
+    {
+        QualitySelectedByUser = true;
+        PlayerPrefs.SetInt(QualitySelector.ManualKey, 1);
+    }
 
     public void ButtonClickSound()
     {

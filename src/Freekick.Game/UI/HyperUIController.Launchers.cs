@@ -71,7 +71,7 @@ public sealed partial class HyperUIController
         MainController.LocalMultiplayer = false;
         MainController.SelectedGame = game;
         MainController.UserSelect = true;
-        Shot.ShooterController.computerShooter.ClearTestFlags();
+        Players.AIController.ClearTestFlags();
         startInMenu = false;
     }
 

@@ -20,6 +20,12 @@ public static class Terms
     public const string WallHit = "WallHit";
     public const string Free = "Free";
 
+    // The player keeper's rating of a flick.
+    public const string KeeperAmazing = "KeeperAmazing";
+    public const string KeeperGreat = "KeeperGreat";
+    public const string KeeperTooLate = "KeeperTooLate";
+    public const string KeeperTooEarly = "KeeperTooEarly";
+
     // Main menu.
     public const string PlayLevels = "PlayLevels";
     public const string Goalkeeper = "Goalkeeper";
@@ -54,6 +60,27 @@ public static class Terms
     public const string NoThanks = "NoThanks";
     public const string RaceOver = "RaceOver";
 
+    // Menu panels and settings.
+    public const string Settings = "Settings";
+    public const string Shop = "Shop";
+    public const string Bags = "Bags";
+    public const string Claim = "Claim";
+    public const string Levels = "Levels";
+    public const string Customize = "Customize";
+    public const string SoundEffects = "SoundEffects";
+    public const string Music = "Music";
+    public const string Vibration = "Vibration";
+    public const string Language = "Language";
+    public const string GraphicsQuality = "GraphicsQuality";
+    public const string Fullscreen = "Fullscreen";
+    public const string MenuSize = "MenuSize";
+    public const string ReduceMotion = "ReduceMotion";
+    public const string On = "On";
+    public const string Off = "Off";
+    public const string QuitQuestion = "QuitQuestion";
+    public const string Quit = "Quit";
+    public const string PleaseWait = "PleaseWait";
+
     // Online lobby and its connection.
     public const string AskConnection = "AskConnection";
     public const string Connect = "Connect";
@@ -83,10 +110,13 @@ public static class Terms
     [
         Title, Subtitle,
         Goal, Missed, Corner, Out, KeeperSaved, YouSaved, GoalPost, WallHit, Free,
+        KeeperAmazing, KeeperGreat, KeeperTooLate, KeeperTooEarly,
         PlayLevels, Goalkeeper, ShootAndCatch, ShootingRace, TwoDevices, Level, Loading, Menu,
         StyleDirect, StyleDraw, StyleFlick,
         ComingSoon, ComingSoonTitle, Okay, Yes, No, Play, Cancel, NoConnection, RaceOffer, VSOffer, Waiting, QuitToMenu,
         TryAgain, NoThanks, RaceOver,
+        Settings, Shop, Bags, Claim, Levels, Customize, SoundEffects, Music, Vibration, Language, GraphicsQuality,
+        Fullscreen, MenuSize, ReduceMotion, On, Off, QuitQuestion, Quit, PleaseWait,
         AskConnection, Connect, ConnectionFailed, ConnectionLost, WaitingForReconnect, ChooseLeague, League, Entry, Prize,
         Shooter, Keeper, New, Versus,
         RaceCoin, YouWin, XWins, You, Go, WaitingPlayers, GetReady,

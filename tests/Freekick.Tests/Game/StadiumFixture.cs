@@ -29,7 +29,7 @@ internal sealed class StadiumFixture : IDisposable
     public static void Load(EngineHarness h, int frames, int width = Width, int height = Height, bool freeKicks = false)
     {
         h.SetScreen(width, height);
-        HyperStadium.Register();
+        PlayScenes.Register();
         SceneManager.LoadScene(HyperStadium.Name);
         if (!freeKicks && EngineObject.FindObjectOfType<PracticeMatch>() is { } practice)
         {

@@ -38,7 +38,7 @@ public sealed class BenchTests
         using var h = new EngineHarness();
         using var console = new ConsoleCapture();
         Assert.Equal(Program.ExitUsage, Program.Main(["--bench", "--scene", "Nowhere", "--frames", "10"]));
-        Assert.Equal($"Freekick: no scene named 'Nowhere' to bench; the scenes are: {RouterScene.Name}, {HyperStadium.Name}", console.Error.Trim());
+        Assert.Equal($"Freekick: no scene named 'Nowhere' to bench; the scenes are: {RouterScene.Name}, {string.Join(", ", PlayScenes.All)}", console.Error.Trim());
     }
 
     [Fact]

@@ -117,7 +117,7 @@ public sealed class HostOptionsParserTests
         {
             using var console = new Harness.ConsoleCapture();
             Assert.Equal(Program.ExitUsage, Program.Main(["--data-dir", folder, "--scene", "Nowhere"]));
-            Assert.Equal($"Freekick: no scene named 'Nowhere'; the scenes are: {RouterScene.Name}, {HyperStadium.Name}", console.Error.Trim());
+            Assert.Equal($"Freekick: no scene named 'Nowhere'; the scenes are: {RouterScene.Name}, {string.Join(", ", PlayScenes.All)}", console.Error.Trim());
         }
         finally
         {

@@ -34,11 +34,11 @@ internal static class HostProcess
     /// <summary>What the window library says when the X server did not take the connection.</summary>
     private const string DisplayRefused = "Failed to open display";
 
-    private const int DisplayAttempts = 3;
+    private const int DisplayAttempts = 6;
 
     /// <summary>
     /// Runs the host; a virtual display that refuses the window's connection (it happens on a loaded machine,
-    /// with the server running) is tried again a couple of times before the run counts.
+    /// with the server running, often several times in a row under a heavy load) is tried again before the run counts.
     /// </summary>
     public static (int exitCode, string output) Run(params string[] args)
     {

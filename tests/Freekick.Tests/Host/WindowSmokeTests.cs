@@ -112,7 +112,7 @@ public sealed class WindowSmokeTests : IDisposable
         {
             using var h = new EngineHarness(seed: BenchRunner.Seed);
             h.SetScreen(Width, Height);
-            HyperStadium.Register();
+            PlayScenes.Register();
             SceneManager.LoadScene(HyperStadium.Name);
             var script = new GestureScript();
             var landing = -1f; // the moment to stop at, once the ball is kicked

@@ -8,7 +8,7 @@ public static class StockSounds
 {
     private static readonly Dictionary<string, AudioClip> cache = new(StringComparer.Ordinal);
 
-    public static readonly string[] names = ["kick", "post", "net", "save", "whistle", "beep", "crowd", "cheers", "groan", "click"];
+    public static readonly string[] names = ["kick", "post", "net", "save", "whistle", "beep", "crowd", "cheers", "groan", "click", "waves", "wind", "city", "birds", "car"];
 
     public static AudioClip kick => Get("kick");
     public static AudioClip post => Get("post");
@@ -20,6 +20,16 @@ public static class StockSounds
     public static AudioClip cheers => Get("cheers");
     public static AudioClip groan => Get("groan");
     public static AudioClip click => Get("click");
+
+    /// <summary>Beds of the scenes without a crowd: surf, wind over stone, a street's hum, a summer field.</summary>
+    public static AudioClip waves => Get("waves");
+
+    public static AudioClip wind => Get("wind");
+    public static AudioClip city => Get("city");
+    public static AudioClip birds => Get("birds");
+
+    /// <summary>A car passing along the street.</summary>
+    public static AudioClip car => Get("car");
 
     /// <summary>The named clip; an unknown name is logged and answered with the beep.</summary>
     public static AudioClip Get(string name)
@@ -39,6 +49,9 @@ public static class StockSounds
             return clip;
         }
     }
+
+    /// <summary>The looping beds: their ends are cross-faded into a loop instead of faded to silence, and they play quieter.</summary>
+    private static readonly string[] Beds = ["crowd", "waves", "wind", "city", "birds"];
 
     private static float[]? Make(string name)
     {
@@ -102,12 +115,41 @@ public static class StockSounds
                 b = SoundSynth.Buffer(0.04f);
                 SoundSynth.Tone(b, 1500f, 1f, 120f);
                 break;
+            case "waves": // surf: slow swells of dull noise, two breakers in four seconds
+                b = SoundSynth.Buffer(4f);
+                synth.Noise(b, 1f, 0.9f, static t => 0.25f + 0.75f * MathF.Pow(MathF.Sin(t * MathF.PI * 0.5f), 4f));
+                synth.Noise(b, 0.3f, 0.5f, static t => 0.1f + 0.9f * MathF.Pow(MathF.Sin(t * MathF.PI * 0.5f + 0.3f), 8f));
+                b = LoopCrossfade(b, 0.25f);
+                break;
+            case "wind": // a soft, hollow wind rising and falling
+                b = SoundSynth.Buffer(4f);
+                synth.Noise(b, 1f, 0.97f, static t => 0.6f + 0.4f * MathF.Sin(t * MathF.Tau * 0.25f));
+                b = LoopCrossfade(b, 0.25f);
+                break;
+            case "city": // distant traffic: a low rumble with a faint hiss of tyres
+                b = SoundSynth.Buffer(4f);
+                synth.Noise(b, 1f, 0.985f, static t => 0.85f + 0.15f * MathF.Sin(t * MathF.Tau * 0.5f));
+                synth.Noise(b, 0.15f, 0.6f, static t => 0.5f + 0.5f * MathF.Sin(t * MathF.Tau * 0.75f));
+                b = LoopCrossfade(b, 0.25f);
+                break;
+            case "birds": // a quiet breeze with a few chirps over it
+                b = SoundSynth.Buffer(4.25f);
+                synth.Noise(b, 0.4f, 0.97f, static _ => 1f);
+                foreach (var at in (ReadOnlySpan<float>)[0.3f, 0.42f, 1.6f, 2.5f, 2.62f, 2.74f, 3.5f])
+                    SoundSynth.Sweep(b, 3200f, 4200f, 0.25f, 30f, at);
+                b = LoopCrossfade(b, 0.25f);
+                break;
+            case "car": // a car going by: road noise that swells and fades, its engine note falling as it passes
+                b = SoundSynth.Buffer(2.2f);
+                synth.Noise(b, 0.8f, 0.9f, static t => MathF.Exp(-MathF.Pow((t - 1.1f) / 0.45f, 2f)));
+                SoundSynth.Sweep(b, 120f, 85f, 0.35f, 0.4f);
+                break;
             default:
                 return null;
         }
-        if (name != "crowd")
+        if (!Beds.Contains(name))
             SoundSynth.FadeEdges(b, 0.003f);
-        SoundSynth.Normalize(b, name is "crowd" ? 0.5f : 0.9f);
+        SoundSynth.Normalize(b, Beds.Contains(name) ? 0.5f : 0.9f);
         return b;
     }
 

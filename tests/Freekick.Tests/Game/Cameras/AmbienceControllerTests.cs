@@ -1,5 +1,6 @@
 using Freekick.Game.Cameras;
 using Freekick.Game.Content;
+using Freekick.Game.Content.Scenery;
 using Freekick.Game.Content.Sounds;
 using Freekick.Game.Core;
 using Freekick.Game.Goal;
@@ -44,11 +45,11 @@ public sealed class AmbienceControllerTests
         Assert.Equal(1f, Crowd.ambienceSource.pitch);
         // The fade takes its first step at the goal itself: 30 steps after 29 frames.
         f.h.Frames(29);
-        Assert.Equal(StadiumCrowd.CheerVolume - 0.5f, cheer.volume, 2);
+        Assert.Equal(AmbienceBlock.CheerVolume - 0.5f, cheer.volume, 2);
         Assert.True(cheer.isPlaying);
         f.h.Frames(20);
         Assert.False(cheer.isPlaying);
-        Assert.Equal(StadiumCrowd.CheerVolume, cheer.volume);
+        Assert.Equal(AmbienceBlock.CheerVolume, cheer.volume);
     }
 
     [Fact]

@@ -24,7 +24,7 @@ public sealed class MainControllerTests
     public void Corner_changes_only_the_game_type()
     {
         using var f = new StadiumFixture();
-        var net = f.Main.netRenderer!.material!;
+        var net = f.Main.netRenderer!.sharedMaterial!;
         f.Main.ChangeGameType(GameType.Goalkeeper);
         Assert.Equal(0.3f, net.GetColor(NetColorProperty).a, 5);
         Assert.Equal(ControlType.Computer, ShooterControlledBy);

@@ -1,5 +1,6 @@
 using Freekick.Game.Core;
 using Freekick.Game.Inventory;
+using Freekick.Game.Players;
 using Freekick.Game.Progression;
 using Freekick.Tests.Game.Goal;
 using Freekick.Tests.Harness;
@@ -44,13 +45,14 @@ public sealed class ShootAndCatchTests
         MainController.TurnBasedMode = true;
         MainController.SelectedType = MainController.ShootType.FlickShoot;
         RoundController.SetFreeKicks(tier: 1, prize: 120);
+        // The opponent never shoots here, so each of his turns runs out and the user's goals decide.
+        AIController.DontShoot = true;
         _ = new JudgementRig(h);
         var round = RoundController.instance!;
         var shots = 0;
         for (var t = 0f; t < 120f && !round.gameEnded; t += EngineHarness.FrameSeconds)
         {
-            // The user flicks at the goal whenever it is his turn; the opponent has no one to shoot for him
-            // yet, so each of his turns runs out.
+            // The user flicks at the goal whenever it is his turn.
             var match = MainController.instance!;
             if (MainController.SelectedGame == MainController.GameType.Shooter && !match.shooterController.shootSet
                 && !Launched && !match.userBall.ResetBegin && round.freeKickRound > shots)

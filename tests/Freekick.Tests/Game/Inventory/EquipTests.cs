@@ -12,7 +12,7 @@ public sealed class EquipTests : IDisposable
     {
         TestCatalogue.Install();
         TovraPlayer.Instance();
-        ItemLooks.applyBallLook = id => looks.Add("ball " + id);
+        RecordingBallLooks.Create(id => looks.Add("ball " + id));
         RecordingKicker.Create(id => looks.Add("skin " + id));
     }
 

@@ -12,7 +12,7 @@ public sealed class InventorySavedFormTests : IDisposable
     {
         TestCatalogue.Install();
         RecordingKicker.Create(skinsShown.Add);
-        ItemLooks.applyBallLook = id => skinsShown.Add(-1 - id);
+        RecordingBallLooks.Create(id => skinsShown.Add(-1 - id));
     }
 
     public void Dispose() => state.Dispose();

@@ -10,7 +10,7 @@ public sealed class StartingEquipmentTests : IDisposable
     public StartingEquipmentTests()
     {
         TestCatalogue.Install();
-        ItemLooks.applyBallLook = id => looks.Add("ball " + id);
+        RecordingBallLooks.Create(id => looks.Add("ball " + id));
         RecordingKicker.Create(id => looks.Add("skin " + id));
     }
 

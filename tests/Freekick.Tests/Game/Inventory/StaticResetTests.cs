@@ -1,6 +1,7 @@
 using Freekick.Game;
 using Freekick.Game.Inventory;
 using Freekick.Game.Progression;
+using Freekick.Game.Shot;
 
 namespace Freekick.Tests.Game.Inventory;
 
@@ -18,7 +19,7 @@ public sealed class StaticResetTests : IDisposable
         TovraPlayer.Instance();
         CharacterAttribute.MyCharacter().AddCoin(10);
         CharacterAttribute.OnCoinAdded += () => { };
-        ItemLooks.applyBallLook = _ => { };
+        ItemBall.EquipItem(20);
         PurchaseNotices.notEnoughCoins = () => { };
         _ = new MissionsAndAchievements([]);
         _ = new MissionsAndAchievementsUI(1f, 1f, 1f);
@@ -30,7 +31,7 @@ public sealed class StaticResetTests : IDisposable
         Assert.Empty(TovraItems.tovraItem);
         Assert.Equal(-1, TovraItemData.PreviewingItemID);
         Assert.Null(CharacterAttribute.OnCoinAdded);
-        Assert.Null(ItemLooks.applyBallLook);
+        Assert.Equal(0, ItemBall.ActiveBallId);
         Assert.Null(PurchaseNotices.notEnoughCoins);
         Assert.Null(MissionsAndAchievements.instance);
         Assert.Null(MissionsAndAchievementsUI.instance);

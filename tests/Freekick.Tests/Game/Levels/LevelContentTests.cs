@@ -24,7 +24,7 @@ public sealed class LevelContentTests
         foreach (var path in files)
         {
             Assert.True(LevelAssets.TryRead(path, out var level, out var error), path + ": " + error);
-            var area = LevelStage.PlayableAreaOf(level.scene);
+            var area = PlayScenes.PlayableAreaOf(level.scene);
             for (var s = 0; s < level.levelSteps.Length; s++)
             {
                 var items = level.levelSteps[s].levelItems;

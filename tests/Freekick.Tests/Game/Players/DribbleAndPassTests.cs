@@ -7,6 +7,10 @@ namespace Freekick.Tests.Game.Players;
 
 public sealed class DribbleAndPassTests
 {
+    /// <summary>The renderer of the look the ball wears.</summary>
+    private static MeshRenderer BallLook() =>
+        JudgementRig.Ball.gameObject.GetComponentInChildren<Freekick.Game.Shot.ItemBall>()!.gameObject.GetComponentInChildren<MeshRenderer>()!;
+
     [Fact]
     public void A_dribbling_kicker_hides_the_ball_then_pushes_it_ahead_touch_by_touch()
     {
@@ -17,10 +21,10 @@ public sealed class DribbleAndPassTests
         TeamPlayer.ResetAll();
         h.Frame();
         Assert.True(TeamPlayer.DribbleActive);
-        Assert.False(JudgementRig.Ball.gameObject.GetComponent<MeshRenderer>()!.enabled);
+        Assert.False(BallLook().enabled);
         h.Frames(4);
         Assert.True(kicker.dribbling);
-        Assert.True(JudgementRig.Ball.gameObject.GetComponent<MeshRenderer>()!.enabled);
+        Assert.True(BallLook().enabled);
         var start = JudgementRig.Ball.transform.position;
         h.AdvanceSeconds(2);
         var ball = JudgementRig.Ball.transform.position;

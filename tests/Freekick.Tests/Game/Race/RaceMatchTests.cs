@@ -42,12 +42,13 @@ public sealed class RaceMatchTests
     }
 
     [Fact]
-    public void The_user_races_through_every_step_to_a_win_and_takes_the_crown()
+    public void The_user_and_the_racers_shoot_at_the_targets_until_one_has_done_every_step_and_wears_the_crown()
     {
         var screens = new RaceRig.Screens();
         using var f = RaceStarted(screens);
         var race = ShootingRace.instance!;
-        Assert.Equal(race.opponentPlayerCount, Enumerable.Range(1, race.opponentPlayerCount).Count(i => race.RacerOf(i) != null));
+        for (var i = 1; i <= race.opponentPlayerCount; i++)
+            Assert.Equal(i, ShootingRace.RacerOf(i)!.GetComponent<OpponentShooter>()!.index);
         var shots = 0;
         for (; shots < 150 && ShootingRace.Winner < 0; shots++)
         {
@@ -58,12 +59,15 @@ public sealed class RaceMatchTests
             }
             ShootAt(f, target);
         }
-        Assert.True(ShootingRace.Winner == 0, $"after {shots} shots: step {race.playerStatus[0].step} points {race.playerStatus[0].point} shooted {race.playerShooted} rounds {f.Round.freeKickRound} ball {f.Ball.transform.position} shown {EngineObject.FindObjectsOfType<TargetController>().Count(t => t.isShown)}");
-        Assert.Equal(race.stepCount, race.playerStatus[0].step);
-        Assert.Equal(["success YOU WIN!"], screens.shown);
+        var winner = ShootingRace.Winner;
+        Assert.True(winner >= 0, $"after {shots} shots: user at step {race.playerStatus[0].step} with {race.playerStatus[0].point}");
+        Assert.Equal(race.stepCount, race.playerStatus[winner].step);
+        // The racers shot real balls at the targets too.
+        Assert.True(race.playerStatus.Skip(1).Any(s => s.step > 0 || s.point > 0), "no racer scored in " + shots + " shots of the user");
+        Assert.Equal([winner == 0 ? "success YOU WIN!" : "try again " + race.NameOf(winner).ToUpperInvariant() + " WINS!"], screens.shown);
         var crown = race.crowns[0];
         Assert.True(crown.gameObject.activeSelf);
         Assert.Equal(ShootingRace.CrownSocketName, crown.parent!.name);
-        Assert.True(crown.IsChildOf(TeamPlayer.MainPlayer!.transform));
+        Assert.True(crown.IsChildOf(ShootingRace.RacerOf(winner)!.transform));
     }
 }

@@ -69,7 +69,7 @@ public sealed class GameEventTests : IDisposable
     {
         Runner(levels: 40, current: 39);
         PlayerPrefs.SetInt("level_exceeded", 3);
-        ItemBallLink.activeBallId = () => 17;
+        Freekick.Game.Shot.ItemBall.ActiveBallId = 17;
 
         Hub.LogStageStarted(0, 4, stage_mode);
         Hub.LogInterstitialDisplayed("level_end");

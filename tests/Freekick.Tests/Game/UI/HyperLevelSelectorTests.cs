@@ -26,7 +26,7 @@ public sealed class HyperLevelSelectorTests
     }
 
     [Fact]
-    public void A_level_plays_in_its_own_scene_or_the_stadium_while_that_one_is_not_built()
+    public void A_level_plays_in_its_own_scene_and_the_versus_match_in_one_of_its_streets()
     {
         using var h = new EngineHarness();
         GameScenes.Register();
@@ -34,7 +34,7 @@ public sealed class HyperLevelSelectorTests
         var selector = new GameObject("Router").AddComponent<HyperLevelSelector>();
         Assert.Equal(LevelLibrary.Levels[1].scene.ToString(), selector.PlaySceneName());
         MainController.TurnBasedMode = true;
-        Assert.Equal(HyperStadium.Name, selector.PlaySceneName());
+        Assert.Contains(selector.PlaySceneName(), HyperLevelSelector.VSScenes.Select(s => s.ToString()));
     }
 
     [Fact]

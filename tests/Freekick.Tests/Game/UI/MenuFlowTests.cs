@@ -99,7 +99,7 @@ public sealed class MenuFlowTests : IDisposable
         Assert.True(MainController.TurnBasedMode);
         Assert.Equal(1, PlayerPrefs.GetInt(Freekick.Game.Levels.LevelCreator.CatchPlayedCountKey));
         Assert.Equal((2, 1000), (RoundController.Tier, RoundController.Prize));
-        Assert.Equal(HyperStadium.Name, SceneManager.GetActiveScene().name);
+        Assert.Contains(SceneManager.GetActiveScene().name, HyperLevelSelector.VSScenes.Select(s => s.ToString()));
         Assert.False(Hub.IsMenuShowing);
     }
 
@@ -118,6 +118,7 @@ public sealed class MenuFlowTests : IDisposable
         Assert.True(MainController.ShootingRaceMode);
         Assert.Equal(1, PlayerPrefs.GetInt(Freekick.Game.Levels.LevelCreator.RacePlayedCountKey));
         Assert.Equal((2, 40, 45f, 1000), (RoundController.Tier, RoundController.RequiredShootPoint, RoundController.TimeLimit, RoundController.Prize));
+        Assert.Contains(SceneManager.GetActiveScene().name, HyperLevelSelector.RaceScenes.Select(s => s.ToString()));
         var race = Freekick.Game.Race.ShootingRace.instance!;
         Assert.Equal(40, race.stepPointRequirements[0]);
         Assert.False(Hub.IsMenuShowing);

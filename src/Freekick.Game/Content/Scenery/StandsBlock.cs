@@ -1,37 +1,35 @@
 using Freekick.Game.Cameras;
 
-namespace Freekick.Game.Content;
+namespace Freekick.Game.Content.Scenery;
 
-public static partial class StadiumCrowd
+/// <summary>
+/// Stepped stands full of seated spectators, with floodlight masts at their ends, built facing the shooter
+/// and then placed and turned as the scene's record says. Every piece is scenery the renderer merges; the
+/// crowd's renderers get the look switch (<see cref="CrowdAnimation"/>).
+/// </summary>
+public static class StandsBlock
 {
-    /// <summary>Terraces behind the goal: the first step's front edge and height, and each step's depth and rise.</summary>
-    public const float FirstRowZ = HyperStadium.GoalLineZ + 8f;
+    /// <summary>Each step's depth and rise, and the first step's height.</summary>
     public const float FirstRowHeight = 0.6f;
     public const float RowDepth = 0.9f;
     public const float RowRise = 0.55f;
-    public const int Rows = 9;
 
-    /// <summary>Spectators sit this far apart across a row, over this half-width of the stand.</summary>
+    /// <summary>Spectators sit this far apart across a row.</summary>
     public const float SeatSpacing = 0.66f;
-    public const float CrowdHalfWidth = 26f;
 
     /// <summary>About one seat in eight is empty.</summary>
     public const int EmptySeatOneIn = 8;
 
-    public const float StandWidth = 110f;
-
-    private static readonly Color Concrete = new(0.42f, 0.43f, 0.46f);
-    private static readonly Color Shadowed = new(0.2f, 0.21f, 0.24f);
-    private static readonly Color Steel = new(0.55f, 0.57f, 0.6f);
-    private static readonly Color Lamp = new(1f, 0.97f, 0.85f);
-
     /// <summary>Height of the back wall above the last row's seat.</summary>
     public const float BackWallRise = 1.2f;
 
-    /// <summary>The floodlight masts stand at the stand's corners.</summary>
+    /// <summary>The floodlight masts stand this far either side of the middle.</summary>
     public const float MastX = 24f;
     public const float MastHeight = 18f;
-    private static readonly Color SeatRed = new(0.62f, 0.16f, 0.18f);
+
+    private static readonly Color Shadowed = new(0.2f, 0.21f, 0.24f);
+    private static readonly Color Steel = new(0.55f, 0.57f, 0.6f);
+    private static readonly Color Lamp = new(1f, 0.97f, 0.85f);
     private static readonly Vector3 TorsoSize = new(0.42f, 0.5f, 0.3f);
     private const float HeadRadius = 0.12f;
 
@@ -44,26 +42,27 @@ public static partial class StadiumCrowd
 
     private static readonly Color[] Skins = [new(0.93f, 0.76f, 0.62f), new(0.76f, 0.56f, 0.42f), new(0.45f, 0.31f, 0.22f)];
 
-    /// <summary>The stepped stand and its seated crowd, all scenery the renderer merges; answers the crowd's renderers.</summary>
-    private static List<Renderer> BuildStands(Transform root)
+    public static void Build(Transform parent, StandsLook look)
     {
         var stand = new GameObject("Stand").transform;
-        stand.SetParent(root, false);
+        stand.SetParent(parent, false);
+        stand.localPosition = look.at;
+        stand.localRotation = Quaternion.Euler(0f, look.yaw, 0f);
         var crowd = new List<Renderer>();
         var torso = SharedMeshes.Box(TorsoSize);
         // Block heads: at the stand's distance they read as heads, at an eighth of a sphere's triangles.
         var head = SharedMeshes.Box(Vector3.One * (HeadRadius * 2f));
-        for (var row = 0; row < Rows; row++)
+        for (var row = 0; row < look.rows; row++)
         {
             var top = FirstRowHeight + row * RowRise;
-            var z = FirstRowZ + row * RowDepth;
+            var z = row * RowDepth;
             // Each step is solid down to the ground, so no gap shows under the rows behind.
-            HyperStadium.Solid("Step " + row, SharedMeshes.Box(new Vector3(StandWidth, top, RowDepth)), row % 2 == 0 ? Concrete : SeatRed,
+            HyperStadium.Solid("Step " + row, SharedMeshes.Box(new Vector3(look.width, top, RowDepth)), row % 2 == 0 ? look.step : look.seat,
                 new Vector3(0f, top * 0.5f, z + RowDepth * 0.5f), stand);
             var seat = 0;
-            for (var x = -CrowdHalfWidth; x <= CrowdHalfWidth; x += SeatSpacing, seat++)
+            for (var x = -look.crowdHalfWidth; x <= look.crowdHalfWidth; x += SeatSpacing, seat++)
             {
-                var h = Hash(row, seat);
+                var h = SceneryHash.Of(row, seat);
                 if (h % EmptySeatOneIn == 0)
                     continue;
                 // A little sway in where each one sits, so the rows do not read as a grid.
@@ -74,19 +73,19 @@ public static partial class StadiumCrowd
             }
         }
         // A low wall closes the last row off; the sky stays open above it.
-        var backZ = FirstRowZ + Rows * RowDepth;
-        var backTop = FirstRowHeight + Rows * RowRise + BackWallRise;
-        HyperStadium.Solid("Back Wall", SharedMeshes.Box(new Vector3(StandWidth, backTop, 0.4f)), Shadowed,
+        var backZ = look.rows * RowDepth;
+        var backTop = FirstRowHeight + look.rows * RowRise + BackWallRise;
+        HyperStadium.Solid("Back Wall", SharedMeshes.Box(new Vector3(look.width, backTop, 0.4f)), Shadowed,
             new Vector3(0f, backTop * 0.5f, backZ + 0.2f), stand);
-        BuildFloodlights(stand);
+        if (look.floodlights)
+            BuildFloodlights(stand, backZ + 2f);
         HyperStadium.MarkStatic(stand);
-        return crowd;
+        stand.gameObject.AddComponent<CrowdAnimation>().crowdRenderers = [.. crowd];
     }
 
-    /// <summary>Two floodlight masts at the corners of the stand, each with a bank of lamps facing the pitch.</summary>
-    private static void BuildFloodlights(Transform stand)
+    /// <summary>Two floodlight masts at the ends of the stand, each with a bank of lamps facing the pitch.</summary>
+    private static void BuildFloodlights(Transform stand, float z)
     {
-        var z = FirstRowZ + Rows * RowDepth + 2f;
         foreach (var side in (ReadOnlySpan<float>)[-1f, 1f])
         {
             HyperStadium.Solid("Mast", SharedMeshes.Box(new Vector3(0.6f, MastHeight, 0.6f)), Steel,
@@ -100,18 +99,4 @@ public static partial class StadiumCrowd
             }
         }
     }
-
-    /// <summary>A fixed scramble of a seat's place: the crowd is the same every time and draws nothing from the game's random source.</summary>
-    private static uint Hash(int row, int seat)
-    {
-        var h = (uint)(row * 73856093) ^ (uint)(seat * 19349663) ^ 0x9E3779B9u;
-        h ^= h >> 16;
-        h *= 0x7FEB352Du;
-        h ^= h >> 15;
-        h *= 0x846CA68Bu;
-        return h ^ (h >> 16);
-    }
-
-    private static void AddAnimation(Transform root, List<Renderer> crowd) =>
-        root.gameObject.AddComponent<CrowdAnimation>().crowdRenderers = [.. crowd];
 }

@@ -1,29 +1,33 @@
 using Freekick.Game.Cameras;
 using Freekick.Game.Content.Sounds;
 
-namespace Freekick.Game.Content;
+namespace Freekick.Game.Content.Scenery;
 
-public static partial class StadiumCrowd
+/// <summary>
+/// The scene's sound: its looping bed on the ambience object and the cheers on its first child, which the
+/// crowd controller plays at a goal (in every scene someone is watching).
+/// </summary>
+public static class AmbienceBlock
 {
-    public const float BedVolume = 0.35f;
     public const float CheerVolume = 0.6f;
 
-    /// <summary>The crowd's sound: the bed on the ambience object, cheers on its first child.</summary>
-    private static AmbienceController BuildSound(Transform stands)
+    public static AmbienceController Build(Transform parent, AmbienceLook look)
     {
         var ambience = new GameObject("Ambience");
-        ambience.transform.SetParent(stands, false);
+        ambience.transform.SetParent(parent, false);
         var bed = ambience.AddComponent<AudioSource>();
-        bed.clip = StockSounds.crowd;
+        bed.clip = StockSounds.Get(look.bed);
         bed.loop = true;
-        bed.volume = BedVolume;
+        bed.volume = look.volume;
+        // The bed is the loop under every match: the music setting turns it off.
+        bed.outputAudioMixerGroup = UI.GameAudio.Music;
         var cheers = new GameObject("Cheers");
         cheers.transform.SetParent(ambience.transform, false);
         var cheer = cheers.AddComponent<AudioSource>();
         cheer.playOnAwake = false;
         cheer.volume = CheerVolume;
         var controller = ambience.AddComponent<AmbienceController>();
-        controller.randomizeAmbience = true;
+        controller.randomizeAmbience = look.drift;
         controller.goalCheer = [StockSounds.cheers];
         controller.goalMiss = StockSounds.groan;
         controller.randomCheer = [StockSounds.cheers];

@@ -1,0 +1,60 @@
+using Freekick.Game.Keeper;
+
+namespace Freekick.Game.Content;
+
+/// <summary>
+/// The keeper tutorial's guide under the match's tutorial panel: an arrow of dots standing low in the middle of the
+/// view that the tutorial turns toward where the ball goes, pulsing ("Tutorial_Save") while the game waits
+/// in slow motion for the flick. It waits hidden until the tutorial shows it.
+/// </summary>
+public static class KeeperSaveGuide
+{
+    /// <summary>The arrow's foot: low in the middle of the view, where a flick starts.</summary>
+    public static readonly Vector2 Foot = new(0f, -1920f / 6f);
+
+    public const int ShaftDots = 6;
+    public const float DotSize = 48f;
+
+    public static readonly Color ArrowColor = new(1f, 0.84f, 0.3f, 0.95f);
+
+    public const float PulseSeconds = 0.6f;
+
+    /// <summary>Adds the guide as the next child of the tutorial panel <paramref name="panel"/>.</summary>
+    public static void Build(Transform panel)
+    {
+        var guide = new GameObject("Save Guide");
+        guide.transform.SetParent(panel, false);
+        var rect = guide.AddComponent<RectTransform>();
+        rect.anchoredPosition = Foot;
+        rect.sizeDelta = Vector2.Zero;
+        var arrow = new GameObject("Arrow");
+        arrow.transform.SetParent(guide.transform, false);
+        arrow.AddComponent<RectTransform>().sizeDelta = Vector2.Zero;
+        var dots = new RectTransform[ShaftDots + 2];
+        for (var i = 0; i < dots.Length; i++)
+        {
+            // The shaft's dots grow toward the tip; the barb's match the last of them.
+            var size = DotSize * (0.7f + 0.5f * MathF.Min(i, ShaftDots - 1) / (ShaftDots - 1));
+            var dot = UIFactory.Image("Dot " + i, arrow.transform, ArrowColor);
+            dot.raycastTarget = false;
+            dot.cornerRadius = size * 0.5f;
+            dot.rectTransform.sizeDelta = new Vector2(size, size);
+            dots[i] = dot.rectTransform;
+        }
+        arrow.AddComponent<DotArrow>().dots = dots;
+        var animator = guide.AddComponent<Animator>();
+        animator.runtimeAnimatorController = Controller();
+        guide.SetActive(false);
+    }
+
+    private static AnimatorController Controller()
+    {
+        var controller = new AnimatorController("Keeper tutorial");
+        var machine = controller.AddLayer("Base").stateMachine;
+        var clip = new AnimationClip(KeeperController.TutorialSaveState) { wrapMode = WrapMode.Loop };
+        clip.SetScaleKeys("", CurveInterpolation.Smooth,
+            (0f, Vector3.One), (PulseSeconds * 0.5f, Vector3.One * 1.12f), (PulseSeconds, Vector3.One));
+        machine.defaultState = machine.AddState(KeeperController.TutorialSaveState, clip);
+        return controller;
+    }
+}
