@@ -44,6 +44,8 @@ public static class LobbyPanels
         On(close, hub, hub.CloseLeagues);
         var anim = UiKit.PopClip(root.gameObject, "LeaguesIn", "Content", string.Empty, 0.7f, fromScale: 0f);
         PanelClip.Out(anim);
+        // It wakes when it is first shown, so its cards are filled for the mode chosen then.
+        root.gameObject.SetActive(false);
         return anim;
     }
 

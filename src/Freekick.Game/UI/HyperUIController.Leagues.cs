@@ -36,6 +36,7 @@ public sealed partial class HyperUIController
         {
             multiplayerAnim.gameObject.SetActive(false);
             multiplayerAnim.gameObject.SetActive(true);
+            PanelClip.Out(multiplayerAnim);
         }
         ShowMultiplayer();
     }
