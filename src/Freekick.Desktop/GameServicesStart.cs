@@ -2,6 +2,7 @@ using Freekick.Engine;
 using Freekick.Game.Content;
 using Freekick.Game.Platform;
 using Freekick.Game.Services;
+using Freekick.Game.UI;
 
 namespace Freekick.Desktop;
 
@@ -29,6 +30,8 @@ internal static class GameServicesStart
             _ => AdKind.None,
         };
         AdPreview.bannerRequested = options.ShowAd == AdPreviewKind.Banner;
+        if (options.Quality is { } quality)
+            QualitySelector.PickByHand(quality);
         ServiceHubs.Create();
     }
 

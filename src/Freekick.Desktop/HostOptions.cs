@@ -68,6 +68,9 @@ public sealed record HostOptions
     /// <summary>Either two-device option was given: the game opens the two-device panel at start.</summary>
     public bool TwoDevice => TwoDeviceListen is not null || TwoDevicePeer is not null;
 
+    /// <summary>A graphics quality level picked on the command line, kept as a choice made in the settings.</summary>
+    public int? Quality { get; init; }
+
     /// <summary>Extra idle figures the bench adds to the scene, to measure what many figures cost.</summary>
     public int ExtraFigures { get; init; }
 

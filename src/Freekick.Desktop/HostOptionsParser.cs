@@ -38,6 +38,8 @@ public static class HostOptionsParser
                                 the scripted match in a window of that size and add frame rate, draw
                                 calls, triangles and draw submission time
           --figures N           (bench) add N idle figures in front of the goal
+          --quality N           graphics quality 0 (best) to 4 (cheapest), kept as if picked in the
+                                settings; the automatic choice then stays off
           --items N             (bench) place a level step of N moving items in front of the goal
           --plain-draw          draw every mesh on its own, without merging or instancing (to compare)
           --two-device HOST:PORT
@@ -85,7 +87,7 @@ public static class HostOptionsParser
                 case "--keeper":
                     options = options with { Keeper = true };
                     break;
-                case "--data-dir" or "--window" or "--scene" or "--screenshot" or "--frames" or "--log-level" or "--level" or "--step" or "--figures" or "--items"
+                case "--data-dir" or "--window" or "--scene" or "--screenshot" or "--frames" or "--log-level" or "--level" or "--step" or "--figures" or "--quality" or "--items"
                     or "--remote-config" or "--collector" or "--show-ad" or "--two-device" or "--two-device-listen":
                     if (i + 1 >= args.Count || args[i + 1].StartsWith("--", StringComparison.Ordinal))
                     {
@@ -197,6 +199,14 @@ public static class HostOptionsParser
                     return false;
                 }
                 options = options with { MovingItems = items };
+                return true;
+            case "--quality":
+                if (!int.TryParse(value, NumberStyles.None, CultureInfo.InvariantCulture, out var quality) || quality > Game.UI.HyperUIController.LowestQuality)
+                {
+                    error = $"--quality expects a level from 0 to {Game.UI.HyperUIController.LowestQuality}, not '{value}'";
+                    return false;
+                }
+                options = options with { Quality = quality };
                 return true;
             case "--figures":
                 if (!int.TryParse(value, NumberStyles.None, CultureInfo.InvariantCulture, out var figures) || figures > MaxExtraFigures)

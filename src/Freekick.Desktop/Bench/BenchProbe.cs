@@ -6,7 +6,7 @@ namespace Freekick.Desktop.Bench;
 /// The bench's side of the headless loop: plays the gesture script before each frame, records what each
 /// frame cost, and notes the collector counts and the clock when the warm-up ends and at the last frame.
 /// </summary>
-internal sealed class BenchProbe(FrameSamples samples, GestureScript gestures) : IFrameProbe
+internal sealed class BenchProbe(FrameSamples samples, IGestureScript gestures) : IFrameProbe
 {
     private readonly int[] collectionsAtWarmup = new int[3];
     private readonly int[] collectionsAtEnd = new int[3];
@@ -15,7 +15,7 @@ internal sealed class BenchProbe(FrameSamples samples, GestureScript gestures) :
 
     public FrameSamples samples { get; } = samples;
 
-    public GestureScript gestures { get; } = gestures;
+    public IGestureScript gestures { get; } = gestures;
 
     public void BeforeStep(int frame)
     {

@@ -59,7 +59,7 @@ public static class BenchRunner
             var draw = new EngineDrawPass();
             EngineLoop.SetDrawCallback(draw.Draw);
             HeadlessRunner.Begin(scene);
-            var probe = new BenchProbe(new FrameSamples(frames, Math.Min(WarmupFrames, frames / 2)), new GestureScript());
+            var probe = new BenchProbe(new FrameSamples(frames, Math.Min(WarmupFrames, frames / 2)), IGestureScript.For(options));
             var ran = HeadlessRunner.StepFrames(frames, probe);
             InputFeed.CancelPointer(GestureScript.FingerId);
             Application.Quit();
@@ -94,7 +94,7 @@ public static class BenchRunner
     {
         var frames = options.Frames!.Value;
         var warmup = Math.Min(WarmupFrames, frames / 2);
-        var probe = new WindowBenchProbe(new BenchProbe(new FrameSamples(frames, warmup), new GestureScript()), new FrameSamples(frames, warmup));
+        var probe = new WindowBenchProbe(new BenchProbe(new FrameSamples(frames, warmup), IGestureScript.For(options)), new FrameSamples(frames, warmup));
         var host = new DesktopHost(options, probe);
         probe.source = () => host.renderStats;
         var status = host.Run(scene);

@@ -9,7 +9,7 @@ namespace Freekick.Desktop.Bench;
 /// upward along one of a few swipe shapes and lets go. The shapes are a table, taken in turn, so a run
 /// always plays the same gestures on the same frames.
 /// </summary>
-internal sealed class GestureScript
+internal sealed class GestureScript : IGestureScript
 {
     /// <summary>Frames between the starts of two gestures (3.5 s at 60 frames a second).</summary>
     public const int Period = 210;

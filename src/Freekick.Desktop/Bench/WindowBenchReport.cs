@@ -39,6 +39,7 @@ internal static class WindowBenchReport
             json.WriteNumber("instancedDraws", last.instancedDraws);
             json.WriteNumber("instances", last.instances);
             json.WriteNumber("culled", last.culled);
+            json.WriteNumber("pictures", last.pictures);
             json.WriteStartObject("allocatedBytesPerFrame");
             json.WriteNumber("mean", Math.Round(samples.MeanBytes(), 1));
             json.WriteNumber("max", samples.MaxBytes());

@@ -22,6 +22,8 @@ internal sealed class InputPump
         (KeyboardKey.Enter, KeyCode.Return),
         (KeyboardKey.Backspace, KeyCode.Backspace),
         (KeyboardKey.Tab, KeyCode.Tab),
+        (KeyboardKey.F2, KeyCode.F2),
+        (KeyboardKey.F3, KeyCode.F3),
         (KeyboardKey.F7, KeyCode.F7),
         (KeyboardKey.F8, KeyCode.F8),
         (KeyboardKey.F9, KeyCode.F9),

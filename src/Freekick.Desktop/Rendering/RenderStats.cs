@@ -9,6 +9,9 @@ internal struct RenderStats
     public int instances;
     public int culled;
 
+    /// <summary>Far figures drawn as their pictures instead of their pieces.</summary>
+    public int pictures;
+
     /// <summary>Stopwatch ticks the main thread spent building and submitting the world's draws.</summary>
     public long submitTicks;
 

@@ -21,9 +21,10 @@ internal sealed partial class SceneRenderer
     /// Culls every renderer to the view and sorts what is left into the opaque list (static batches, instance
     /// groups, single renderers) and the transparent list.
     /// </summary>
-    private void GatherOpaque(int cullingMask, in Frustum view, Vector3 cameraPosition, float pixelsPerRadian)
+    private void GatherOpaque(Camera camera, in Frustum view, Vector3 cameraPosition, float pixelsPerRadian)
     {
         focalPixels = pixelsPerRadian * QualitySettings.lodBias;
+        var cullingMask = camera.cullingMask;
         opaqueCount = 0;
         groups.Begin();
         if (!plainOnly)
@@ -65,6 +66,8 @@ internal sealed partial class SceneRenderer
                 AddTransparent(r, world, toCentre, material.renderQueue);
                 continue;
             }
+            if (InPicture(r, camera))
+                continue;
             var detail = Detail(mesh, box.extents.Length(), toCentre);
             if (!plainOnly && StaticBatcher.IsPlainOpaque(material))
                 groups.Add(r, mesh, detail, material, world, distance);

@@ -43,12 +43,23 @@ internal sealed partial class SceneRenderer : IDisposable
     /// <summary>Draw every renderer on its own, without static batches or instancing (to compare the two ways).</summary>
     public bool plainOnly { get; set; }
 
+    private long frameStartTicks;
+    private long frameStartBytes;
+
+    /// <summary>
+    /// Draws the world. A frame that began with <see cref="DrawPictures"/> draws its far figures as their
+    /// pictures; one that did not draws every figure in pieces.
+    /// </summary>
     public void Draw(int width, int height, float seconds)
     {
-        var started = Stopwatch.GetTimestamp();
-        var bytes = GC.GetAllocatedBytesForCurrentThread();
-        stats = default;
-        frame++;
+        if (!frameStarted)
+        {
+            StartFrame();
+            pictureCamera = null;
+        }
+        frameStarted = false;
+        var started = frameStartTicks;
+        var bytes = frameStartBytes;
         statics.Refresh(meshes);
         SortCameras();
         if (cameraOrder.Count == 0)
@@ -69,6 +80,17 @@ internal sealed partial class SceneRenderer : IDisposable
     {
         meshes.Dispose();
         shaders.Dispose();
+        atlas.Dispose();
+        pictureShader?.Dispose();
+    }
+
+    /// <summary>A new frame: its number, its counters and the clock and allocation marks its cost is measured from.</summary>
+    private void StartFrame()
+    {
+        frameStartTicks = Stopwatch.GetTimestamp();
+        frameStartBytes = GC.GetAllocatedBytesForCurrentThread();
+        stats = default;
+        frame++;
     }
 
     private void DrawCamera(Camera camera, int width, int height, float seconds, bool first)
@@ -95,8 +117,9 @@ internal sealed partial class SceneRenderer : IDisposable
 
         var view = Frustum.Of(camera, aspect);
         transparentCount = 0;
-        GatherOpaque(camera.cullingMask, view, position, height * 0.5f / MathF.Tan(fov * (MathF.PI / 360f)));
+        GatherOpaque(camera, view, position, height * 0.5f / MathF.Tan(fov * (MathF.PI / 360f)));
         DrawOpaque();
+        DrawPictureQuads(camera);
         SortFarFirst();
         Rlgl.DrawRenderBatchActive();
         Rlgl.DisableDepthMask();

@@ -62,6 +62,11 @@ internal sealed class UiRenderer : IUIVisitor, IDisposable
             Raylib.DrawTexturePro(texture, new Rectangle(0, 0, texture.Width, texture.Height), r, Vector2.Zero, 0f, c);
             return;
         }
+        if (image.transform.localRotation != Quaternion.Identity)
+        {
+            DrawTurned(image, r, c);
+            return;
+        }
         if (image.cornerRadius > 0f)
         {
             var shorter = MathF.Max(1f, MathF.Min(r.Width, r.Height));
@@ -69,6 +74,18 @@ internal sealed class UiRenderer : IUIVisitor, IDisposable
             return;
         }
         Raylib.DrawRectangleRec(r, c);
+    }
+
+    /// <summary>
+    /// A plain rectangle turned about its pivot by its z rotation (the finger trail's segments). The screen's
+    /// y runs down here, so a turn the engine calls counter-clockwise is a negative angle.
+    /// </summary>
+    private static void DrawTurned(Engine.Image image, Rectangle r, Raylib_cs.Color c)
+    {
+        var pivot = image.rectTransform.pivot;
+        var origin = new Vector2(pivot.X * r.Width, (1f - pivot.Y) * r.Height);
+        var angle = image.transform.localEulerAngles.Z;
+        Raylib.DrawRectanglePro(new Rectangle(r.X + origin.X, r.Y + origin.Y, r.Width, r.Height), origin, -angle, c);
     }
 
     private static void DrawFilled(Engine.Image image, Rectangle r, Raylib_cs.Color c)

@@ -113,6 +113,7 @@ public partial class Transform
         }
         worldDirty = false;
         MarkChanged();
+        RenderRegistry.lodVersion++;
         go.RefreshHierarchy();
     }
 

@@ -20,6 +20,8 @@ public sealed class MeshRenderer : Renderer
 {
     private MeshFilter? filter;
     private bool staticValue;
+    private LODGroup? group;
+    private int groupVersion = -1;
 
     /// <summary>The mesh drawn, found once on the same object (a filter added later is found then).</summary>
     public Mesh? mesh
@@ -43,6 +45,20 @@ public sealed class MeshRenderer : Renderer
             staticValue = value;
             if (RenderRegistry.meshRenderers.Contains(this))
                 RenderRegistry.staticVersion++;
+        }
+    }
+
+    /// <summary>The nearest <see cref="LODGroup"/> on this object or above it, or null; looked up again only after the hierarchy changed.</summary>
+    public LODGroup? lodGroup
+    {
+        get
+        {
+            if (groupVersion != RenderRegistry.lodVersion)
+            {
+                groupVersion = RenderRegistry.lodVersion;
+                group = GetComponentInParent<LODGroup>();
+            }
+            return group;
         }
     }
 

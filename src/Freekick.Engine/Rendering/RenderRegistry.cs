@@ -15,9 +15,16 @@ internal static class RenderRegistry
     public static readonly List<ParticleSystem> particleSystems = [];
     public static readonly List<TrailRenderer> trails = [];
     public static readonly List<LineRenderer> lines = [];
+    public static readonly List<LODGroup> lodGroups = [];
 
     /// <summary>Bumped whenever the set of static mesh renderers changes, so the host merges them again.</summary>
     public static int staticVersion;
+
+    /// <summary>
+    /// Bumped whenever a renderer may have come under another <see cref="LODGroup"/> (a group enabled or
+    /// disabled, an object moved to another parent), so each renderer looks for its group again once.
+    /// </summary>
+    public static int lodVersion;
 
     public static void Add<T>(List<T> list, T item)
         where T : class
@@ -47,6 +54,8 @@ internal static class RenderRegistry
         particleSystems.Clear();
         trails.Clear();
         lines.Clear();
+        lodGroups.Clear();
         staticVersion++;
+        lodVersion++;
     }
 }

@@ -98,6 +98,9 @@ public sealed class Text : Graphic
     /// <summary>The link ID under a point given in canvas units from the rectangle's top-left, or null.</summary>
     internal string? LinkAt(Vector2 fromTopLeft)
     {
+        // A click can come before anything drew the text (or after it changed): lay it out as it stands now.
+        var laid = rectTransform.rect;
+        Layout(new Vector2(laid.width, laid.height));
         for (var i = 0; i < runs.Count; i++)
         {
             var r = runs[i];

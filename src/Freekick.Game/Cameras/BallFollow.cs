@@ -129,7 +129,7 @@ public sealed partial class BallFollow : Behaviour
         if (state)
         {
             // The store keeps the view it opened on.
-            if (time <= 0f || RoundController.gameInterface.StoreShowing)
+            if (time <= 0f || RoundController.tovraStore.storeUIShowing)
                 return;
             PlayFovClips(time);
             if (ball is not null)

@@ -58,6 +58,9 @@ public sealed class CameraShake : Behaviour
     /// <summary>Starts a shake of <paramref name="power"/> (1: a ball into the net).</summary>
     public void Shake(float power)
     {
+        // A player who asked for less motion gets a steady camera.
+        if (UI.DesktopSettings.reduceMotion)
+            return;
         forcePower = -UnitAmplitude * power;
         DoUpdate = realUpdate;
     }

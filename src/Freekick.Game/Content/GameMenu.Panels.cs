@@ -16,7 +16,7 @@ public static partial class GameMenu
         var content = main.Find("Content")!;
         var row = new GameObject(PanelRowName);
         row.transform.SetParent(content, false);
-        UiKit.Place(row.AddComponent<RectTransform>(), new Vector2(0.5f, 0.06f), new Vector2(ModeButtonSize.X, MenuPanels.RowButtonSize.Y), Vector2.Zero);
+        UiKit.Place(row.AddComponent<RectTransform>(), new Vector2(0.5f, 0.05f), new Vector2(ModeButtonSize.X, MenuPanels.RowButtonSize.Y), Vector2.Zero);
         var handler = main.gameObject.AddComponent<MainPanelHandler>();
         handler.clips = ZoomClip(content.gameObject);
         handler.topMoneyBar = safe.Find("Top Bar")?.gameObject;

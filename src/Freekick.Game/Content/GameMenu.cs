@@ -36,15 +36,18 @@ public static partial class GameMenu
 
         var hubObject = new GameObject("Hyper UI");
         var fields = new Fields();
+        BuildGoalText(safe.transform, fields);
         BuildInGameUI(safe.transform, fields);
         BuildMainMenu(safe.transform, fields);
         ProgressWidgets.Build(safe.transform);
         BuildTopBar(safe.transform, fields);
+        fields.offers = BuildOffers(safe.transform);
         BuildLoading(canvas.transform, fields);
         var hub = hubObject.AddComponent<HyperUIController>();
         fields.Apply(hub);
         Wire(hub, fields);
         BuildPanels(safe.transform, hub);
+        BuildDebugMenu(safe.transform, hub);
         LobbyPanels.Build(safe.transform, hub);
         var lobby = hubObject.AddComponent<Race.FakeMultiplayer>();
         lobby.inPlayMode = true;
@@ -59,6 +62,12 @@ public static partial class GameMenu
         public Text? coins, stars, level;
         public Animation? top, main, inGame, loading, modeButtons;
         public Button? play, keeper, catchMode, race, devices, back;
+        public Button? raceButton, vsButton;
+        public Animation? raceClip, vsClip;
+        public Image? profile;
+        public Text? goalText;
+        public Animation? goalTextClip;
+        public OfferPopUps offers;
 
         public void Apply(HyperUIController hub)
         {
@@ -70,6 +79,13 @@ public static partial class GameMenu
             hub.inGameUIAnim = inGame;
             hub.loadingAnim = loading;
             hub.modeButtons = modeButtons;
+            hub.topBarProfileImg = profile;
+            hub.goalUIText = goalText;
+            hub.goalUIAnim = goalTextClip;
+            hub.modeBtn = raceClip;
+            hub.vsModeBtn = vsClip;
+            hub.customizationPopUp = offers.customization;
+            hub.skinOfferPopUp = offers.skinOffer;
         }
     }
 
@@ -81,6 +97,9 @@ public static partial class GameMenu
         On(hub, f.race, hub.OnlineModeButton);
         On(hub, f.devices, hub.LocalMultiplayer);
         On(hub, f.back, hub.ReturnToMain);
+        On(hub, f.raceButton, hub.OnlineModeButton);
+        On(hub, f.vsButton, hub.TurnBasedModeButton);
+        WireOffers(hub, f.offers);
     }
 
     private static void On(HyperUIController hub, Button? button, Action action)
@@ -100,15 +119,28 @@ public static partial class GameMenu
         rect.anchorMax = Vector2.One;
         rect.pivot = new Vector2(0.5f, 1f);
         rect.sizeDelta = new Vector2(0f, TopBarHeight);
-        f.coins = Counter(bar.transform, "Coins", CoinIcon, UiKit.Gold, 0.2f);
-        f.stars = Counter(bar.transform, "Stars", StarIcon, UiKit.Gold, 0.5f);
-        var level = UIFactory.Text("Level", bar.transform, string.Empty, 58f, Color.white);
+        f.profile = ProfilePicture(bar.transform);
+        f.coins = Counter(bar.transform, "Coins", CoinIcon, UiKit.Gold, 0.33f);
+        f.stars = Counter(bar.transform, "Stars", StarIcon, UiKit.Gold, 0.6f);
+        var level = UIFactory.Text("Level", bar.transform, string.Empty, 54f, Color.white);
         level.bold = true;
-        UiKit.Place(level.rectTransform, new Vector2(0.8f, 0.45f), new Vector2(320f, 90f), Vector2.Zero);
+        UiKit.Place(level.rectTransform, new Vector2(0.86f, 0.45f), new Vector2(260f, 90f), Vector2.Zero);
         f.level = level;
         // The bar unrolls downwards from the top edge.
         f.top = UiKit.GrowClip(bar.gameObject, "TopBarIn", string.Empty, new Vector3(1f, 0f, 1f), new Vector3(1f, 1.08f, 1f));
         PanelClip.Out(f.top);
+    }
+
+    /// <summary>The player's round picture at the bar's left; the letter shows until a picture arrives.</summary>
+    private static Image ProfilePicture(Transform bar)
+    {
+        var picture = UiKit.Rounded("Profile", bar, UiKit.Blue, 55f);
+        picture.raycastTarget = false;
+        UiKit.Place(picture.rectTransform, new Vector2(0.09f, 0.45f), new Vector2(110f, 110f), Vector2.Zero);
+        var initial = UIFactory.Text("Initial", picture.transform, string.Empty, 62f, Color.white);
+        initial.bold = true;
+        initial.rectTransform.Stretch();
+        return picture;
     }
 
     /// <summary>A rounded pill with an icon and a number, at <paramref name="x"/> of the bar's width.</summary>
@@ -174,8 +206,12 @@ public static partial class GameMenu
         UiKit.Place(back.GetComponent<RectTransform>()!, Vector2.Zero, size, new Vector2(30f + size.X * 0.5f, 40f + size.Y * 0.5f));
         f.back = back;
         BuildShotStyles(root.transform, size);
+        BuildInGameModes(root.transform, f);
+        BuildPracticeCount(root.transform);
         f.inGame = UiKit.PopClip(root, "InGameIn", "Menu Button", fromScale: 0f);
         UiKit.AlsoPop(f.inGame, ShotStylesName, fromScale: 0f);
+        UiKit.AlsoPop(f.inGame, PracticeCountName, fromScale: 0f);
+        UiKit.AlsoPop(f.inGame, InGameModesName, fromScale: 0f);
         PanelClip.Out(f.inGame);
     }
 

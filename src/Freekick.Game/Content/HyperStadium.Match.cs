@@ -39,6 +39,7 @@ public static partial class HyperStadium
         match.hitPointCollider = BuildTargetSurface();
         match.shootTargetTransform = BuildTargetMarker();
         match.touchLineRenderer = BuildTouchLine();
+        match.touchCanvasLineRenderer = FingerTrail.Build();
         match.pellamHelper = match.gameObject.AddComponent<PellamHelper>();
         // The computer shooter waits switched off; the match switches it on whenever the user keeps goal.
         new GameObject("Computer Shooter").AddComponent<AIController>().enabled = false;

@@ -45,7 +45,6 @@ public static class StadiumRound
         }
         match.camFadeAnimation = BuildFade();
         round.gameObject.AddComponent<ShotResultCaption>();
-        BuildPracticeCount();
         StadiumBadges.Build(FadeSortingOrder - 2);
         StadiumTutorial.Build(match, FadeSortingOrder - 4);
         return round;
@@ -65,24 +64,6 @@ public static class StadiumRound
         var patch = HyperStadium.Solid("Turf Patch", PrimitiveMeshes.Plane(TurfPatchSize.X, TurfPatchSize.Y), color, Vector3.Zero);
         patch.gameObject.SetActive(false);
         return patch.gameObject;
-    }
-
-    public const float CountFontSize = 48f;
-
-    /// <summary>Just under the title banner.</summary>
-    public const float CountTop = HyperStadium.BannerHeight + 12f;
-
-    private static void BuildPracticeCount()
-    {
-        var canvas = UIFactory.Canvas("Practice Canvas", FadeSortingOrder - 3);
-        var text = UIFactory.Text("Practice Count", canvas.transform, PracticeCount.Format(0, 0), CountFontSize, Color.white);
-        var rect = text.rectTransform;
-        rect.anchorMin = new Vector2(0f, 1f);
-        rect.anchorMax = Vector2.One;
-        rect.pivot = new Vector2(0.5f, 1f);
-        rect.sizeDelta = new Vector2(0f, CountFontSize * 1.5f);
-        rect.anchoredPosition = new Vector2(0f, -CountTop);
-        text.gameObject.AddComponent<PracticeCount>().label = text;
     }
 
     private static Animation BuildFade()

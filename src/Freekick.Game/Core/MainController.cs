@@ -34,7 +34,7 @@ public sealed partial class MainController : Behaviour
     public LineRenderer? touchLineRenderer;
 
     /// <summary>scene: the on-screen finger trail.</summary>
-    public IFingerTrail? touchCanvasLineRenderer;
+    public UI.CanvasLineRenderer? touchCanvasLineRenderer;
 
     /// <summary>scene: the shot-target marker; its world position is the current shot target.</summary>
     public Transform shootTargetTransform = null!;

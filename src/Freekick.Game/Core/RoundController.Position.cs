@@ -2,6 +2,7 @@ using Freekick.Game.Cameras;
 using Freekick.Game.Goal;
 using Freekick.Game.Keeper;
 using Freekick.Game.Players;
+using Freekick.Game.UI;
 
 namespace Freekick.Game.Core;
 
@@ -138,7 +139,7 @@ public sealed partial class RoundController
         var match = MainController.instance;
         if (match is not { grassMesh: { } patch })
             return;
-        var show = gameInterface.GrassMeshEnabled && !IsGoalkeeperGame;
+        var show = HyperUIController.GrassMeshEnabled && !IsGoalkeeperGame;
         patch.SetActive(show);
         if (!show)
             return;

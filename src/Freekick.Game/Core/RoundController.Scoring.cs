@@ -1,6 +1,7 @@
 using System.Collections;
 using Freekick.Game.Goal;
 using Freekick.Game.Progression;
+using Freekick.Game.UI;
 
 namespace Freekick.Game.Core;
 
@@ -74,7 +75,7 @@ public sealed partial class RoundController
         if (real > SlowCountdownEarliest && real <= SlowCountdownLatest)
         {
             yield return new WaitForSeconds(Random.Range(SlowCountdownGraceMin, SlowCountdownGraceMax));
-            gameInterface.HideWaitingUI();
+            CommonUIController.HideWaitingUI();
         }
         if (MainController.instance is { } match && match != null && !ShotSet())
         {

@@ -21,25 +21,20 @@ public sealed partial class RoundController
         void ShowTryAgainUI(string message);
     }
 
-    /// <summary>The game interface hub, the store and the pop-ups, as far as a round reads them.</summary>
-    public interface IGameInterface
+    /// <summary>The item store, as far as a round reads it.</summary>
+    public interface ITovraStore
     {
-        /// <summary>Turf patches are wanted by the quality choice.</summary>
-        bool GrassMeshEnabled { get; }
-
         /// <summary>The store covers the match; the camera stays where the store put it.</summary>
-        bool StoreShowing { get; }
-
-        void HideWaitingUI();
+        bool storeUIShowing { get; }
     }
 
     public static ILevelCreator levelCreator = NoLevelCreator.Instance;
-    public static IGameInterface gameInterface = NoGameInterface.Instance;
+    public static ITovraStore tovraStore = NoTovraStore.Instance;
 
     private static void ResetLinks()
     {
         levelCreator = NoLevelCreator.Instance;
-        gameInterface = NoGameInterface.Instance;
+        tovraStore = NoTovraStore.Instance;
     }
 
     private sealed class NoLevelCreator : ILevelCreator
@@ -57,14 +52,10 @@ public sealed partial class RoundController
         public void ShowTryAgainUI(string message) { }
     }
 
-    private sealed class NoGameInterface : IGameInterface
+    private sealed class NoTovraStore : ITovraStore
     {
-        public static readonly NoGameInterface Instance = new();
+        public static readonly NoTovraStore Instance = new();
 
-        public bool GrassMeshEnabled => true;
-
-        public bool StoreShowing => false;
-
-        public void HideWaitingUI() { }
+        public bool storeUIShowing => false;
     }
 }

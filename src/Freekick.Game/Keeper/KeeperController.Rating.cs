@@ -53,7 +53,9 @@ public sealed partial class KeeperController
         if (rating.save)
         {
             playerGonnaSave = true;
-            PlayerPrefs.SetInt(KeeperTutorialKey, 1);
+            // Written once: the store saves its file at every change, which no save after the first needs.
+            if (PlayerPrefs.GetInt(KeeperTutorialKey, 0) != 1)
+                PlayerPrefs.SetInt(KeeperTutorialKey, 1);
         }
         if (tooSoonOrLateText != null)
             tooSoonOrLateText.color = rating.save ? SaveColor : MissColor;

@@ -10,6 +10,9 @@ public interface IGamesService
     /// <summary>The signed-in player's name; empty before sign-in.</summary>
     string UserName { get; }
 
+    /// <summary>The signed-in player's picture; null before sign-in and when the player has none.</summary>
+    Sprite? UserImage { get; }
+
     void Initialize();
 
     /// <summary>Signs in; a silent sign-in asks the player nothing. <paramref name="done"/> hears whether it worked.</summary>

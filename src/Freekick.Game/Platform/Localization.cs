@@ -56,6 +56,9 @@ public static class Localization
     /// <summary>The term's text with its "{0}" filled, in the current language's number format.</summary>
     public static string Format(string term, object arg) => string.Format(Culture, Get(term), arg);
 
+    /// <summary>The term's text with its "{0}" and "{1}" filled.</summary>
+    public static string Format(string term, object arg0, object arg1) => string.Format(Culture, Get(term), arg0, arg1);
+
     private static string? EnglishText(string term) =>
         provider is StringTables tables ? tables.Find(StringTables.English)?.terms.GetValueOrDefault(term) : null;
 

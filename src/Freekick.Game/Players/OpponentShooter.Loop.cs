@@ -27,21 +27,14 @@ public sealed partial class OpponentShooter
         if (MainController.instance is { goalPoint: { } goal })
             goalPosition = goal.position with { Y = 0f };
         shootEndTime = Time.time + Random.Range(0.5f, 1f);
-        // The ball leaves the figure a physics step before both shrink: the step rebuilds a moved collider at the
-        // size it has then, and a collider of no size has no shape to collide with.
-        if (opponentBall != null)
-        {
-            opponentBall.transform.SetParent(null, true);
-            yield return NextPhysicsStep;
-        }
         HideIT();
         yield return null;
 
         if (opponentBall != null)
         {
+            opponentBall.transform.SetParent(null, true);
             if (opponentBall.GetComponent<OpponentCheckGoal>() is { } check)
                 check.index = index;
-            opponentBall.gameObject.SetActive(true);
         }
         yield return null;
 

@@ -101,21 +101,20 @@ public sealed partial class OpponentShooter : Behaviour
         if (opponentBall != null)
         {
             opponentBall.transform.localScale = MainController.instance is { userBall: { } ball } ? ball.transform.localScale : Vector3.One;
-            opponentBall.isKinematic = false;
+            opponentBall.gameObject.SetActive(true);
         }
         shootingRaceUI?.Show();
     }
 
-    /// <summary>Figure and ball shrink away to nothing.</summary>
+    /// <summary>
+    /// The figure shrinks away to nothing and the ball is put away: a ball body of no size is no shape the
+    /// physics can hold, so it waits switched off.
+    /// </summary>
     public void HideIT()
     {
         selfTransform.localScale = Vector3.Zero;
-        if (opponentBall == null)
-            return;
-        // A ball shrunk to nothing has no collider to rest on: it is held where it is until it shows again
-        // (held first: its body is rebuilt at the size it has then).
-        opponentBall.isKinematic = true;
-        opponentBall.transform.localScale = Vector3.Zero;
+        if (opponentBall != null)
+            opponentBall.gameObject.SetActive(false);
     }
 
     /// <summary>The kicker's idle clip marks its loop for the user's kicker; a racer has nothing to do then.</summary>

@@ -50,6 +50,6 @@ public sealed partial class ShooterController
         if (main.touchLineRenderer != null)
             main.touchLineRenderer.positionCount = 0;
         lineList.Clear();
-        main.touchCanvasLineRenderer?.Clear(time);
+        main.touchCanvasLineRenderer?.CleanPoints(time);
     }
 }

@@ -64,6 +64,8 @@ public sealed partial class HyperUIController
             return;
         }
         LogButton("VSModePopUpPlayClick");
+        // A match, not the menu, comes up in the loaded scene; the coin toss there says who shoots first.
+        SetMode(MainController.GameType.Shooter);
         LevelCreator.LoadShootAndCatch();
     }
 
@@ -127,8 +129,10 @@ public sealed partial class HyperUIController
         if (btnHidden)
             return false;
         btnHidden = true;
-        if (modeButtons != null)
-            PanelClip.Play(modeButtons, -1.5f, fromEnd: true);
+        PanelClip.Play(modeButtons, -1.5f, fromEnd: true);
+        PanelClip.Play(modeBtn, -1.5f, fromEnd: true);
+        PanelClip.Play(vsModeBtn, -1.5f, fromEnd: true);
+        SetFreeBagBadges(false);
         return true;
     }
 
@@ -137,11 +141,22 @@ public sealed partial class HyperUIController
         if (!btnHidden)
             return false;
         btnHidden = false;
-        if (modeButtons != null)
-            PanelClip.Forward(modeButtons);
+        PanelClip.Forward(modeButtons);
+        PanelClip.Forward(modeBtn);
+        PanelClip.Forward(vsModeBtn);
+        SetFreeBagNotif();
         return true;
     }
 
     /// <summary>The mode buttons of the main menu, brought in and out as one.</summary>
     public Animation? modeButtons;
+
+    /// <summary>The game's own ways into the race and into the VS mode, beside the shot.</summary>
+    public Animation? modeBtn;
+    public Animation? vsModeBtn;
+
+    /// <summary>Shows or hides the race button (a level that has not unlocked the race hides it).</summary>
+    public void SetModeBtn(bool show) => modeBtn?.gameObject.SetActive(show);
+
+    public void SetVSModeButton(bool show) => vsModeBtn?.gameObject.SetActive(show);
 }

@@ -70,6 +70,7 @@ public sealed partial class HyperUIController : Behaviour
     protected override void Start()
     {
         UpdateCharacterAttributes();
+        SetFreeBagNotif();
         RegisterVersusScores();
         StartCoroutine(StartSequence());
     }
@@ -83,6 +84,7 @@ public sealed partial class HyperUIController : Behaviour
 
     protected override void Update()
     {
+        ToggleDebugMenuOnKey();
         if (!Input.GetKeyUp(KeyCode.Escape) || CommonUIController.AnsweredBackKey)
             return;
         if (menuMainAnim != null)
@@ -114,8 +116,10 @@ public sealed partial class HyperUIController : Behaviour
             }
             ChangeQuality(PlayerPrefs.GetInt(QualityKey, 0));
         }
+        StartCoroutine(ShowProfilePicture());
         yield return null;
         LevelLoading = false;
+        BuildDebugMenu();
     }
 
     private static void ResetStatics()

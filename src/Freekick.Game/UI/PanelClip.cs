@@ -29,7 +29,8 @@ public static class PanelClip
             state = animation[animation.clip.name]!;
         }
         animation.Stop();
-        state.speed = speed;
+        // Less motion: panels come and go quicker, the same way.
+        state.speed = DesktopSettings.reduceMotion ? speed * DesktopSettings.ReducedMotionSpeed : speed;
         state.time = fromEnd ? state.length : 0f;
         animation.Play(animation.clip.name);
         animation.Sample();

@@ -1,9 +1,13 @@
 using Freekick.Game.Core;
 using Freekick.Game.Inventory;
+using Freekick.Game.Platform;
 
 namespace Freekick.Game.UI;
 
-/// <summary>The practice round's goals and shots, counted on the player's character and shown as they change.</summary>
+/// <summary>
+/// The practice round's goals and shots, counted on the player's character and shown as they change. It is
+/// part of the in-game panel, so it leaves with the panel when a menu comes over the game.
+/// </summary>
 public sealed class PracticeCount : Behaviour
 {
     public Text? label;
@@ -11,8 +15,7 @@ public sealed class PracticeCount : Behaviour
     private int shownGoals = -1;
     private int shownShots = -1;
 
-    public static string Format(int goals, int shots) =>
-        string.Create(System.Globalization.CultureInfo.InvariantCulture, $"GOALS {goals}   SHOTS {shots}");
+    public static string Format(int goals, int shots) => Localization.ToUpper(Localization.Format(Terms.PracticeCount, goals, shots));
 
     protected override void Start()
     {

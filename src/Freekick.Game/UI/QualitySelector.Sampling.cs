@@ -64,6 +64,13 @@ public sealed partial class QualitySelector
 
     private static float FrameTime() => Time.unscaledDeltaTime > 0f ? Time.unscaledDeltaTime : 0.01f;
 
+    /// <summary>Stores <paramref name="level"/> as the player's own pick, which the selector applies when it starts.</summary>
+    public static void PickByHand(int level)
+    {
+        PlayerPrefs.SetInt(HyperUIController.QualityKey, level);
+        PlayerPrefs.SetInt(ManualKey, 1);
+    }
+
     /// <summary>A level the player picked by hand in an earlier run stays picked: the selector does not take it back.</summary>
     private void RestoreManualChoice()
     {

@@ -4,7 +4,7 @@ namespace Freekick.Game.UI;
 /// The names of every text the game shows, looked up in the string tables (assets/Strings). Code names a
 /// text only through these, so the content test can check each one against every language.
 /// </summary>
-public static class Terms
+public static partial class Terms
 {
     public const string Title = "Title";
     public const string Subtitle = "Subtitle";
@@ -25,6 +25,7 @@ public static class Terms
     public const string KeeperGreat = "KeeperGreat";
     public const string KeeperTooLate = "KeeperTooLate";
     public const string KeeperTooEarly = "KeeperTooEarly";
+    public const string KeeperCount = "KeeperCount";
 
     // Main menu.
     public const string PlayLevels = "PlayLevels";
@@ -35,6 +36,34 @@ public static class Terms
     public const string Level = "Level";
     public const string Loading = "Loading";
     public const string Menu = "Menu";
+    public const string PracticeCount = "PracticeCount";
+    public const string RaceShort = "RaceShort";
+    public const string VSShort = "VSShort";
+
+    // The level's pop-ups: the customization hint and the outfit offer.
+    public const string WithAVideo = "WithAVideo";
+    public const string NewBalls = "NewBalls";
+    public const string NewBallsText = "NewBallsText";
+    public const string NewOutfits = "NewOutfits";
+    public const string NewOutfitsText = "NewOutfitsText";
+    public const string SkinOffer1 = "SkinOffer1";
+    public const string SkinOffer2 = "SkinOffer2";
+    public const string SkinOffer3 = "SkinOffer3";
+    public const string SkinOffer4 = "SkinOffer4";
+    public const string SkinOfferText = "SkinOfferText";
+    public const string GetIt = "GetIt";
+
+    // The developer's menu.
+    public const string DebugTitle = "DebugTitle";
+    public const string DebugLevel = "DebugLevel";
+    public const string UnlockAll = "UnlockAll";
+    public const string DisableIK = "DisableIK";
+    public const string EnableIK = "EnableIK";
+    public const string DebugKeeper = "DebugKeeper";
+    public const string DebugCrowd = "DebugCrowd";
+    public const string DebugPenalty = "DebugPenalty";
+    public const string DebugPerfectKeeper = "DebugPerfectKeeper";
+    public const string Close = "Close";
 
     // Shot styles, in the order of the style buttons.
     public const string StyleDirect = "StyleDirect";
@@ -80,6 +109,9 @@ public static class Terms
     public const string QuitQuestion = "QuitQuestion";
     public const string Quit = "Quit";
     public const string PleaseWait = "PleaseWait";
+    public const string RateUs = "RateUs";
+    public const string Submit = "Submit";
+    public const string ThankYou = "ThankYou";
 
     // Online lobby and its connection.
     public const string AskConnection = "AskConnection";
@@ -110,15 +142,18 @@ public static class Terms
     [
         Title, Subtitle,
         Goal, Missed, Corner, Out, KeeperSaved, YouSaved, GoalPost, WallHit, Free,
-        KeeperAmazing, KeeperGreat, KeeperTooLate, KeeperTooEarly,
-        PlayLevels, Goalkeeper, ShootAndCatch, ShootingRace, TwoDevices, Level, Loading, Menu,
+        KeeperAmazing, KeeperGreat, KeeperTooLate, KeeperTooEarly, KeeperCount,
+        PlayLevels, Goalkeeper, ShootAndCatch, ShootingRace, TwoDevices, Level, Loading, Menu, PracticeCount, RaceShort, VSShort,
+        WithAVideo, NewBalls, NewBallsText, NewOutfits, NewOutfitsText, SkinOffer1, SkinOffer2, SkinOffer3, SkinOffer4, SkinOfferText, GetIt,
+        DebugTitle, DebugLevel, UnlockAll, DisableIK, EnableIK, DebugKeeper, DebugCrowd, DebugPenalty, DebugPerfectKeeper, Close,
         StyleDirect, StyleDraw, StyleFlick,
         ComingSoon, ComingSoonTitle, Okay, Yes, No, Play, Cancel, NoConnection, RaceOffer, VSOffer, Waiting, QuitToMenu,
         TryAgain, NoThanks, RaceOver,
         Settings, Shop, Bags, Claim, Levels, Customize, SoundEffects, Music, Vibration, Language, GraphicsQuality,
-        Fullscreen, MenuSize, ReduceMotion, On, Off, QuitQuestion, Quit, PleaseWait,
+        Fullscreen, MenuSize, ReduceMotion, On, Off, QuitQuestion, Quit, PleaseWait, RateUs, Submit, ThankYou,
         AskConnection, Connect, ConnectionFailed, ConnectionLost, WaitingForReconnect, ChooseLeague, League, Entry, Prize,
         Shooter, Keeper, New, Versus,
         RaceCoin, YouWin, XWins, You, Go, WaitingPlayers, GetReady,
+        .. StoreTerms(),
     ];
 }

@@ -33,31 +33,40 @@ public static partial class FigureClips
     /// <summary>Metres the dribbler covers per touch.</summary>
     public const float DribbleStride = 4.87f;
 
-    /// <summary>Standing and breathing: behind the ball for a kicker, over the origin for other figures.</summary>
-    public static AnimationClip Idle(bool kicker)
+    /// <summary>
+    /// Standing and breathing: behind the ball for a kicker, over the origin for other figures. The idle
+    /// tells a field player it may run up again; a race opponent has no such rule and its clips say nothing.
+    /// </summary>
+    public static AnimationClip Idle(bool kicker, bool fieldPlayer = true)
     {
         var a = kicker ? FigurePose.Standing(KickerStart, KickerYaw) : FigurePose.Standing(Vector3.Zero, 0f);
         var b = a with { hips = a.hips - new Vector3(0f, 0.012f, 0f), lean = 5f, armSpread = 10f };
         var clip = FigureClipWriter.Write("Idle", WrapMode.Loop, (0f, a), (1f, b), (2f, a));
-        clip.AddEvent(new AnimationEvent(IdleEventTime, "IdleEvent"));
+        if (fieldPlayer)
+            clip.AddEvent(new AnimationEvent(IdleEventTime, "IdleEvent"));
         return clip;
     }
 
     /// <summary>The pose after the kick, held until the next round.</summary>
-    public static AnimationClip Stand()
+    public static AnimationClip Stand(bool fieldPlayer = true)
     {
         var end = RunUpKeys()[^1].pose;
         var clip = FigureClipWriter.Write("Stand", WrapMode.Loop, (0f, end), (1.5f, end with { lean = 6f }), (3f, end));
-        clip.AddEvent(new AnimationEvent(IdleEventTime, "IdleEvent"));
+        if (fieldPlayer)
+            clip.AddEvent(new AnimationEvent(IdleEventTime, "IdleEvent"));
         return clip;
     }
 
-    public static AnimationClip Shoot()
+    /// <summary>The run-up and kick; a field player's waits for the finger on the way, a race opponent's only kicks.</summary>
+    public static AnimationClip Shoot(bool fieldPlayer = true)
     {
         var clip = FigureClipWriter.Write("Shoot", WrapMode.Once, RunUpKeys());
         clip.length = RunUpLength;
-        clip.AddEvent(new AnimationEvent(WaitForShootTime, "WaitForShoot"));
-        clip.AddEvent(new AnimationEvent(ForceShootTime, "ForceShoot"));
+        if (fieldPlayer)
+        {
+            clip.AddEvent(new AnimationEvent(WaitForShootTime, "WaitForShoot"));
+            clip.AddEvent(new AnimationEvent(ForceShootTime, "ForceShoot"));
+        }
         clip.AddEvent(new AnimationEvent(ShootTime, "Shoot"));
         return clip;
     }

@@ -19,9 +19,14 @@ public static class FigureController
     /// <summary>The controller of other field players (defenders): their idle stands on the origin.</summary>
     public static AnimatorController FieldPlayer => fieldPlayer ??= Create(false);
 
-    public static AnimatorController Create(bool forKicker)
+    private static AnimatorController? racer;
+
+    /// <summary>The controller of the race's computer opponents: a kicker's clips, whose run-up only kicks.</summary>
+    public static AnimatorController Racer => racer ??= Create(true, fieldPlayer: false);
+
+    public static AnimatorController Create(bool forKicker, bool fieldPlayer = true)
     {
-        var controller = new AnimatorController(forKicker ? "Kicker" : "Field player");
+        var controller = new AnimatorController(!fieldPlayer ? "Racer" : forKicker ? "Kicker" : "Field player");
         controller.AddParameter("Shoot", AnimatorControllerParameterType.Trigger);
         controller.AddParameter("Tackle", AnimatorControllerParameterType.Trigger);
         controller.AddParameter("Interrupt", AnimatorControllerParameterType.Trigger);
@@ -29,9 +34,9 @@ public static class FigureController
         controller.AddParameter("DribbleSpeed", AnimatorControllerParameterType.Float).defaultFloat = 1f;
         controller.AddParameter("RunBackward", AnimatorControllerParameterType.Bool);
         var machine = controller.AddLayer("Base").stateMachine;
-        var idle = State(machine, "Idle", FigureClips.Idle(forKicker));
-        var shoot = State(machine, "Shoot", FigureClips.Shoot());
-        var stand = State(machine, "Stand", FigureClips.Stand());
+        var idle = State(machine, "Idle", FigureClips.Idle(forKicker, fieldPlayer));
+        var shoot = State(machine, "Shoot", FigureClips.Shoot(fieldPlayer));
+        var stand = State(machine, "Stand", FigureClips.Stand(fieldPlayer));
         var dribble = machine.AddState("Dribble", FigureClips.Dribble());
         dribble.speedParameter = "DribbleSpeed";
         var tackle = State(machine, "Tackle", FigureClips.Tackle());

@@ -61,6 +61,15 @@ public static partial class HumanoidFigure
         var animator = root.AddComponent<Animator>();
         animator.runtimeAnimatorController = controller;
         animator.applyRootMotion = true;
+        // Far outfield figures may be drawn as pictures; a keeper's dive is watched too closely for that.
+        if (!keeper)
+        {
+            // The box goes with the hips: a kicker's clips hold the body away from the figure's origin.
+            var far = root.AddComponent<LODGroup>();
+            far.anchor = bones.hips;
+            far.localCenter = new Vector3(0f, 1f - HipsHeight, 0f);
+            far.size = new Vector3(1.1f, 2f, 1.1f);
+        }
         root.SetActive(true);
         return root;
     }

@@ -81,6 +81,8 @@ public static class StandsBlock
             BuildFloodlights(stand, backZ + 2f);
         HyperStadium.MarkStatic(stand);
         stand.gameObject.AddComponent<CrowdAnimation>().crowdRenderers = [.. crowd];
+        // The quality level thins the crowd.
+        stand.gameObject.AddComponent<CrowdDensity>().fans = crowd;
     }
 
     /// <summary>Two floodlight masts at the ends of the stand, each with a bank of lamps facing the pitch.</summary>

@@ -81,4 +81,58 @@ public sealed class ShootAndCatchTests
         h.AdvanceSeconds(10);
         Assert.Equal(1, c.totalFreeKicksPlay);
     }
+
+    [Fact]
+    public void A_whole_match_against_the_computer_alternates_the_users_shots_and_saves_to_its_end()
+    {
+        // The stadium with its keeper, who keeps out the user's shots as the computer's are kept out by the user.
+        using var f = new StadiumFixture(() =>
+        {
+            MainController.TurnBasedMode = true;
+            MainController.SelectedType = MainController.ShootType.FlickShoot;
+            PlayerPrefs.SetInt(Freekick.Game.Keeper.KeeperController.KeeperTutorialKey, 1);
+        });
+        var h = f.h;
+        var round = RoundController.instance!;
+        int shots = 0, flicks = 0, computerKicks = 0;
+        var wasFlying = false;
+        for (var t = 0f; t < 240f && !round.gameEnded; t += EngineHarness.FrameSeconds)
+        {
+            var match = MainController.instance!;
+            var shooter = match.shooterController;
+            var keeper = Freekick.Game.Keeper.KeeperController.instance;
+            if (MainController.SelectedGame == MainController.GameType.Shooter && !shooter.shootSet
+                && !Launched && !match.userBall.ResetBegin && round.freeKickRound > shots)
+            {
+                shots++;
+                var from = Screen(f.Ball.transform.position);
+                h.Touch(from);
+                Drag(h, from, Screen(new Vector3(-2.6f, 1.6f, 52.4f)), 5);
+                h.Release();
+                continue;
+            }
+            // Keeping goal: a flick at where the ball goes, 0.4 s before it gets there.
+            if (MainController.SelectedGame == MainController.GameType.Goalkeeper && Launched && keeper is { keeperJumped: false }
+                && shooter.shootTimeLeft is > 0f and <= 0.4f)
+            {
+                flicks++;
+                var from = new Vector2(StadiumFixture.Width * 0.5f, StadiumFixture.Height * 0.3f);
+                h.Swipe(from, from + Vector2.Normalize(Screen(shooter.ShootTarget) - from) * 300f, 4);
+                continue;
+            }
+            var flying = Launched && MainController.ShooterControlledBy == MainController.ControlType.Computer;
+            if (flying && !wasFlying)
+                computerKicks++;
+            wasFlying = flying;
+            h.Frame();
+        }
+        Assert.True(round.gameEnded, $"the match is still on after round {round.currentRound} at {round.player1Score}:{round.player2Score}");
+        // Every keeper turn had the computer's kick and the user's flick, rated and counted.
+        Assert.Equal(round.keeperSaveRound, computerKicks);
+        Assert.InRange(flicks, computerKicks - 1, computerKicks);
+        Assert.Equal(flicks, CharacterAttribute.MyCharacter().roundKeeperSaveAttempts);
+        Assert.InRange(round.freeKickRound - round.keeperSaveRound, -1, 1);
+        Assert.NotEqual(round.player1Score, round.player2Score);
+        Assert.True(round.currentRound >= 3 || round.isDecisive);
+    }
 }

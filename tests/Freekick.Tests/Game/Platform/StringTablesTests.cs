@@ -26,6 +26,7 @@ public sealed class StringTablesTests
                 Assert.True(table.terms.TryGetValue(term, out var text) && text.Trim().Length > 0, $"{table.code}: '{term}' is missing or empty");
                 var english = tables.First(t => t.code == StringTables.English).terms[term];
                 Assert.True(english.Contains("{0}") == text!.Contains("{0}"), $"{table.code}: '{term}' loses or adds its number");
+                Assert.True(english.Contains("{1}") == text.Contains("{1}"), $"{table.code}: '{term}' loses or adds its second number");
             }
             Assert.True(table.terms.Keys.All(Terms.All.Contains), $"{table.code} names a term the game never shows");
         }

@@ -35,7 +35,7 @@ public sealed class OpponentShooterTests
         var ground = new GameObject("Ground");
         ground.transform.position = new Vector3(0f, -0.5f, 30f);
         ground.AddComponent<BoxCollider>().size = new Vector3(200f, 1f, 200f);
-        var figure = HumanoidFigure.Build("Racer", FigureOutfits.Away, FigureController.Kicker);
+        var figure = HumanoidFigure.Build("Racer", FigureOutfits.Away, FigureController.Racer);
         var ball = new GameObject("Racer Ball");
         ball.transform.SetParent(figure.transform, false);
         ball.AddComponent<SphereCollider>().radius = 0.11f;
@@ -84,6 +84,8 @@ public sealed class OpponentShooterTests
         var toGoal = RaceWalk.TowardGoal(racer.finalPosition, Goal);
         Assert.True(Vector3.Dot(racer.transform.forward, toGoal) > 0.98f);
         Assert.False(racer.animator!.GetBool(RaceWalk.RunBackwardParameter));
+        // Its clips call nothing it does not have.
+        Assert.DoesNotContain(h.Logged, l => l.type != LogType.Log);
     }
 
     [Fact]

@@ -64,15 +64,15 @@ public sealed class MainMenuManagerTests : IDisposable
     }
 
     [Fact]
-    public void The_store_panels_open_with_their_frame_and_a_coming_soon_body()
+    public void The_store_panels_open_with_their_frame_and_their_own_body()
     {
         foreach (var panel in new MenuPanelHandler[] { Panel<BagsPanelHandler>(), Panel<ClaimPanelHandler>(), Panel<ShopPanelHandler>() })
         {
             MainMenuManager.OpenPanel(panel.myPanelType);
             h.AdvanceSeconds(0.5);
             Assert.True(panel.gameObject.activeInHierarchy);
-            var notice = panel.body!.transform.Find(MenuPanels.ComingSoonName)!.GetComponent<Text>()!;
-            Assert.Equal(Localization.Get(Terms.ComingSoon), notice.text);
+            Assert.Null(panel.body!.transform.Find(MenuPanels.ComingSoonName));
+            Assert.NotEqual(0, panel.body.transform.childCount);
             MainMenuManager.ClosePanel(panel.myPanelType);
         }
         Assert.Equal([EMenuPanels.Main], MainMenuManager.openedPanels);
@@ -148,5 +148,20 @@ public sealed class MainMenuManagerTests : IDisposable
         Assert.Equal([EMenuPanels.Main], MainMenuManager.openedPanels);
         Assert.False(EngineObject.FindObjectOfType<MainMenuManager>()!.exitUIActive);
         Assert.Null(CommonUIController.CurrentUIData);
+    }
+
+    [Fact]
+    public void The_menu_and_the_open_settings_allocate_nothing_per_steady_frame()
+    {
+        ServiceHubs.CreateSettings();
+        h.AdvanceSeconds(1);
+        var bytes = GC.GetAllocatedBytesForCurrentThread();
+        h.Frames(300);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - bytes);
+        MainMenuManager.OpenPanel(EMenuPanels.Settings);
+        h.AdvanceSeconds(1);
+        bytes = GC.GetAllocatedBytesForCurrentThread();
+        h.Frames(300);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - bytes);
     }
 }

@@ -39,9 +39,10 @@ public sealed class MenuFlowTests : IDisposable
     public void From_the_menu_to_a_level_and_back_by_taps_and_the_back_key()
     {
         var menu = StartGame();
-        var corner = new Vector2(1000f, 200f);
+        // Right of the ball, between the goal and the race and VS buttons.
+        var beside = new Vector2(950f, 700f);
         // The menu covers the game: a tap beside its buttons reaches no ball.
-        Assert.True(UIHitTest.IsOverUI(corner));
+        Assert.True(UIHitTest.IsOverUI(beside));
         h.Click(ButtonNamed(Terms.PlayLevels));
         h.AdvanceSeconds(1);
         var game = Hub;
@@ -52,13 +53,13 @@ public sealed class MenuFlowTests : IDisposable
         Assert.False(HyperUIController.LevelLoading);
         Assert.Equal(MainController.GameType.Shooter, MainController.SelectedGame);
         Assert.False(MainController.TurnBasedMode || MainController.ShootingRaceMode);
-        Assert.False(UIHitTest.IsOverUI(corner));
+        Assert.False(UIHitTest.IsOverUI(beside));
 
         h.PressKey(KeyCode.Escape);
         h.AdvanceSeconds(0.5);
         Assert.True(game.IsMenuShowing);
         Assert.False(game.inGameUIVisible);
-        Assert.True(UIHitTest.IsOverUI(corner));
+        Assert.True(UIHitTest.IsOverUI(beside));
     }
 
     [Fact]

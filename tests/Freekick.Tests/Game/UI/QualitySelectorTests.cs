@@ -39,7 +39,8 @@ public sealed class QualitySelectorTests : IDisposable
         Run(40f, 12f);
         Assert.Equal(2, selector.currentQuality);
         Assert.Equal([1, 2], seen.Distinct());
-        Assert.Equal(QualityLevels.Desktop[2].renderScale, QualitySettings.renderScale);
+        Assert.Same(QualityLevels.Desktop[2], QualitySelector.installed);
+        Assert.Equal(QualityLevels.Desktop[2].lodBias, QualitySettings.lodBias);
     }
 
     [Theory]

@@ -1,0 +1,66 @@
+using System.Numerics;
+using Freekick.Engine;
+using Raylib_cs;
+
+namespace Freekick.Desktop.View;
+
+/// <summary>
+/// The world drawn at a share of the view's pixels (the quality level's render scale) into a texture of its
+/// own, then stretched over the view with bilinear filtering before the UI is drawn sharp on top. On a
+/// software rasteriser the world's pixels are most of a frame's cost.
+/// </summary>
+internal sealed class WorldTarget : IDisposable
+{
+    private RenderTexture2D target;
+    private bool loaded;
+
+    public int Width { get; private set; }
+    public int Height { get; private set; }
+
+    /// <summary>Whether the world is drawn scaled this frame; the target follows the view's size and the scale.</summary>
+    public bool Prepare(int viewWidth, int viewHeight)
+    {
+        var scale = QualitySettings.renderScale;
+        if (scale >= 0.999f)
+        {
+            Release();
+            return false;
+        }
+        int w = Math.Max(1, (int)MathF.Round(viewWidth * scale)), h = Math.Max(1, (int)MathF.Round(viewHeight * scale));
+        if (!loaded || w != Width || h != Height)
+        {
+            Release();
+            target = Raylib.LoadRenderTexture(w, h);
+            Raylib.SetTextureFilter(target.Texture, TextureFilter.Bilinear);
+            loaded = true;
+            Width = w;
+            Height = h;
+        }
+        return true;
+    }
+
+    public void Begin() => Raylib.BeginTextureMode(target);
+
+    public void End() => Raylib.EndTextureMode();
+
+    /// <summary>Stretches the drawn world over the whole view, as it is (no blending with what was there).</summary>
+    public void DrawOver(int viewWidth, int viewHeight)
+    {
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.DisableColorBlend();
+        // Render textures are stored bottom-up; a negative source height turns them the right way round.
+        Raylib.DrawTexturePro(target.Texture, new Rectangle(0, 0, Width, -Height), new Rectangle(0, 0, viewWidth, viewHeight),
+            Vector2.Zero, 0f, Raylib_cs.Color.White);
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.EnableColorBlend();
+    }
+
+    private void Release()
+    {
+        if (loaded)
+            Raylib.UnloadRenderTexture(target);
+        loaded = false;
+    }
+
+    public void Dispose() => Release();
+}

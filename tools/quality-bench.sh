@@ -1,0 +1,33 @@
+#!/usr/bin/env bash
+# Plays the scripted match in a 1080x1920 window at each of the five graphics quality levels, alternately
+# and several times for each, under one virtual display, and prints each level's frame rate with its share
+# of level 0's from the same run.
+#   tools/quality-bench.sh [repeats]        (default 3; needs xvfb-run and jq; FRAMES, DISPLAY_NUMBER)
+set -euo pipefail
+cd "$(dirname "$0")/.."
+repeats="${1:-3}"
+frames="${FRAMES:-900}"
+display="${DISPLAY_NUMBER:-200}"
+out="$(mktemp -d)"
+trap 'rm -rf "$out"' EXIT
+
+dotnet build -c Release src/Freekick.Desktop/Freekick.Desktop.csproj -v q -nologo >/dev/null
+game=src/Freekick.Desktop/bin/Release/net10.0/Freekick.dll
+echo "load before: $(cut -d' ' -f1-3 /proc/loadavg) on $(nproc) cores"
+for r in $(seq "$repeats"); do
+  for q in 0 1 2 3 4; do
+    xvfb-run -n "$display" -s "-screen 0 1920x1920x24" dotnet "$game" --bench --window 1080x1920 --quality "$q" --frames "$frames" \
+      >"$out/q$q-$r.json" 2>/dev/null || echo "quality-bench: level $q run $r failed" >&2
+  done
+done
+echo "load after: $(cut -d' ' -f1-3 /proc/loadavg)"
+
+median() { sort -g | awk '{ v[NR] = $1 } END { print (NR % 2 ? v[(NR + 1) / 2] : (v[NR / 2] + v[NR / 2 + 1]) / 2) }'; }
+base=$(cat "$out"/q0-*.json | jq -r .fps | median)
+printf '%-7s %8s %8s %9s %10s %6s\n' level fps "x lvl 0" triangles "submit ms" draws
+for q in 0 1 2 3 4; do
+  g() { cat "$out"/q"$q"-*.json | jq -r "$1" 2>/dev/null | median; }
+  fps=$(g .fps)
+  printf '%-7s %8.1f %8.2f %9s %10.2f %6s\n' "$q" "$fps" "$(echo "$fps / $base" | bc -l)" "$(g .triangles)" "$(g .drawSubmitMs.median)" "$(g .drawCalls)"
+done
+echo "(medians of $repeats alternating runs of $frames frames each at 1080x1920; software GL)"
