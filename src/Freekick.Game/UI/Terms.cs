@@ -101,6 +101,7 @@ public static partial class Terms
     public const string Vibration = "Vibration";
     public const string Language = "Language";
     public const string GraphicsQuality = "GraphicsQuality";
+    public const string GraphicsQualityAuto = "GraphicsQualityAuto";
     public const string Fullscreen = "Fullscreen";
     public const string MenuSize = "MenuSize";
     public const string ReduceMotion = "ReduceMotion";
@@ -149,7 +150,7 @@ public static partial class Terms
         StyleDirect, StyleDraw, StyleFlick,
         ComingSoon, ComingSoonTitle, Okay, Yes, No, Play, Cancel, NoConnection, RaceOffer, VSOffer, Waiting, QuitToMenu,
         TryAgain, NoThanks, RaceOver,
-        Settings, Shop, Bags, Claim, Levels, Customize, SoundEffects, Music, Vibration, Language, GraphicsQuality,
+        Settings, Shop, Bags, Claim, Levels, Customize, SoundEffects, Music, Vibration, Language, GraphicsQuality, GraphicsQualityAuto,
         Fullscreen, MenuSize, ReduceMotion, On, Off, QuitQuestion, Quit, PleaseWait, RateUs, Submit, ThankYou,
         AskConnection, Connect, ConnectionFailed, ConnectionLost, WaitingForReconnect, ChooseLeague, League, Entry, Prize,
         Shooter, Keeper, New, Versus,
