@@ -21,20 +21,11 @@ public sealed partial class RoundController
         void ShowTryAgainUI(string message);
     }
 
-    /// <summary>The item store, as far as a round reads it.</summary>
-    public interface ITovraStore
-    {
-        /// <summary>The store covers the match; the camera stays where the store put it.</summary>
-        bool storeUIShowing { get; }
-    }
-
     public static ILevelCreator levelCreator = NoLevelCreator.Instance;
-    public static ITovraStore tovraStore = NoTovraStore.Instance;
 
     private static void ResetLinks()
     {
         levelCreator = NoLevelCreator.Instance;
-        tovraStore = NoTovraStore.Instance;
     }
 
     private sealed class NoLevelCreator : ILevelCreator
@@ -50,12 +41,5 @@ public sealed partial class RoundController
         public void ShowPlayerLost() { }
 
         public void ShowTryAgainUI(string message) { }
-    }
-
-    private sealed class NoTovraStore : ITovraStore
-    {
-        public static readonly NoTovraStore Instance = new();
-
-        public bool storeUIShowing => false;
     }
 }
