@@ -153,6 +153,9 @@ public static partial class RaceContent
         (new Color(0.3f, 0.8f, 0.45f), new Color(0.1f, 0.1f, 0.12f)),
     ];
 
+    /// <summary>The kits the racers are dressed in, drawn from the range the racers draw from; the copies of racer 1 wear them too.</summary>
+    public static readonly int[] RacerKits = [52, 58, 64, 71, 83, 95, 107, 119, 126, 138];
+
     /// <summary>
     /// Racer 1: a kicker figure with its computer shooter and its own ball (judged by the ball's opponent
     /// goal check, found by the targets by its tag). It sleeps until the race wakes its racers in order; the
@@ -161,6 +164,7 @@ public static partial class RaceContent
     private static GameObject BuildRacer(Transform root)
     {
         var figure = HumanoidFigure.Build("Racer", FigureOutfits.Away, FigureController.Kicker, root);
+        HumanoidFigure.KeepOnlyOutfits(figure, [FigureOutfits.Away, .. RacerKits]);
         BlobShadows.UnderFigure(figure);
         figure.transform.position = new Vector3(SpotX[2], 0f, GoalLineZ - FirstStepDistance);
         var ball = new GameObject("Racer Ball") { tag = Tags.Ball };
