@@ -17,11 +17,6 @@ public sealed partial class LevelCreator
     public const float ConnectionWaitInterval = 0.1f;
     public const float ConnectedLaunchDelay = 0.25f;
 
-    /// <summary>Interstitials requested so far; it starts below zero so that the first games stay free of them.</summary>
-    public static int AdShowCount = DefaultAdShowCount;
-
-    public const int DefaultAdShowCount = -2;
-
     /// <summary>The race from a level scene: counted, the match's statics cleared, through the router.</summary>
     public static void LoadShootingRace()
     {
@@ -76,6 +71,4 @@ public sealed partial class LevelCreator
         else
             LoadShootAndCatch();
     }
-
-    private static void ResetLaunchStatics() => AdShowCount = DefaultAdShowCount;
 }

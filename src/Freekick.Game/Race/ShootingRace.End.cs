@@ -1,5 +1,6 @@
 using Freekick.Game.Cameras;
 using Freekick.Game.Core;
+using Freekick.Game.Levels;
 using Freekick.Game.Platform;
 using Freekick.Game.Players;
 using Freekick.Game.UI;
@@ -28,14 +29,14 @@ public sealed partial class ShootingRace
     {
         if (win)
         {
-            RoundController.levelCreator.ShowSuccessUI(Localization.GetUpper(Terms.YouWin));
+            LevelCreator.instance?.ShowSuccessUI(Localization.GetUpper(Terms.YouWin));
             ShowPlayerWin();
             GoldenShoot();
         }
         else
         {
             var name = Localization.ToUpper(NameOf(Winner));
-            RoundController.levelCreator.ShowTryAgainUI(Localization.ToUpper(Localization.Format(Terms.XWins, name)));
+            LevelCreator.instance?.ShowTryAgainUI(Localization.ToUpper(Localization.Format(Terms.XWins, name)));
             ShowPlayerLost();
         }
     }

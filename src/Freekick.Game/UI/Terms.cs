@@ -117,9 +117,29 @@ public static partial class Terms
     public const string Submit = "Submit";
     public const string ThankYou = "ThankYou";
 
-    // Online lobby and its connection.
+    // Level steps: praise after a passed shot, the word for a failed one.
+    public const string Epic = "Epic";
+    public const string Amazing = "Amazing";
+    public const string Excellent = "Excellent";
+    public const string Unbelievable = "Unbelievable";
+    public const string FailedStep = "FailedStep";
+
+    // Level result screens, the pause and the online launch.
+    public const string LevelComplete = "LevelComplete";
+    public const string LevelFailed = "LevelFailed";
+    public const string ClaimReward = "ClaimReward";
+    public const string ClaimDouble = "ClaimDouble";
+    public const string ContinueLevel = "ContinueLevel";
+    public const string SkipLevel = "SkipLevel";
+    public const string Restart = "Restart";
+    public const string KeysWaiting = "KeysWaiting";
+    public const string Paused = "Paused";
+    public const string Resume = "Resume";
     public const string AskConnection = "AskConnection";
     public const string Connect = "Connect";
+    public const string You = "You";
+
+    // Online lobby and its connection.
     public const string ConnectionFailed = "ConnectionFailed";
     public const string ConnectionLost = "ConnectionLost";
     public const string WaitingForReconnect = "WaitingForReconnect";
@@ -136,7 +156,6 @@ public static partial class Terms
     public const string RaceCoin = "RaceCoin";
     public const string YouWin = "YouWin";
     public const string XWins = "XWins";
-    public const string You = "You";
     public const string Go = "Go";
     public const string WaitingPlayers = "WaitingPlayers";
     public const string GetReady = "GetReady";
@@ -155,9 +174,12 @@ public static partial class Terms
         TryAgain, NoThanks, RaceOver,
         Settings, Shop, Bags, Claim, Levels, Customize, SoundEffects, Music, Vibration, Language, GraphicsQuality, GraphicsQualityAuto,
         Fullscreen, MenuSize, ReduceMotion, On, Off, QuitQuestion, Quit, PleaseWait, RateUs, Submit, ThankYou,
-        AskConnection, Connect, ConnectionFailed, ConnectionLost, WaitingForReconnect, ChooseLeague, League, Entry, Prize,
+        Epic, Amazing, Excellent, Unbelievable, FailedStep,
+        LevelComplete, LevelFailed, ClaimReward, ClaimDouble, ContinueLevel, SkipLevel, Restart, KeysWaiting, Paused, Resume,
+        AskConnection, Connect, You,
+        ConnectionFailed, ConnectionLost, WaitingForReconnect, ChooseLeague, League, Entry, Prize,
         Shooter, Keeper, New, Versus,
-        RaceCoin, YouWin, XWins, You, Go, WaitingPlayers, GetReady,
+        RaceCoin, YouWin, XWins, Go, WaitingPlayers, GetReady,
         .. StoreTerms(),
     ];
 }

@@ -11,14 +11,13 @@ namespace Freekick.Tests.Game.Race;
 public sealed class RaceMatchTests
 {
     /// <summary>The race in the stadium on a connected network, stepped to the moment shooting is allowed.</summary>
-    private static StadiumFixture RaceStarted(RaceRig.Screens screens)
+    private static StadiumFixture RaceStarted()
     {
         var f = new StadiumFixture(() =>
         {
             MainController.ShootingRaceMode = true;
             Network.check = new ScriptedNetwork();
         });
-        RoundController.levelCreator = screens;
         for (var i = 0; i < 40 * 60 && !ShootingRace.GameReady; i++)
             f.h.Frame();
         Assert.True(ShootingRace.GameReady);
@@ -44,8 +43,7 @@ public sealed class RaceMatchTests
     [Fact]
     public void The_user_and_the_racers_shoot_at_the_targets_until_one_has_done_every_step_and_wears_the_crown()
     {
-        var screens = new RaceRig.Screens();
-        using var f = RaceStarted(screens);
+        using var f = RaceStarted();
         var race = ShootingRace.instance!;
         for (var i = 1; i <= race.opponentPlayerCount; i++)
             Assert.Equal(i, ShootingRace.RacerOf(i)!.GetComponent<OpponentShooter>()!.index);
@@ -64,7 +62,11 @@ public sealed class RaceMatchTests
         Assert.Equal(race.stepCount, race.playerStatus[winner].step);
         // The racers shot real balls at the targets too.
         Assert.True(race.playerStatus.Skip(1).Any(s => s.step > 0 || s.point > 0), "no racer scored in " + shots + " shots of the user");
-        Assert.Equal([winner == 0 ? "success YOU WIN!" : "try again " + race.NameOf(winner).ToUpperInvariant() + " WINS!"], screens.shown);
+        // The result screen: the user's win, or the winner named, upper-cased.
+        var runner = LevelCreator.instance!;
+        Assert.Equal(winner == 0 ? LevelCreator.Outcome.Won : LevelCreator.Outcome.Lost, runner.outcome);
+        var pass = (winner == 0 ? runner.successUI!.transform.Find("Pass") : runner.tryAgainUI!.transform.Find("Regular/Pass"))!.GetComponent<Text>()!;
+        Assert.Equal(winner == 0 ? "YOU WIN!" : race.NameOf(winner).ToUpperInvariant() + " WINS!", pass.text);
         var crown = race.crowns[0];
         Assert.True(crown.gameObject.activeSelf);
         Assert.Equal(ShootingRace.CrownSocketName, crown.parent!.name);

@@ -9,29 +9,10 @@ internal sealed class RaceRig : IDisposable
 {
     public readonly EngineHarness h;
     public readonly ShootingRace race;
-    public readonly Screens screens = new();
-
-    /// <summary>What the end of a race shows, in place of the level runner's screens.</summary>
-    public sealed class Screens : RoundController.ILevelCreator
-    {
-        public readonly List<string> shown = [];
-
-        public int CurrentScene => 0;
-
-        public void ShowPlayerWin() { }
-
-        public void ShowSuccessUI(string message) => shown.Add("success " + message);
-
-        public void ShowPlayerLost() { }
-
-        public void ShowTryAgainUI(string message) => shown.Add("try again " + message);
-    }
-
     public RaceRig(int[]? requirements = null, int spotsPerStep = 5, int seed = 1, bool start = false, int racers = 4)
     {
         h = new EngineHarness(seed);
         MainController.ShootingRaceMode = true;
-        RoundController.levelCreator = screens;
         var go = new GameObject("Race");
         go.SetActive(false);
         race = go.AddComponent<ShootingRace>();

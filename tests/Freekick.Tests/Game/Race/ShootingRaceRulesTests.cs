@@ -27,8 +27,6 @@ public sealed class ShootingRaceRulesTests
         Assert.Equal(-1, ShootingRace.Winner);
         race.AddPoint(1, 10);
         Assert.Equal(1, ShootingRace.Winner);
-        // The loser's screen names the winner, upper-cased.
-        Assert.Equal(["try again " + race.NameOf(1).ToUpperInvariant() + " WINS!"], rig.screens.shown);
         // Later hits change nothing: the race has its winner.
         race.AddPoint(1, 10);
         Assert.Equal(1, ShootingRace.Winner);
