@@ -37,6 +37,17 @@ public sealed class StoreTests : IDisposable
     }
 
     [Fact]
+    public void A_page_without_first_sub_page_items_opens_on_its_first_sub_page_with_items()
+    {
+        rig.Open(CategoryMain.SkinVIP);
+        Assert.False(StoreRig.Page(CategoryMain.SkinVIP, CategorySub.Common1).itemContainer.activeSelf);
+        Assert.Equal(3, Store.subCatCount[(int)CategoryMain.SkinVIP]);
+        var scroll = Store.mainStoreList[(int)CategoryMain.SkinVIP].GetComponent<TovraStoreScroll>()!;
+        Assert.Equal(3, scroll.contentCount);
+        Assert.Equal(0f, StoreRig.Page(CategoryMain.SkinVIP, CategorySub.Common2).itemContainer.GetComponent<RectTransform>()!.anchoredPosition.X);
+    }
+
+    [Fact]
     public void A_page_of_five_grows_its_two_by_two_by_a_row()
     {
         rig.Open(CategoryMain.SkinVIP);
@@ -212,6 +223,18 @@ public sealed class StoreTests : IDisposable
         rig.h.Click(GameObject.Find("Close Store")!.GetComponent<Button>()!);
         Assert.False(Store.storeUIShowing);
         Assert.False(Store.storeButtonHidden);
+    }
+
+    [Fact]
+    public void Every_tab_takes_a_tap_and_shows_its_page_whichever_tab_is_chosen()
+    {
+        rig.Open(CategoryMain.Ball);
+        foreach (var page in new[] { CategoryMain.SkinVIP, CategoryMain.Skin, CategoryMain.BallVIP, CategoryMain.Ball, CategoryMain.SkinVIP })
+        {
+            rig.h.Click(GameObject.Find("Tab " + page)!.GetComponent<Button>()!);
+            Assert.Equal(page, Store.currentCategoryShown);
+            Assert.True(Store.mainStoreList[(int)page].activeSelf);
+        }
     }
 
     [Fact]
