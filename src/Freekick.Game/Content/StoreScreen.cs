@@ -134,12 +134,12 @@ public static partial class StoreScreen
         return tabs;
     }
 
-    /// <summary>The keys toward the next chest pop-up, at the right of the view, clear of the kicker.</summary>
+    /// <summary>The keys toward the next chest pop-up, at the left of the view, clear of the kicker and of the ball at his right.</summary>
     private static KeyProgressUI BuildKeyCounter(Transform screen)
     {
         var pill = UiKit.Rounded("Key Counter", screen, new Color(0f, 0f, 0f, 0.45f), 45f);
         pill.raycastTarget = false;
-        UiKit.Place(pill.rectTransform, Vector2.Zero, new Vector2(260f, 100f), new Vector2(1080f - 170f, PanelHeight + 200f));
+        UiKit.Place(pill.rectTransform, Vector2.Zero, new Vector2(260f, 100f), new Vector2(170f, PanelHeight + 200f));
         var count = UIFactory.Text("Count", pill.transform, "0/3", 56f, Color.white);
         count.bold = true;
         UiKit.Place(count.rectTransform, new Vector2(0.5f, 0.5f), new Vector2(150f, 90f), new Vector2(40f, 0f));

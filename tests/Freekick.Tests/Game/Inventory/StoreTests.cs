@@ -201,6 +201,27 @@ public sealed class StoreTests : IDisposable
     }
 
     [Fact]
+    public void The_kicker_stands_whole_with_the_ball_beside_him_between_the_top_bar_and_the_tabs()
+    {
+        rig.Open(CategoryMain.Skin);
+        rig.h.AdvanceSeconds(3.0);
+        var camera = Camera.main!;
+        var kicker = TeamPlayer.MainPlayer!.transform;
+        var hips = kicker.Find("Hips")!;
+        var ball = GameObject.FindWithTag("Ball")!.transform;
+        // Heights from the top of a 1920-high view; the tabs' tops are under the view strip's bottom.
+        float Down(Vector3 world) => Screen.height - camera.WorldToScreenPoint(world).Y;
+        float Across(Vector3 world) => camera.WorldToScreenPoint(world).X;
+        var tabsTop = Screen.height - Freekick.Game.Content.StoreScreen.PanelHeight - 50f - Freekick.Game.Content.StoreScreen.TabSize.Y * 0.5f;
+        foreach (var point in new[] { hips.position + new Vector3(0f, 0.95f, 0f), hips.position with { Y = 0f }, ball.position })
+        {
+            Assert.InRange(Down(point), Freekick.Game.Content.GameMenu.TopBarHeight, tabsTop);
+            Assert.InRange(Across(point), 0f, Screen.width);
+        }
+        Assert.True(Across(ball.position) - Across(hips.position) > 100f, "the ball stands apart from the kicker");
+    }
+
+    [Fact]
     public void An_unknown_page_is_logged_and_the_store_stays_closed()
     {
         Store.ShowStoreUI(9);
