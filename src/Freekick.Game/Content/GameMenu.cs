@@ -208,11 +208,8 @@ public static partial class GameMenu
     {
         var root = new GameObject("In Game UI");
         root.transform.SetParent(parent, false);
-        var rect = root.AddComponent<RectTransform>();
-        rect.Stretch();
-        // The buttons along the bottom (the menu, the store) stay clear of the ad banner under them.
-        rect.sizeDelta = new Vector2(0f, -OfflineAdScreen.BannerHeight);
-        rect.anchoredPosition = new Vector2(0f, OfflineAdScreen.BannerHeight * 0.5f);
+        root.AddComponent<RectTransform>().Stretch();
+        root.AddComponent<BannerClearance>();
         var size = new Vector2(300f, 120f);
         var back = UiKit.Button("Menu Button", root.transform, Localization.GetUpper(Terms.Menu), BackIcon, new Color(0.1f, 0.16f, 0.34f, 0.9f), size, 44f);
         // Bottom left: clear of the badges under the top bar and of the ball's swipe.
