@@ -163,7 +163,7 @@ public static partial class RaceContent
     /// </summary>
     private static GameObject BuildRacer(Transform root)
     {
-        var figure = HumanoidFigure.Build("Racer", FigureOutfits.Away, FigureController.Kicker, root);
+        var figure = HumanoidFigure.Build("Racer", FigureOutfits.Away, FigureController.Racer, root);
         HumanoidFigure.KeepOnlyOutfits(figure, [FigureOutfits.Away, .. RacerKits]);
         BlobShadows.UnderFigure(figure);
         figure.transform.position = new Vector3(SpotX[2], 0f, GoalLineZ - FirstStepDistance);

@@ -34,6 +34,7 @@ public sealed class ShootingRacePlayerIndicator : Behaviour
     public RectTransform rectTransform = null!;
 
     private float targetX;
+    private bool nameOnLeft;
 
     static ShootingRacePlayerIndicator() => EngineLoop.RegisterStaticReset(PlayerIndicator.Clear);
 
@@ -84,6 +85,27 @@ public sealed class ShootingRacePlayerIndicator : Behaviour
         var p = rectTransform.anchoredPosition;
         if (p.X >= targetX)
             return;
-        rectTransform.anchoredPosition = p with { X = MathF.Min(targetX, p.X + Speed * Time.deltaTime) };
+        var x = MathF.Min(targetX, p.X + Speed * Time.deltaTime);
+        rectTransform.anchoredPosition = p with { X = x };
+        if (!nameOnLeft && x > 0f)
+            PutNameOnLeft();
+    }
+
+    /// <summary>Past the middle of the track the name goes to the flag's left, where there is room for it.</summary>
+    private void PutNameOnLeft()
+    {
+        nameOnLeft = true;
+        if (userName == null)
+            return;
+        var rect = userName.rectTransform;
+        rect.pivot = rect.pivot with { X = 1f - rect.pivot.X };
+        rect.anchoredPosition = rect.anchoredPosition with { X = -rect.anchoredPosition.X };
+        userName.alignment = userName.alignment switch
+        {
+            TextAnchor.MiddleLeft => TextAnchor.MiddleRight,
+            TextAnchor.UpperLeft => TextAnchor.UpperRight,
+            TextAnchor.LowerLeft => TextAnchor.LowerRight,
+            _ => userName.alignment,
+        };
     }
 }
