@@ -129,6 +129,9 @@ public sealed partial class MainMenuManager : Behaviour
             moneyAmount[i].text = money;
     }
 
+    /// <summary>The device's Android API level; a desktop runs no Android runtime, so it has none (0).</summary>
+    public static int GetSDKLevel() => 0;
+
     private static void ResetStatics()
     {
         openedPanels.Clear();
