@@ -51,6 +51,7 @@ public sealed class MenuFlowTests : IDisposable
         Assert.False(HyperUIController.LevelLoading);
         Assert.Equal(MainController.GameType.Shooter, MainController.SelectedGame);
         Assert.False(MainController.TurnBasedMode || MainController.ShootingRaceMode);
+        Assert.NotNull(GameObject.Find(Terms.StyleDraw));
         Assert.False(UIHitTest.IsOverUI(beside));
 
         h.PressKey(KeyCode.Escape);
@@ -70,6 +71,8 @@ public sealed class MenuFlowTests : IDisposable
         Assert.Equal(MainController.GameType.Goalkeeper, MainController.SelectedGame);
         Assert.True(MainController.UserSelect);
         Assert.False(Hub.IsMenuShowing);
+        // Keeping goal there is no shot to style.
+        Assert.Null(GameObject.Find(Terms.StyleDraw));
     }
 
     [Fact]
