@@ -54,10 +54,10 @@ public static class LevelEndPanels
         UiKit.Place(keys.rectTransform, new Vector2(0.5f, 0.5f), new Vector2(800f, 80f), new Vector2(0f, -60f));
         var claim = UiKit.Button("Claim", reward.transform, Localization.GetUpper(Terms.ClaimReward), string.Empty, UiKit.Green, WideButton, 64f);
         UiKit.Place(claim.GetComponent<RectTransform>()!, new Vector2(0.5f, 0.5f), WideButton, new Vector2(0f, -200f));
-        claim.onClick.AddListener(static () => LevelCreator.instance?.Claim(false));
+        claim.onClick.AddListener(static () => HyperUIController.instance?.Claim());
         var twice = UiKit.Button("ClaimX2", reward.transform, Localization.GetUpper(Terms.ClaimDouble), VideoIcon, UiKit.Purple, WideButton, 56f);
         UiKit.Place(twice.GetComponent<RectTransform>()!, new Vector2(0.5f, 0.5f), WideButton, new Vector2(0f, -380f));
-        twice.onClick.AddListener(static () => LevelCreator.instance?.ClaimX5());
+        twice.onClick.AddListener(static () => HyperUIController.instance?.ClaimX5());
 
         Title(root.transform, "Regular", string.Empty);
         Title(root.transform, "Mode", Localization.GetUpper(Terms.Goal));
@@ -94,7 +94,7 @@ public static class LevelEndPanels
 
         var tryAgain = panel.GetChild(1);
         var restart = Place(UiKit.Button("Restart", tryAgain, Localization.GetUpper(Terms.TryAgain), RetryIcon, UiKit.Green, WideButton, 60f), 0f);
-        restart.onClick.AddListener(static () => LevelCreator.instance?.Restart());
+        restart.onClick.AddListener(static () => HyperUIController.instance?.Restart());
         var skip = Place(UiKit.Button("Skip", tryAgain, Localization.GetUpper(Terms.SkipLevel), VideoIcon, UiKit.Purple, WideButton, 56f), -190f);
         skip.onClick.AddListener(static () => HyperUIController.instance?.ShowRewardedForSkipLevel());
 
