@@ -98,9 +98,12 @@ public static class LevelEndPanels
         var skip = Place(UiKit.Button("Skip", tryAgain, Localization.GetUpper(Terms.SkipLevel), VideoIcon, UiKit.Purple, WideButton, 56f), -190f);
         skip.onClick.AddListener(static () => HyperUIController.instance?.ShowRewardedForSkipLevel());
 
+        // The end of a race or a lost VS match: another one, or back to the menu through the mode's end.
         var raceEnd = panel.GetChild(2);
-        var back = Place(UiKit.Button("Back", raceEnd, Localization.GetUpper(Terms.Menu), string.Empty, UiKit.Blue, WideButton, 60f), 0f);
-        back.onClick.AddListener(static () => HyperUIController.instance?.MainMenu());
+        var again = Place(UiKit.Button("PlayAgain", raceEnd, Localization.GetUpper(Terms.PlayAgain), RetryIcon, UiKit.Green, WideButton, 60f), 0f);
+        again.onClick.AddListener(static () => HyperUIController.instance?.PlayAgainMode());
+        var back = Place(UiKit.Button("Back", raceEnd, Localization.GetUpper(Terms.Menu), string.Empty, UiKit.Blue, WideButton, 60f), -190f);
+        back.onClick.AddListener(static () => HyperUIController.instance?.Claim());
 
         var clip = UiKit.PopClip(failure.gameObject, "FailureIn", string.Empty, fromScale: 0f);
         PanelClip.Out(clip);
