@@ -104,4 +104,19 @@ public sealed class ModeEndTests : IDisposable
         Assert.True(MainController.TurnBasedMode);
         Assert.False(Hub.IsMenuShowing);
     }
+
+    [Fact]
+    public void A_lost_VS_matchs_end_screen_plays_again_by_a_tap_on_the_middle_of_the_screen()
+    {
+        Open(() => MainController.TurnBasedMode = true);
+        var hub = Hub;
+        LevelCreator.instance!.ShowTryAgainUI(string.Empty);
+        fixture.Harness.AdvanceSeconds(2);
+        // The button sits at the screen's middle, where the store's chest card waits at scale 0.
+        fixture.Harness.Click(GameObject.Find("PlayAgain")!.GetComponent<Button>()!);
+        Assert.Equal(1, network.Count("ShowInterstitial"));
+        fixture.Harness.AdvanceSeconds(1);
+        Assert.NotSame(hub, Hub);
+        Assert.True(MainController.TurnBasedMode);
+    }
 }
