@@ -161,6 +161,20 @@ public sealed class MenuFlowTests : IDisposable
     }
 
     [Fact]
+    public void A_declined_offer_over_the_menu_leaves_the_menu_as_it_was_without_the_games_store_button()
+    {
+        var hub = StartGame();
+        var storeHidden = Freekick.Game.Inventory.TovraStore.instance!.storeButtonHidden;
+        h.Click(ButtonNamed(Terms.ShootAndCatch));
+        h.AdvanceSeconds(0.5);
+        h.Click(CommonUIController.CurrentUIData!.negativeButton!);
+        h.AdvanceSeconds(0.5);
+        Assert.Null(CommonUIController.CurrentUIData);
+        Assert.True(hub.IsMenuShowing);
+        Assert.Equal(storeHidden, Freekick.Game.Inventory.TovraStore.instance.storeButtonHidden);
+    }
+
+    [Fact]
     public void Two_devices_say_they_are_coming_soon_and_leave_the_menu_as_it_was()
     {
         var hub = StartGame();
