@@ -4,28 +4,25 @@ using Freekick.Game.Services;
 namespace Freekick.Game.UI;
 
 /// <summary>
-/// Keeps a full-screen panel's bottom edge above the ad banner while one is up, so that the buttons along
-/// the bottom (the way back to the menu, the shot styles, the store) are never under it. The banner is the
-/// height the ad screen draws it; the panel's top stays where it is.
+/// Keeps a full-screen layer's bottom row clear of the ad banner: while the banner is up, the layer's
+/// bottom edge rises by the banner's height, so the buttons anchored there stay whole and pressable.
 /// </summary>
 public sealed class BannerClearance : Behaviour
 {
-    /// <summary>scene: the panel, stretched over its canvas.</summary>
-    public RectTransform? panel;
+    private RectTransform? rect;
+    private bool raised;
 
-    public float bannerHeight = OfflineAdScreen.BannerHeight;
-
-    private float applied;
+    protected override void Awake() => rect = GetComponent<RectTransform>();
 
     protected override void LateUpdate()
     {
-        if (panel == null)
+        var up = AdsManager.instance is { isBannerShown: true, isBannerLoaded: true };
+        if (up == raised || rect is null)
             return;
-        var lift = AdsManager.instance is { isBannerShown: true, isBannerLoaded: true } ? bannerHeight : 0f;
-        if (lift == applied)
-            return;
-        applied = lift;
-        panel.sizeDelta = panel.sizeDelta with { Y = -lift };
-        panel.anchoredPosition = panel.anchoredPosition with { Y = lift * 0.5f };
+        raised = up;
+        // A stretched rectangle: a smaller height with its centre half as far up lifts only the bottom edge.
+        var lift = up ? IAdService.BannerHeight : 0f;
+        rect.sizeDelta = rect.sizeDelta with { Y = -lift };
+        rect.anchoredPosition = rect.anchoredPosition with { Y = lift * 0.5f };
     }
 }

@@ -1,11 +1,10 @@
 using Freekick.Game.Platform;
 using Freekick.Game.Services;
-using Freekick.Game.UI;
 using Freekick.Tests.Game.Services;
 
 namespace Freekick.Tests.Game.UI;
 
-/// <summary>The game's bottom buttons stay clear of the ad banner while it is up, and go back down when it leaves.</summary>
+/// <summary>The in-game buttons at the bottom of the screen stay clear of the ad banner while it is up.</summary>
 public sealed class BannerClearanceTests : IDisposable
 {
     private readonly ServicesFixture fixture = new();
@@ -13,7 +12,6 @@ public sealed class BannerClearanceTests : IDisposable
 
     public BannerClearanceTests()
     {
-        fixture.Harness.SetScreen(1080, 1920);
         Ads.provider = network;
         RemoteConfig.provider = new FakeRemoteConfig();
         fixture.CreateHubs();
@@ -22,23 +20,26 @@ public sealed class BannerClearanceTests : IDisposable
 
     public void Dispose() => fixture.Dispose();
 
-    private static float MenuButtonBottom()
-    {
-        UIHitTest.Raycast(Vector2.Zero);
-        return GameObject.Find("Menu Button")!.GetComponent<RectTransform>()!.screenRect.y;
-    }
-
     [Fact]
-    public void The_menu_button_rises_over_the_banner_and_comes_back_down_when_it_goes()
+    public void The_menu_button_rises_by_the_banners_height_while_it_shows_and_comes_back_after()
     {
-        var low = MenuButtonBottom();
-        network.RaiseBannerLoaded();
+        var button = GameObject.Find("Menu Button")!.GetComponent<RectTransform>()!;
+        var before = button.screenRect;
+        var pixelsPerUnit = before.height / button.sizeDelta.Y;
+
         AdsManager.instance!.ShowBanner();
-        fixture.Harness.Frames(2);
-        // On this screen a canvas unit is one pixel.
-        Assert.Equal(low + OfflineAdScreen.BannerHeight, MenuButtonBottom(), 1);
+        fixture.Harness.Frame();
+        Assert.Equal(before.y, button.screenRect.y); // asked for, not loaded: nothing covers the row yet
+
+        network.RaiseBannerLoaded();
+        fixture.Harness.Frame();
+        fixture.Harness.Frame();
+        Assert.Equal(IAdService.BannerHeight, (button.screenRect.y - before.y) / pixelsPerUnit, 0.5f);
+        Assert.Equal(before.height, button.screenRect.height, 0.01f);
+
         AdsManager.instance.HideBanner();
-        fixture.Harness.Frames(2);
-        Assert.Equal(low, MenuButtonBottom(), 1);
+        fixture.Harness.Frame();
+        fixture.Harness.Frame();
+        Assert.Equal(before.y, button.screenRect.y, 0.01f);
     }
 }
