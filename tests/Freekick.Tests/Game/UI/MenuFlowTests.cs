@@ -60,6 +60,8 @@ public sealed class MenuFlowTests : IDisposable
         h.AdvanceSeconds(0.5);
         Assert.True(game.IsMenuShowing);
         Assert.False(game.inGameUIVisible);
+        // One press brings the menu back and no more: the menu does not also ask whether to quit.
+        Assert.Null(CommonUIController.CurrentUIData);
         Assert.True(UIHitTest.IsOverUI(beside));
     }
 
