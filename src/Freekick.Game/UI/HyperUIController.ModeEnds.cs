@@ -51,6 +51,20 @@ public sealed partial class HyperUIController
         }
     }
 
+    /// <summary>scene: the offer of the other modes after a level, when the scene has one.</summary>
+    public GameObject? otherModesMenu;
+
+    /// <summary>The other modes instead of the next level: the level counts as passed, so the next one waits.</summary>
+    public void ShowOtherGameModes()
+    {
+        HideInGameUI(1f);
+        otherModesMenu?.SetActive(true);
+        PlayerPrefs.SetInt(HyperLevelSelector.CurrentLevelKey, LevelCreator.CurrentLevel + 1);
+    }
+
+    /// <summary>Back from the other modes to the level's success screen.</summary>
+    public void CloseOtherModes() => LevelCreator.instance?.ShowSuccessUI(string.Empty);
+
     /// <summary>The success screen's doubled reward after a video.</summary>
     public void ClaimX5() => LevelCreator.instance?.ClaimX5();
 

@@ -273,5 +273,12 @@ public sealed class MenuFlowTests : IDisposable
         Freekick.Game.Inventory.CharacterAttribute.MyCharacter().AddCoin(1250);
         Assert.Equal("1250", hub.coinAmountUI!.text);
         Assert.Equal(Localization.ToUpper(Localization.Format(Terms.Level, 1)), hub.shooterLevelUI!.text);
+        // A reward that was not earned pays nothing; an earned one pays a thousand and is saved at once.
+        hub.RewardWithCoin(false);
+        Assert.Equal("1250", hub.coinAmountUI.text);
+        hub.RewardWithCoin(true);
+        Assert.Equal("2250", hub.coinAmountUI.text);
+        Assert.Equal(Freekick.Game.Inventory.CharacterAttribute.MyCharacter().ConvertDataToString(),
+            PlayerPrefs.GetString(Freekick.Game.Inventory.CharacterAttribute.SaveKey));
     }
 }
