@@ -60,7 +60,8 @@ public static class LevelEndPanels
         twice.onClick.AddListener(static () => HyperUIController.instance?.ClaimX5());
 
         Title(root.transform, "Regular", string.Empty);
-        Title(root.transform, "Mode", Localization.GetUpper(Terms.Goal));
+        // A won VS match or race: the win itself is the title.
+        Title(root.transform, "Mode", Localization.GetUpper(Terms.YouWin));
         var pass = UIFactory.Text("Pass", root.transform, string.Empty, 48f, Color.white);
         UiKit.Place(pass.rectTransform, new Vector2(0.5f, 0.5f), new Vector2(900f, 70f), new Vector2(0f, 130f));
 
