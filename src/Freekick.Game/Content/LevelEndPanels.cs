@@ -104,7 +104,7 @@ public static class LevelEndPanels
         var again = Place(UiKit.Button("PlayAgain", raceEnd, Localization.GetUpper(Terms.PlayAgain), RetryIcon, UiKit.Green, WideButton, 60f), 0f);
         again.onClick.AddListener(static () => HyperUIController.instance?.PlayAgainMode());
         var back = Place(UiKit.Button("Back", raceEnd, Localization.GetUpper(Terms.Menu), string.Empty, UiKit.Blue, WideButton, 60f), -190f);
-        back.onClick.AddListener(static () => HyperUIController.instance?.Claim());
+        back.onClick.AddListener(static () => HyperUIController.instance?.Restart());
 
         var clip = UiKit.PopClip(failure.gameObject, "FailureIn", string.Empty, fromScale: 0f);
         PanelClip.Out(clip);

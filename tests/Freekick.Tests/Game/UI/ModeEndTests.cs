@@ -75,7 +75,7 @@ public sealed class ModeEndTests : IDisposable
             hub.Restart();
         else
             hub.Claim();
-        Assert.Equal(versus ? HyperUIController.VSModeEndSource : HyperUIController.RaceModeEndSource, source);
+        Assert.Equal(versus ? HyperUIController.VSEndPlacement : HyperUIController.RaceEndPlacement, source);
         Assert.Equal(adsBefore + 1, LevelCreator.AdShowCount);
         fixture.Harness.AdvanceSeconds(1);
         Assert.NotSame(hub, Hub);

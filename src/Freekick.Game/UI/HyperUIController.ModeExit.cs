@@ -1,0 +1,89 @@
+using Freekick.Game.Core;
+using Freekick.Game.Levels;
+using Freekick.Game.Services;
+
+namespace Freekick.Game.UI;
+
+public sealed partial class HyperUIController
+{
+    public const string RaceEndPlacement = "race_mode_end";
+    public const string VSEndPlacement = "freekick_mode_end";
+
+    private static bool InOnlineMode => MainController.ShootingRaceMode || MainController.TurnBasedMode;
+
+    /// <summary>The failure screens' way on: a level starts again; the race and the VS match are left for the menu.</summary>
+    public void Restart()
+    {
+        if (!InOnlineMode)
+        {
+            LevelCreator.instance?.Restart();
+            return;
+        }
+        LeaveOnlineMode(showAd: true);
+    }
+
+    /// <summary>The success screen's claim: a level goes on to the next; the race and the VS match are left for the menu.</summary>
+    public void Claim()
+    {
+        if (!InOnlineMode)
+        {
+            LevelCreator.instance?.Claim(false);
+            return;
+        }
+        LeaveOnlineMode(showAd: true);
+    }
+
+    /// <summary>
+    /// Back from the race or the VS match to regular play: an interstitial first when <paramref name="showAd"/>
+    /// (counted when one shows), the match's statics cleared, both mode flags off, and the menu.
+    /// </summary>
+    public static void LeaveOnlineMode(bool showAd)
+    {
+        if (showAd)
+            ShowModeEndInterstitial(MainController.ShootingRaceMode ? RaceEndPlacement : VSEndPlacement);
+        MainController.CleanAllStaticVariables();
+        MainController.ShootingRaceMode = false;
+        MainController.TurnBasedMode = false;
+        startInMenu = true;
+        SceneManager.LoadScene(SocialFeatures.NewModeEnabled ? HomeScene : RouterScene);
+    }
+
+    /// <summary>Another VS match or race after the mode's interstitial; nothing in level mode.</summary>
+    public void PlayAgainMode()
+    {
+        if (MainController.TurnBasedMode)
+        {
+            ShowModeEndInterstitial(VSEndPlacement);
+            PlayShootAndCatch();
+        }
+        else if (MainController.ShootingRaceMode)
+        {
+            ShowModeEndInterstitial(RaceEndPlacement);
+            PlayShootingRace();
+        }
+    }
+
+    /// <summary>The success screen's doubled reward after a video.</summary>
+    public void ClaimX5() => LevelCreator.instance?.ClaimX5();
+
+    /// <summary>scene: the offer of the other modes after a level, when the scene has one.</summary>
+    public GameObject? otherModesMenu;
+
+    /// <summary>The other modes instead of the next level: the level counts as passed, so the next one waits.</summary>
+    public void ShowOtherGameModes()
+    {
+        HideInGameUI(1f);
+        otherModesMenu?.SetActive(true);
+        PlayerPrefs.SetInt(HyperLevelSelector.CurrentLevelKey, LevelCreator.CurrentLevel + 1);
+    }
+
+    /// <summary>Back from the other modes to the level's success screen.</summary>
+    public void CloseOtherModes() => LevelCreator.instance?.ShowSuccessUI(string.Empty);
+
+    /// <summary>The interstitial at a mode's end, counted when one really shows.</summary>
+    private static void ShowModeEndInterstitial(string placement)
+    {
+        if (AdsManager.instance is { } ads && ads.ShowInterstitial(placement))
+            LevelCreator.AdShowCount++;
+    }
+}
