@@ -81,6 +81,8 @@ public sealed partial class LevelCreator
         SocialFeatures.instance?.LogLevelSucceeded(mode == SocialFeatures.Mode.stage_mode ? CurrentLevel + 1 : 0, mode == SocialFeatures.Mode.stage_mode ? currentStep : 0, mode);
         var inMode = mode != SocialFeatures.Mode.stage_mode;
         givenCoin = inMode ? ModeReward : LevelReward;
+        doubleClaimTaken = false;
+        ShowDoubleClaim(true);
         if (successUI != null)
         {
             successUI.transform.Find("Mode")?.gameObject.SetActive(inMode);
@@ -155,7 +157,14 @@ public sealed partial class LevelCreator
             pass.text = msg;
     }
 
-    public void HideSuccessUI() => ClosePanel(successUI);
+    /// <summary>The panel leaves, and the cup, which came in by its own clip after it, leaves with it.</summary>
+    public void HideSuccessUI()
+    {
+        CancelInvoke(PlayCupAnim);
+        ClosePanel(successUI);
+        if (successUI != null && successUI.transform.childCount > 0)
+            PanelClip.Backward(successUI.transform.GetChild(0).GetComponent<Animation>());
+    }
 
     public void HideTryAgainUI() => ClosePanel(tryAgainUI);
 

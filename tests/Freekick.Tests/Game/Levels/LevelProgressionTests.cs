@@ -114,6 +114,38 @@ public sealed class LevelProgressionTests
         Assert.Equal(coins + 85, character.coin);
     }
 
+    [Fact]
+    public void A_claim_takes_the_cup_away_with_the_success_panel()
+    {
+        using var play = new LevelPlay(2);
+        var runner = play.Runner;
+        runner.ShowSuccessUI(string.Empty);
+        play.h.Frames(60);
+        var cup = runner.successUI!.transform.GetChild(0);
+        Assert.Equal(Vector3.One, cup.localScale);
+        runner.Claim(false);
+        play.h.Frames(90);
+        Assert.Equal(Vector3.Zero, cup.localScale);
+    }
+
+    [Fact]
+    public void The_double_claim_pays_once_per_success_screen_and_comes_back_with_the_next()
+    {
+        using var play = new LevelPlay(5);
+        var runner = play.Runner;
+        runner.ShowSuccessUI(string.Empty);
+        var button = runner.successUI!.transform.Find(LevelCreator.DoubleClaimButtonPath)!.gameObject;
+        var character = CharacterAttribute.MyCharacter();
+        var coins = character.coin;
+        runner.ClaimX5AfterRewarded(true);
+        Assert.False(button.activeSelf);
+        runner.ClaimX5AfterRewarded(true);
+        Assert.Equal(coins + 75, character.coin);
+
+        runner.ShowSuccessUI(string.Empty);
+        Assert.True(button.activeSelf);
+    }
+
     [Theory]
     [InlineData(1, "Try Again Screen")]
     [InlineData(2, "Retry Screen")]
