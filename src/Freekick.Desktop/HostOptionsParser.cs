@@ -24,6 +24,8 @@ public static class HostOptionsParser
                                 so that a screenshot frame is a known moment of a shot
           --keeper              keep goal in the stadium while the computer shoots (with --bench: the
                                 keeper's scripted flicks)
+          --bot                 once PLAY opens a level, the level bot plays it and every level after it,
+                                closing ads and skipping a level it cannot beat (its runs are logged at info)
           --level N             open level N (counted from 0) in its scene with the items of its first step
                                 (with --bench: bench that step)
           --step S              with --level: show step S (counted from 0) instead of the first
@@ -90,6 +92,9 @@ public static class HostOptionsParser
                     break;
                 case "--store":
                     options = options with { Store = true };
+                    break;
+                case "--bot":
+                    options = options with { Bot = true };
                     break;
                 case "--data-dir" or "--window" or "--scene" or "--screenshot" or "--frames" or "--log-level" or "--level" or "--step" or "--figures" or "--quality" or "--items"
                     or "--remote-config" or "--collector" or "--show-ad" or "--two-device" or "--two-device-listen":

@@ -1,5 +1,6 @@
 using Freekick.Game.Core;
 using Freekick.Game.Keeper;
+using Freekick.Game.Platform;
 using Freekick.Game.Shot;
 using Freekick.Game.UI;
 
@@ -7,10 +8,11 @@ namespace Freekick.Game.Levels;
 
 /// <summary>
 /// Plays the running level through the shot bot, as a tireless player would: it aims at the step's required
-/// targets, a goal target, the hole of a barrier, the frame in a goal-post level, or the goal's corner away from the goalkeeper,
-/// varying aim and curve from one attempt to the next; a failed step is continued from itself until its
-/// attempts run out, a won level is claimed. In a goalkeeper level it flicks toward each shot in time. What it managed is kept
-/// per level for tests and the level lint to read.
+/// targets, a goal target, the hole of a barrier, the frame in a goal-post level, or the goal's corner away
+/// from the goalkeeper, varying aim and curve from one attempt to the next; in a goalkeeper level it flicks
+/// toward each shot in time. A failed step is continued from itself until its attempts run out, a won level
+/// is claimed, and playing on, a level it cannot beat is skipped; ads are closed once their timer allows.
+/// What it managed is kept per level for tests and the level lint to read.
 /// </summary>
 public sealed class LevelBot : Behaviour
 {
@@ -32,6 +34,12 @@ public sealed class LevelBot : Behaviour
         public int shots;
         public int failures;
         public bool won;
+
+        /// <summary>Full-screen ads the bot closed while it played this level (the level-end interstitial comes at a level's start).</summary>
+        public int adsClosed;
+
+        public override string ToString() =>
+            $"level {level + 1}: {(won ? "won" : "given up")}, steps passed {stepsPassed}/{stepCount}, {shots} shots, {failures} failed, {adsClosed} ads";
     }
 
     /// <summary>Tries per step before the bot gives the level up.</summary>
@@ -69,6 +77,8 @@ public sealed class LevelBot : Behaviour
         if (!LevelCreator.PlaysLevels || !runner.isActiveAndEnabled)
             return;
         Track(runner);
+        if (CloseAd())
+            return;
         if (runner.outcome != LevelCreator.Outcome.Playing)
         {
             resultFor += Time.unscaledDeltaTime;
@@ -81,6 +91,7 @@ public sealed class LevelBot : Behaviour
             case LevelCreator.Outcome.Won:
                 run!.stepsPassed = run.stepCount;
                 run.won = true;
+                Debug.Log("level bot: " + run);
                 if (!playOn)
                 {
                     finished = true;
@@ -93,7 +104,15 @@ public sealed class LevelBot : Behaviour
                 run!.failures++;
                 if (attempt >= attemptsPerStep)
                 {
-                    finished = true;
+                    Debug.Log("level bot: " + run);
+                    if (!playOn)
+                    {
+                        finished = true;
+                        return;
+                    }
+                    // Playing on, a level it cannot beat is skipped, as the failure screen offers.
+                    run = null;
+                    runner.Claim(true);
                     return;
                 }
                 if (LevelCreator.currentStep <= 1)
@@ -160,6 +179,23 @@ public sealed class LevelBot : Behaviour
     /// <summary>The flick is started this long before the dive's time, as its samples take a few frames to read as a flick.</summary>
     public const float FlickLeadSeconds = 0.05f;
 
+    /// <summary>
+    /// An ad covers the game: the bot waits for its timer and closes it, as a player presses its close
+    /// button as soon as it is offered. Answers whether an ad was on the screen.
+    /// </summary>
+    private bool CloseAd()
+    {
+        if (Ads.provider is not OfflineAdProvider { Showing: not AdKind.None } offline)
+            return false;
+        stillFor = 0f;
+        if (offline.SecondsLeft > 0f)
+            return true;
+        offline.Close();
+        if (run != null)
+            run.adsClosed++;
+        return true;
+    }
+
     /// <summary>Longest the bot waits for a moving item to leave the shot's line.</summary>
     public const float MaxWaitSeconds = 8f;
 
@@ -198,7 +234,7 @@ public sealed class LevelBot : Behaviour
         return false;
     }
 
-    /// <summary>Says no to the offers and the rating prompt a level start may bring up, as a player keen to play on would.</summary>
+    /// <summary>Says no to the offers, pop-ups and the rating prompt a level start may bring up, as a player keen to play on would.</summary>
     private static void DismissPopUps()
     {
         if (HyperUIController.instance is { } hub)
@@ -210,6 +246,12 @@ public sealed class LevelBot : Behaviour
         }
         if (RatingRequester.instance is { } rating && rating.isActiveAndEnabled)
             rating.OnCancelClicked();
+        // A message or a mode offer (when no interstitial was ready): its "no", or its only button.
+        if (CommonUIController.CurrentUIData is { } popUp)
+        {
+            var answer = popUp.negativeButton is { } no && no.gameObject.activeInHierarchy ? no : popUp.okayButton;
+            answer?.onClick.Invoke();
+        }
     }
 
     /// <summary>Starts a record when a new level is played and counts the steps reached; a new step resets the attempts.</summary>
