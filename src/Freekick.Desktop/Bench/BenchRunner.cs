@@ -99,14 +99,14 @@ public static class BenchRunner
     {
         var frames = options.Frames!.Value;
         var warmup = Math.Min(WarmupFrames, frames / 2);
-        var probe = new WindowBenchProbe(new BenchProbe(new FrameSamples(frames, warmup), IGestureScript.For(options)), new FrameSamples(frames, warmup));
+        var probe = new WindowBenchProbe(new BenchProbe(new FrameSamples(frames, warmup), IGestureScript.For(options)), new FrameSamples(frames, warmup), new FrameSamples(frames, warmup));
         var host = new DesktopHost(options, probe);
         probe.source = () => host.renderStats;
         var status = host.Run(scene);
         InputFeed.CancelPointer(GestureScript.FingerId);
         if (status != 0)
             return status;
-        output.WriteLine(WindowBenchReport.Write(scene, options, probe.frames.samples.count, probe, log));
+        output.WriteLine(WindowBenchReport.Write(scene, options, probe.frames.samples.count, probe, log, host.sceneLoadSeconds));
         return 0;
     }
 

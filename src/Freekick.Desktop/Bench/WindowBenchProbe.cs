@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Freekick.Desktop.Rendering;
 
 namespace Freekick.Desktop.Bench;
@@ -6,14 +7,19 @@ namespace Freekick.Desktop.Bench;
 /// The windowed bench's probe: the headless bench's gestures and frame costs, plus what drawing the world
 /// cost each frame (submission time on the main thread, draws, triangles, instances), read from the host.
 /// </summary>
-internal sealed class WindowBenchProbe(BenchProbe inner, FrameSamples submission) : IFrameProbe
+internal sealed class WindowBenchProbe(BenchProbe inner, FrameSamples submission, FrameSamples pictureSubmission) : IFrameProbe
 {
+    private readonly FrameSamples drawCalls = new(submission.capacity, submission.warmupFrames);
+    private readonly FrameSamples triangles = new(submission.capacity, submission.warmupFrames);
     private RenderStats largest;
 
     public BenchProbe frames { get; } = inner;
 
     /// <summary>Main-thread ticks spent building and submitting the world's draws, per frame.</summary>
     public FrameSamples submission { get; } = submission;
+
+    /// <summary>The part of <see cref="submission"/> spent on far figures' pictures, per frame.</summary>
+    public FrameSamples pictureSubmission { get; } = pictureSubmission;
 
     /// <summary>Where the render figures come from; set once the host exists.</summary>
     public Func<RenderStats>? source { get; set; }
@@ -26,23 +32,53 @@ internal sealed class WindowBenchProbe(BenchProbe inner, FrameSamples submission
 
     public int drawFramesAllocating { get; private set; }
 
+    /// <summary>The median frame's draw calls and triangles (the last frame may be a camera cut or a close-up).</summary>
+    public long medianDrawCalls => drawCalls.Median();
+
+    public long medianTriangles => triangles.Median();
+
     /// <summary>The most draw calls any measured frame took.</summary>
     public int mostDrawCalls => largest.drawCalls;
 
-    public void BeforeStep(int frame) => frames.BeforeStep(frame);
+    /// <summary>
+    /// CPU time the whole process (every thread, the software rasteriser's too) spent per measured frame. A
+    /// busy machine stretches the wall clock behind the frame rate; it hardly changes this.
+    /// </summary>
+    public double processCpuMsPerFrame => frames.samples.measuredFrames == 0 ? 0 : (cpuAtEnd - cpuAtWarmup).TotalMilliseconds / frames.samples.measuredFrames;
+
+    private TimeSpan cpuAtWarmup;
+    private TimeSpan cpuAtEnd;
+
+    public void BeforeStep(int frame)
+    {
+        if (frame == submission.warmupFrames)
+            cpuAtWarmup = ProcessCpu();
+        frames.BeforeStep(frame);
+    }
 
     public void AfterStep(int frame, long ticks, long bytes)
     {
         frames.AfterStep(frame, ticks, bytes);
         var stats = source?.Invoke() ?? default;
         submission.Record(frame, stats.submitTicks, 0);
+        pictureSubmission.Record(frame, stats.pictureTicks, 0);
+        drawCalls.Record(frame, stats.drawCalls, 0);
+        triangles.Record(frame, stats.triangles, 0);
         if (frame < submission.warmupFrames)
             return;
+        if (frame == submission.capacity - 1)
+            cpuAtEnd = ProcessCpu();
         last = stats;
         drawAllocatedBytes += stats.allocatedBytes;
         if (stats.allocatedBytes > 0)
             drawFramesAllocating++;
         if (stats.drawCalls > largest.drawCalls)
             largest = stats;
+    }
+
+    private static TimeSpan ProcessCpu()
+    {
+        using var self = Process.GetCurrentProcess();
+        return self.TotalProcessorTime;
     }
 }

@@ -105,6 +105,7 @@ public static partial class Terms
     public const string Language = "Language";
     public const string GraphicsQuality = "GraphicsQuality";
     public const string GraphicsQualityAuto = "GraphicsQualityAuto";
+    public const string GraphicsQualityHint = "GraphicsQualityHint";
     public const string Fullscreen = "Fullscreen";
     public const string MenuSize = "MenuSize";
     public const string ReduceMotion = "ReduceMotion";
@@ -139,6 +140,27 @@ public static partial class Terms
     public const string Connect = "Connect";
     public const string You = "You";
 
+    // Online lobby and its connection.
+    public const string ConnectionFailed = "ConnectionFailed";
+    public const string ConnectionLost = "ConnectionLost";
+    public const string WaitingForReconnect = "WaitingForReconnect";
+    public const string ChooseLeague = "ChooseLeague";
+    public const string League = "League";
+    public const string Entry = "Entry";
+    public const string Prize = "Prize";
+    public const string Shooter = "Shooter";
+    public const string Keeper = "Keeper";
+    public const string New = "New";
+    public const string Versus = "Versus";
+
+    // Shooting race.
+    public const string RaceCoin = "RaceCoin";
+    public const string YouWin = "YouWin";
+    public const string XWins = "XWins";
+    public const string Go = "Go";
+    public const string WaitingPlayers = "WaitingPlayers";
+    public const string GetReady = "GetReady";
+
     /// <summary>Every term, for the check that each language has them all.</summary>
     public static readonly string[] All =
     [
@@ -152,10 +174,13 @@ public static partial class Terms
         ComingSoon, ComingSoonTitle, Okay, Yes, No, Play, Cancel, NoConnection, RaceOffer, VSOffer, Waiting, QuitToMenu,
         TryAgain, NoThanks, RaceOver,
         Settings, Shop, Bags, Claim, Levels, Customize, SoundEffects, Music, Vibration, Language, GraphicsQuality, GraphicsQualityAuto,
-        Fullscreen, MenuSize, ReduceMotion, On, Off, QuitQuestion, Quit, PleaseWait, RateUs, Submit, ThankYou,
+        GraphicsQualityHint, Fullscreen, MenuSize, ReduceMotion, On, Off, QuitQuestion, Quit, PleaseWait, RateUs, Submit, ThankYou,
         Epic, Amazing, Excellent, Unbelievable, FailedStep,
         LevelComplete, LevelFailed, ClaimReward, ClaimDouble, ContinueLevel, SkipLevel, Restart, KeysWaiting, Paused, Resume,
         AskConnection, Connect, You,
+        ConnectionFailed, ConnectionLost, WaitingForReconnect, ChooseLeague, League, Entry, Prize,
+        Shooter, Keeper, New, Versus,
+        RaceCoin, YouWin, XWins, Go, WaitingPlayers, GetReady,
         .. StoreTerms(),
     ];
 }

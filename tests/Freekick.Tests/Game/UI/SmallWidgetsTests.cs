@@ -162,6 +162,18 @@ public sealed class SmallWidgetsTests : IDisposable
         Assert.Single(opener.opened);
     }
 
+    [Fact]
+    public void Until_the_host_hands_over_the_browser_a_link_opens_nothing_and_says_so()
+    {
+        // Program-start state: only the desktop host's start gives links the system's browser.
+        EngineLoop.ResetAll();
+        var logged = new List<string>();
+        Debug.MessageLogged += (message, _, _) => logged.Add(message);
+        Assert.False(UrlOpener.Open("https://example.org/help"));
+        Assert.Empty(opener.opened);
+        Assert.Equal(["Links: no browser to open 'https://example.org/help' in."], logged);
+    }
+
     private void UIPointerClickAtTopLeft(Text text)
     {
         var r = text.rectTransform.screenRect;
@@ -190,5 +202,25 @@ public sealed class SmallWidgetsTests : IDisposable
         Assert.Equal(opens ? ["https://play.google.com/store/apps/details?id=" + Application.identifier] : [], opener.opened);
         h.AdvanceSeconds(1.6);
         Assert.False(popup.activeSelf);
+    }
+
+    [Theory]
+    [InlineData(Freekick.Game.Core.MainController.GameType.Shooter, 0.4f, 2f)]
+    [InlineData(Freekick.Game.Core.MainController.GameType.Goalkeeper, 0.38f, 1.1f)]
+    public void The_result_words_stand_by_the_game_and_show_one_at_a_time(Freekick.Game.Core.MainController.GameType game, float y, float z)
+    {
+        Freekick.Game.Core.MainController.SelectedGame = game;
+        var root = new GameObject("Words");
+        root.transform.localPosition = new Vector3(0.5f, 0f, 0f);
+        var words = root.AddComponent<MeshTextController>();
+        words.objects = [.. Enumerable.Range(0, 8).Select(i => new GameObject("Word " + i))];
+        h.Frame();
+        Assert.Equal(new Vector3(0.5f, y, z), root.transform.localPosition);
+        Assert.All(words.objects, w => Assert.False(w.activeSelf));
+        words.Show(MeshTextController.TextType.Goal);
+        words.Show(MeshTextController.TextType.WallHit);
+        Assert.Equal([7], words.objects.Select((w, i) => (w, i)).Where(p => p.w.activeSelf).Select(p => p.i));
+        words.Hide(MeshTextController.TextType.WallHit);
+        Assert.All(words.objects, w => Assert.False(w.activeSelf));
     }
 }
