@@ -157,13 +157,14 @@ public sealed partial class LevelCreator
             pass.text = msg;
     }
 
-    /// <summary>The panel leaves, and the cup, which came in by its own clip after it, leaves with it.</summary>
     public void HideSuccessUI()
     {
+        // The cup springs up on a clip of its own after the panel's: it goes when the panel goes (and one
+        // still to come stays away).
         CancelInvoke(PlayCupAnim);
-        ClosePanel(successUI);
         if (successUI != null && successUI.transform.childCount > 0)
             PanelClip.Backward(successUI.transform.GetChild(0).GetComponent<Animation>());
+        ClosePanel(successUI);
     }
 
     public void HideTryAgainUI() => ClosePanel(tryAgainUI);

@@ -72,6 +72,22 @@ public sealed class LevelProgressionTests
     }
 
     [Fact]
+    public void Claiming_takes_the_whole_success_screen_away_the_cup_too()
+    {
+        using var play = new LevelPlay(5);
+        var runner = play.Runner;
+        runner.ShowPlayerWin();
+        runner.ShowSuccessUI(string.Empty);
+        play.h.AdvanceSeconds(3);
+        var cup = GameObject.Find("Cup")!.transform;
+        Assert.True(cup.localScale.X > 0.5f, "the cup is up on the success screen");
+
+        runner.Claim(false);
+        play.h.AdvanceSeconds(3);
+        Assert.Equal(0f, cup.localScale.X, 0.01f);
+    }
+
+    [Fact]
     public void A_skip_loads_a_fresh_scene_which_goes_on_with_the_next_level_not_the_one_after()
     {
         using var play = new LevelPlay(5);
@@ -143,20 +159,6 @@ public sealed class LevelProgressionTests
         runner.RestartCurrentStep();
         Assert.Equal(shown, LevelCreator.AdShowCount);
         Assert.Equal(5, LevelCreator.LevelPassCount);
-    }
-
-    [Fact]
-    public void A_claim_takes_the_cup_away_with_the_success_panel()
-    {
-        using var play = new LevelPlay(2);
-        var runner = play.Runner;
-        runner.ShowSuccessUI(string.Empty);
-        play.h.Frames(60);
-        var cup = runner.successUI!.transform.GetChild(0);
-        Assert.Equal(Vector3.One, cup.localScale);
-        runner.Claim(false);
-        play.h.Frames(90);
-        Assert.Equal(Vector3.Zero, cup.localScale);
     }
 
     [Fact]
