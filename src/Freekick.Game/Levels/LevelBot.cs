@@ -172,6 +172,7 @@ public sealed class LevelBot : Behaviour
         if (bot.Flick(keeper.transform.position + new Vector3(0f, 1f, 0f), shooter.ShootTarget) && !flicked)
         {
             flicked = true;
+            attempt++;
             run!.shots++;
         }
     }
