@@ -35,6 +35,9 @@ public sealed record HostOptions
     /// <summary>The level bot plays the levels in the window from the first one PLAY opens.</summary>
     public bool Bot { get; init; }
 
+    /// <summary>A shooting race: the user and four computer racers at the targets of one goal.</summary>
+    public bool Race { get; init; }
+
     /// <summary>The bench measures the store: open on the kits, a random unlock pressed every second.</summary>
     public bool Store { get; init; }
 

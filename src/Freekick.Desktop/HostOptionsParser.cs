@@ -26,6 +26,8 @@ public static class HostOptionsParser
                                 keeper's scripted flicks)
           --bot                 once PLAY opens a level, the level bot plays it and every level after it,
                                 closing ads and skipping a level it cannot beat (its runs are logged at info)
+          --race                a shooting race against four computer racers on the beach (another race
+                                scene with --scene; with --bench: the race with the scripted shots)
           --level N             open level N (counted from 0) in its scene with the items of its first step
                                 (with --bench: bench that step)
           --step S              with --level: show step S (counted from 0) instead of the first
@@ -89,6 +91,9 @@ public static class HostOptionsParser
                     break;
                 case "--keeper":
                     options = options with { Keeper = true };
+                    break;
+                case "--race":
+                    options = options with { Race = true };
                     break;
                 case "--store":
                     options = options with { Store = true };
