@@ -17,8 +17,8 @@ internal sealed class FontAtlas : IFontMetrics, IDisposable
 
     /// <summary>
     /// Dashes, quotes, bullet, ellipsis, euro and trade mark, beyond the table; and the symbols the menus use
-    /// as button icons and the race's announcements (arrows, the retry arrow, the goal frame, the flag, the star, the disc, the
-    /// diamond, the list, the gear, the tick and the cross).
+    /// as button icons and the race's announcements (arrows, the turning arrow of try again, the goal frame,
+    /// the flag, the star, the disc, the diamond, the list, the gear, the tick and the cross).
     /// </summary>
     private static readonly int[] Extras =
     [
