@@ -66,12 +66,15 @@ public sealed class TryAgainSelector : Behaviour
         }
     }
 
-    public static void ShowRaceEnd()
+    /// <summary>The end of a race or a VS match; <paramref name="title"/> (already in the player's language) names which.</summary>
+    public static void ShowRaceEnd(string? title = null)
     {
         if (instance is { } selector)
         {
             selector.StopAllCoroutines();
             selector.Only(selector.raceEndScreen);
+            if (title != null && selector.raceEndScreen?.transform.Find("Title")?.GetComponent<Text>() is { } label)
+                label.text = title;
         }
     }
 
