@@ -143,7 +143,7 @@ public sealed partial class LevelCreator
         BallFollow.instance?.FollowBall(false, 0f);
         if (MainController.ShootingRaceMode || MainController.TurnBasedMode)
         {
-            TryAgainSelector.ShowRaceEnd(Localization.GetUpper(MainController.ShootingRaceMode ? Terms.RaceOver : Terms.MatchOver));
+            TryAgainSelector.ShowRaceEnd();
             AdsManager.instance?.HideBanner();
         }
         else if (currentStep == 1)

@@ -70,8 +70,7 @@ public sealed class TryAgainSelector : Behaviour
         }
     }
 
-    /// <summary>The end of a race or a VS match; <paramref name="title"/> (already in the player's language) names which.</summary>
-    public static void ShowRaceEnd(string? title = null)
+    public static void ShowRaceEnd()
     {
         if (instance is { } selector)
         {
@@ -79,8 +78,6 @@ public sealed class TryAgainSelector : Behaviour
             if (selector.raceEndScreen?.transform.Find("Title")?.GetComponent<Text>() is { } title)
                 title.text = Localization.GetUpper(MainController.TurnBasedMode ? Terms.MatchLost : Terms.RaceOver);
             selector.Only(selector.raceEndScreen);
-            if (title != null && selector.raceEndScreen?.transform.Find("Title")?.GetComponent<Text>() is { } label)
-                label.text = title;
         }
     }
 

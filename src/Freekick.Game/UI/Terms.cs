@@ -94,7 +94,6 @@ public static partial class Terms
     public const string TryAgain = "TryAgain";
     public const string NoThanks = "NoThanks";
     public const string RaceOver = "RaceOver";
-    public const string MatchOver = "MatchOver";
 
     // Menu panels and settings.
     public const string Settings = "Settings";
@@ -176,7 +175,7 @@ public static partial class Terms
         DebugTitle, DebugLevel, UnlockAll, DisableIK, EnableIK, DebugKeeper, DebugCrowd, DebugPenalty, DebugPerfectKeeper, DebugEffect, DebugSaveShot, DebugSaveEffect, Close,
         StyleDirect, StyleDraw, StyleFlick,
         ComingSoon, ComingSoonTitle, Okay, Yes, No, Play, Cancel, NoConnection, RaceOffer, VSOffer, Waiting, QuitToMenu,
-        TryAgain, NoThanks, RaceOver, MatchOver,
+        TryAgain, NoThanks, RaceOver,
         Settings, Shop, Bags, Claim, Levels, Customize, SoundEffects, Music, Vibration, Language, GraphicsQuality, GraphicsQualityAuto,
         GraphicsQualityHint, Fullscreen, MenuSize, ReduceMotion, On, Off, QuitQuestion, Quit, PleaseWait, RateUs, Submit, ThankYou,
         Epic, Amazing, Excellent, Unbelievable, FailedStep,

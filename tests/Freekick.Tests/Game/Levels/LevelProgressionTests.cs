@@ -1,4 +1,3 @@
-using Freekick.Game.Core;
 using Freekick.Game.Inventory;
 using Freekick.Game.Levels;
 using Freekick.Game.Progression;
@@ -141,20 +140,6 @@ public sealed class LevelProgressionTests
         play.Runner.ShowTryAgainUI(string.Empty);
         var selector = TryAgainSelector.instance!;
         Assert.Equal(screen, new[] { selector.retryScreen, selector.tryAgainScreen }.Single(s => s!.activeSelf)!.name);
-    }
-
-    [Theory]
-    [InlineData(true, "RACE OVER")]
-    [InlineData(false, "MATCH OVER")]
-    public void A_lost_race_or_vs_match_ends_on_the_race_end_screen_titled_for_its_mode(bool race, string title)
-    {
-        using var play = new LevelPlay(5);
-        MainController.ShootingRaceMode = race;
-        MainController.TurnBasedMode = !race;
-        play.Runner.ShowTryAgainUI(string.Empty);
-        var end = TryAgainSelector.instance!.raceEndScreen!;
-        Assert.True(end.activeSelf);
-        Assert.Equal(title, end.transform.Find("Title")!.GetComponent<Text>()!.text);
     }
 
     [Fact]
