@@ -90,6 +90,17 @@ public sealed class BluetoothEventListener : Behaviour
 
     public void ScanFinishEvent() => CurrentState = ScanFinish;
 
+    /// <summary>Whether a received message of <paramref name="status"/> waits to be taken.</summary>
+    public static bool ReceivedDataHas(Status status)
+    {
+        foreach (var candidate in ReceivedData)
+        {
+            if (candidate.status == status)
+                return true;
+        }
+        return false;
+    }
+
     /// <summary>Takes (and removes) the first received message of <paramref name="status"/>.</summary>
     public static bool TakeFirst(Status status, out BluetoothData data)
     {

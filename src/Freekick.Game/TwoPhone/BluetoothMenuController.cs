@@ -69,7 +69,9 @@ public sealed class BluetoothMenuController : Behaviour
             yield return ConnectTyped(bluetooth, connectTo);
         while (!bluetooth.IsConnected())
             yield return null;
-        pairingId = Random.Range(0, MaxPairingId + 1);
+        // Not the game's seeded draws: two games started with the same seed (headless runs, tests) would
+        // always tie and never pair.
+        pairingId = System.Security.Cryptography.RandomNumberGenerator.GetInt32(0, MaxPairingId + 1);
         SendDataToOpponent(Status.Connected, Vector3.Zero, Vector3.Zero, pairingId);
         peerMessage = null;
         while (peerMessage is null)
