@@ -5,8 +5,8 @@ namespace Freekick.Game.UI;
 
 /// <summary>
 /// How the hub reaches the modes built elsewhere. Each slot holds a stand-in until its part lands: the
-/// stand-ins report that the lobby checked nothing, refuse every league, and answer the race and the
-/// two-device entries with a "coming soon" notice.
+/// stand-ins report that the lobby checked nothing, refuse every league, and answer the race entry with a
+/// "coming soon" notice.
 /// </summary>
 public sealed partial class HyperUIController
 {
@@ -32,21 +32,13 @@ public sealed partial class HyperUIController
         void Launch();
     }
 
-    /// <summary>Local two-device play's panel.</summary>
-    public interface ILocalMultiplayer
-    {
-        void Open();
-    }
-
     public static IFakeMultiplayer fakeMultiplayer = NoFakeMultiplayer.Instance;
     public static IShootingRace shootingRace = ComingSoon.Instance;
-    public static ILocalMultiplayer localMultiplayer = ComingSoon.Instance;
 
     private static void ResetSeams()
     {
         fakeMultiplayer = NoFakeMultiplayer.Instance;
         shootingRace = ComingSoon.Instance;
-        localMultiplayer = ComingSoon.Instance;
     }
 
     private sealed class NoFakeMultiplayer : IFakeMultiplayer
@@ -65,13 +57,11 @@ public sealed partial class HyperUIController
         public bool IsConnected => true;
     }
 
-    private sealed class ComingSoon : IShootingRace, ILocalMultiplayer
+    private sealed class ComingSoon : IShootingRace
     {
         public static readonly ComingSoon Instance = new();
 
         public void Launch() => Show();
-
-        public void Open() => Show();
 
         private static void Show()
         {

@@ -33,6 +33,17 @@ public static class Terms
     public const string ShootAndCatch = "ShootAndCatch";
     public const string ShootingRace = "ShootingRace";
     public const string TwoDevices = "TwoDevices";
+
+    // The two-device panel.
+    public const string TwoDeviceSearch = "TwoDeviceSearch";
+    public const string TwoDeviceWaiting = "TwoDeviceWaiting";
+    public const string TwoDeviceConnecting = "TwoDeviceConnecting";
+    public const string TwoDeviceConnected = "TwoDeviceConnected";
+    public const string TwoDeviceUnable = "TwoDeviceUnable";
+    public const string TwoDeviceNoneFound = "TwoDeviceNoneFound";
+    public const string TwoDeviceSameNumber = "TwoDeviceSameNumber";
+    public const string TwoDeviceThisGame = "TwoDeviceThisGame";
+    public const string TwoDeviceDiagnostics = "TwoDeviceDiagnostics";
     public const string Level = "Level";
     public const string Loading = "Loading";
     public const string Menu = "Menu";
@@ -127,5 +138,7 @@ public static class Terms
         TryAgain, NoThanks, RaceOver,
         Settings, Shop, Bags, Claim, Levels, Customize, SoundEffects, Music, Vibration, Language, GraphicsQuality,
         Fullscreen, MenuSize, ReduceMotion, On, Off, QuitQuestion, Quit, PleaseWait, RateUs, Submit, ThankYou,
+        TwoDeviceSearch, TwoDeviceWaiting, TwoDeviceConnecting, TwoDeviceConnected, TwoDeviceUnable, TwoDeviceNoneFound,
+        TwoDeviceSameNumber, TwoDeviceThisGame, TwoDeviceDiagnostics,
     ];
 }
