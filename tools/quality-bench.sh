@@ -14,10 +14,22 @@ trap 'rm -rf "$out"' EXIT
 dotnet build -c Release src/Freekick.Desktop/Freekick.Desktop.csproj -v q -nologo >/dev/null
 game=src/Freekick.Desktop/bin/Release/net10.0/Freekick.dll
 echo "load before: $(cut -d' ' -f1-3 /proc/loadavg) on $(nproc) cores"
+# A shared machine's virtual displays come and go: a run that cannot get one is tried again.
+run() {
+  for _ in 1 2 3; do
+    if xvfb-run -n "$display" -s "-screen 0 1920x1920x24" dotnet "$game" --bench --window 1080x1920 --quality "$1" --frames "$frames" \
+      >"$out/run.json" 2>/dev/null; then
+      cat "$out/run.json"
+      return 0
+    fi
+    sleep 2
+  done
+  echo "quality-bench: gave up on level $1" >&2
+  return 1
+}
 for r in $(seq "$repeats"); do
   for q in 0 1 2 3 4; do
-    xvfb-run -n "$display" -s "-screen 0 1920x1920x24" dotnet "$game" --bench --window 1080x1920 --quality "$q" --frames "$frames" \
-      >"$out/q$q-$r.json" 2>/dev/null || echo "quality-bench: level $q run $r failed" >&2
+    run "$q" >"$out/q$q-$r.json" || true
   done
 done
 echo "load after: $(cut -d' ' -f1-3 /proc/loadavg)"

@@ -58,6 +58,8 @@ public static class Program
             return HeadlessRunner.Run(options.Frames, start);
         // Each session plays its own spots, walls and draws; headless runs and the bench keep their fixed seed.
         Freekick.Engine.Random.InitState(Environment.TickCount);
+        Freekick.Game.Inventory.TovraItems.Instance();
+        Freekick.Game.Inventory.ItemIcons.PaintInBackground();
         return new DesktopHost(options).Run(start);
     }
 

@@ -3,13 +3,23 @@ using Raylib_cs;
 
 namespace Freekick.Desktop.Rendering;
 
-/// <summary>Textures for sprites, loaded on first use; a missing or unreadable file is reported once.</summary>
+/// <summary>
+/// Textures for sprites, made on first use: files by their path (a missing or unreadable file is reported
+/// once), painted sprites by the sprite itself.
+/// </summary>
 internal sealed class SpriteCache(string? assetsFolder) : IDisposable
 {
     private readonly Dictionary<string, Texture2D?> textures = new(StringComparer.Ordinal);
+    private readonly Dictionary<Sprite, Texture2D> painted = new(ReferenceEqualityComparer.Instance);
 
     public bool TryGet(Sprite sprite, out Texture2D texture)
     {
+        if (sprite.isPainted)
+        {
+            if (!painted.TryGetValue(sprite, out texture))
+                painted[sprite] = texture = Upload(sprite.pixels!, sprite.width, sprite.height);
+            return true;
+        }
         if (!textures.TryGetValue(sprite.assetPath, out var loaded))
         {
             loaded = Load(sprite.assetPath);
@@ -27,6 +37,27 @@ internal sealed class SpriteCache(string? assetsFolder) : IDisposable
                 Raylib.UnloadTexture(t.Value);
         }
         textures.Clear();
+        foreach (var t in painted.Values)
+            Raylib.UnloadTexture(t);
+        painted.Clear();
+    }
+
+    private static unsafe Texture2D Upload(byte[] rgba, int width, int height)
+    {
+        fixed (byte* data = rgba)
+        {
+            var image = new Raylib_cs.Image
+            {
+                Data = data,
+                Width = width,
+                Height = height,
+                Mipmaps = 1,
+                Format = PixelFormat.UncompressedR8G8B8A8,
+            };
+            var texture = Raylib.LoadTextureFromImage(image);
+            Raylib.SetTextureFilter(texture, TextureFilter.Bilinear);
+            return texture;
+        }
     }
 
     private Texture2D? Load(string relative)

@@ -42,6 +42,7 @@ public static partial class EngineLoop
         InvokeScheduler.Reset();
         SceneManager.Reset();
         Time.Reset();
+        WallClock.Release();
         InputFeed.Reset();
         Input.Reset();
         Screen.Reset();

@@ -146,14 +146,23 @@ public static partial class HyperStadium
         return cam;
     }
 
-    /// <summary>The store's view: in front of the kicker, finding him by name and trailing him from spot to spot.</summary>
+    /// <summary>
+    /// The store's view: from the kicker's front right, far enough that he stands whole in the strip of view
+    /// between the top bar and the store's panel. It looks at a point below his hips (his body, not his spot:
+    /// the idle pose stands him back from it), which puts him high in the picture; the point trails his hips,
+    /// the camera trails the kicker from spot to spot.
+    /// </summary>
     private static VirtualCamera BuildCustomizeCam(Transform kicker)
     {
-        var cam = Placed("Customize Cam", kicker.position + new Vector3(0.2f, 1.3f, 3.2f), kicker);
-        var finder = cam.gameObject.AddComponent<VirtualCameraTargetSetter>();
-        finder.lookAtTag = kicker.name;
-        finder.findByName = true;
+        var hips = kicker.Find("Hips") ?? kicker;
+        var point = new GameObject(StoreViewPoint);
+        point.transform.position = new Vector3(hips.position.X, kicker.position.Y - 1.45f, hips.position.Z);
+        point.AddComponent<SimpleCameraFollow>().target = hips;
+        var cam = Placed("Customize Cam", kicker.position + new Vector3(5f, 0.9f, 7.5f), point.transform);
         cam.gameObject.AddComponent<SimpleCameraFollow>().target = kicker;
         return cam;
     }
+
+    /// <summary>The point under the kicker the store's camera looks at.</summary>
+    public const string StoreViewPoint = "Store View Point";
 }

@@ -8,7 +8,7 @@ public static partial class HyperStadium
     private static void BuildInterface()
     {
         GameInterface.Build();
-        GameMenu.Build();
+        StoreScreen.Build(GameMenu.Build());
         SmallWidgets.Build();
     }
 }

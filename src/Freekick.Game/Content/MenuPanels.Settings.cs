@@ -18,14 +18,14 @@ public static partial class MenuPanels
         panel.musicToggle = Toggle(body, row++, Terms.Music, panel.ToggleMusic);
         panel.hapticToggle = Toggle(body, row++, Terms.Vibration, panel.ToggleHaptic);
         BuildLanguage(body, row++, panel);
-        RowLabel(body, row++, Terms.GraphicsQuality);
+        panel.qualityLabel = RowLabel(body, row++, Terms.GraphicsQuality);
         // Button i stands for level 4 − i: the cheapest level at the left, the best at the right.
         var levels = HyperUIController.LowestQuality + 1;
         hub.qualityBtn = new Button[levels];
         for (var i = 0; i < levels; i++)
         {
             var level = HyperUIController.LowestQuality - i;
-            hub.qualityBtn[i] = Choice(body, row, i, levels, (i + 1).ToString(Localization.Culture), () => SettingsPanelHandler.PickQuality(level));
+            hub.qualityBtn[i] = Choice(body, row, i, levels, (i + 1).ToString(Localization.Culture), () => panel.PickQuality(level));
         }
         row++;
         panel.fullscreenToggle = Toggle(body, row++, Terms.Fullscreen, panel.ToggleFullscreen);

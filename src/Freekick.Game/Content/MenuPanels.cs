@@ -44,9 +44,10 @@ public static partial class MenuPanels
         var shop = Panel<ShopPanelHandler>(safe.transform, EMenuPanels.Shop, Terms.Shop, ShopPanelHandler.ClipName, UiKit.Green);
         var level = Panel<LevelPanelHandler>(safe.transform, EMenuPanels.Level, Terms.Levels, LevelPanelHandler.ClipName, UiKit.Purple);
         var customize = Panel<CustomizationPanelHandler>(safe.transform, EMenuPanels.Customize, Terms.Customize, CustomizationPanelHandler.ClipName, UiKit.Red);
-        foreach (var empty in new MenuPanelHandler[] { bags, claim, shop, level, customize })
-            ComingSoon(empty.body!);
+        ComingSoon(level.body!);
         BuildSettings(settings, hub);
+        ShopPanelBody.Build(shop, manager);
+        ShopPanelBody.BuildCustomize(customize);
         var twoDevice = Panel<BluetoothMenuController>(safe.transform, EMenuPanels.TwoDevice, Terms.TwoDevices, BluetoothMenuController.ClipName, UiKit.Blue);
         twoDevice.uiCtrl = hub;
         BuildTwoDevice(twoDevice);
@@ -61,6 +62,7 @@ public static partial class MenuPanels
         RowButton(buttonRow, 2, BagsIcon, Terms.Bags, UiKit.Orange, () => MainMenuManager.OpenPanel(EMenuPanels.Bags));
         RowButton(buttonRow, 3, CustomizeIcon, Terms.Customize, UiKit.Red, () => MainMenuManager.ChangePanel(EMenuPanels.Customize));
         RowButton(buttonRow, 4, LevelsIcon, Terms.Levels, UiKit.Purple, () => MainMenuManager.ChangePanel(EMenuPanels.Level));
+        BagPanels.Build(bags, claim, manager, hub, buttonRow);
         return manager;
     }
 

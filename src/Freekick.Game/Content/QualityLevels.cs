@@ -16,7 +16,7 @@ public static class QualityLevels
         new("Best", renderScale: 1f, shadows: true, lodBias: 1f, particleBudget: 1f, crowdShare: 1f),
         new("High", renderScale: 1f, shadows: true, lodBias: 0.85f, particleBudget: 0.75f, crowdShare: 0.7f),
         new("Medium", renderScale: 1f, shadows: true, lodBias: 0.7f, particleBudget: 0.5f, crowdShare: 0.45f),
-        new("Low", renderScale: 0.6f, shadows: false, lodBias: 0.5f, particleBudget: 0.35f, crowdShare: 0.3f),
-        new("Lowest", renderScale: 0.5f, shadows: false, lodBias: 0.4f, particleBudget: 0.2f, crowdShare: 0.15f),
+        new("Low", renderScale: 0.5f, shadows: false, lodBias: 0.5f, particleBudget: 0.35f, crowdShare: 0.3f),
+        new("Lowest", renderScale: 0.35f, shadows: false, lodBias: 0.4f, particleBudget: 0.2f, crowdShare: 0.15f),
     ];
 }

@@ -11,6 +11,5 @@ internal static class InventoryStatics
         TovraPayments.instance = null;
         TovraItemData.PreviewingItemID = -1;
         ItemLooks.ResetForTests();
-        PurchaseNotices.notEnoughCoins = null;
     }
 }

@@ -42,7 +42,7 @@ public sealed partial class TovraItemData
                 {
                     // The random unlock has already shown its own notice before it started.
                     if (soldAloneBuy)
-                        PurchaseNotices.notEnoughCoins?.Invoke();
+                        TovraStore.instance?.ShowNotEnoughCoins();
                     return false;
                 }
                 character.SpendCoin(coins);

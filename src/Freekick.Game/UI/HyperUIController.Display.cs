@@ -39,6 +39,9 @@ public sealed partial class HyperUIController
             FogEnabled = GrassMeshEnabled = true;
         else if (q >= LowestQuality)
             FogEnabled = GrassMeshEnabled = false;
+        // The turf under the ball goes at once; it comes back where the next round places the ball.
+        if (!GrassMeshEnabled && Core.MainController.instance is { grassMesh: { } turf })
+            turf.SetActive(false);
         PlayerPrefs.SetInt(QualityKey, q);
         QualitySelector.instance?.Adopt(q);
     }

@@ -116,6 +116,7 @@ public sealed partial class HyperUIController
         PanelClip.Play(modeButtons, -1.5f, fromEnd: true);
         PanelClip.Play(modeBtn, -1.5f, fromEnd: true);
         PanelClip.Play(vsModeBtn, -1.5f, fromEnd: true);
+        SetFreeBagBadges(false);
         return true;
     }
 
@@ -127,6 +128,7 @@ public sealed partial class HyperUIController
         PanelClip.Forward(modeButtons);
         PanelClip.Forward(modeBtn);
         PanelClip.Forward(vsModeBtn);
+        SetFreeBagNotif();
         return true;
     }
 

@@ -69,6 +69,7 @@ public sealed partial class HyperUIController : Behaviour
     protected override void Start()
     {
         UpdateCharacterAttributes();
+        SetFreeBagNotif();
         RegisterVersusScores();
         StartCoroutine(StartSequence());
     }

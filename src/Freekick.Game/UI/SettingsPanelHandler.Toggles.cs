@@ -9,6 +9,9 @@ public sealed partial class SettingsPanelHandler
     public Button? fullscreenToggle;
     public Button? reduceMotionToggle;
 
+    /// <summary>The quality row's label: it says when the game is choosing the level itself.</summary>
+    public Text? qualityLabel;
+
     /// <summary>The UI size buttons, one per <see cref="DesktopSettings.UiScales"/> entry.</summary>
     public Button[] uiScaleButtons = [];
 
@@ -55,12 +58,13 @@ public sealed partial class SettingsPanelHandler
     }
 
     /// <summary>A quality button pressed: that level from now on, and the automatic choice stops.</summary>
-    public static void PickQuality(int level)
+    public void PickQuality(int level)
     {
         if (HyperUIController.instance is not { } hub)
             return;
         hub.ManualChange();
         hub.ChangeQuality(level);
+        RefreshToggles();
     }
 
     /// <summary>Every toggle shows the setting as it is now.</summary>
@@ -74,6 +78,10 @@ public sealed partial class SettingsPanelHandler
         Show(reduceMotionToggle, DesktopSettings.reduceMotion);
         for (var i = 0; i < uiScaleButtons.Length; i++)
             uiScaleButtons[i].interactable = i != DesktopSettings.uiScaleIndex;
+        if (qualityLabel != null)
+            qualityLabel.text = HyperUIController.QualitySelectedByUser
+                ? Platform.Localization.Get(Terms.GraphicsQuality)
+                : Platform.Localization.Format(Terms.GraphicsQualityAuto, Platform.Localization.Get(Terms.GraphicsQuality));
     }
 
     private static void Show(Button? toggle, bool on)

@@ -4,7 +4,7 @@ namespace Freekick.Game.UI;
 /// The names of every text the game shows, looked up in the string tables (assets/Strings). Code names a
 /// text only through these, so the content test can check each one against every language.
 /// </summary>
-public static class Terms
+public static partial class Terms
 {
     public const string Title = "Title";
     public const string Subtitle = "Subtitle";
@@ -33,17 +33,6 @@ public static class Terms
     public const string ShootAndCatch = "ShootAndCatch";
     public const string ShootingRace = "ShootingRace";
     public const string TwoDevices = "TwoDevices";
-
-    // The two-device panel.
-    public const string TwoDeviceSearch = "TwoDeviceSearch";
-    public const string TwoDeviceWaiting = "TwoDeviceWaiting";
-    public const string TwoDeviceConnecting = "TwoDeviceConnecting";
-    public const string TwoDeviceConnected = "TwoDeviceConnected";
-    public const string TwoDeviceUnable = "TwoDeviceUnable";
-    public const string TwoDeviceNoneFound = "TwoDeviceNoneFound";
-    public const string TwoDeviceSameNumber = "TwoDeviceSameNumber";
-    public const string TwoDeviceThisGame = "TwoDeviceThisGame";
-    public const string TwoDeviceDiagnostics = "TwoDeviceDiagnostics";
     public const string Level = "Level";
     public const string Loading = "Loading";
     public const string Menu = "Menu";
@@ -112,6 +101,7 @@ public static class Terms
     public const string Vibration = "Vibration";
     public const string Language = "Language";
     public const string GraphicsQuality = "GraphicsQuality";
+    public const string GraphicsQualityAuto = "GraphicsQualityAuto";
     public const string Fullscreen = "Fullscreen";
     public const string MenuSize = "MenuSize";
     public const string ReduceMotion = "ReduceMotion";
@@ -136,9 +126,9 @@ public static class Terms
         StyleDirect, StyleDraw, StyleFlick,
         ComingSoon, ComingSoonTitle, Okay, Yes, No, Play, Cancel, NoConnection, RaceOffer, VSOffer, Waiting, QuitToMenu,
         TryAgain, NoThanks, RaceOver,
-        Settings, Shop, Bags, Claim, Levels, Customize, SoundEffects, Music, Vibration, Language, GraphicsQuality,
+        Settings, Shop, Bags, Claim, Levels, Customize, SoundEffects, Music, Vibration, Language, GraphicsQuality, GraphicsQualityAuto,
         Fullscreen, MenuSize, ReduceMotion, On, Off, QuitQuestion, Quit, PleaseWait, RateUs, Submit, ThankYou,
-        TwoDeviceSearch, TwoDeviceWaiting, TwoDeviceConnecting, TwoDeviceConnected, TwoDeviceUnable, TwoDeviceNoneFound,
-        TwoDeviceSameNumber, TwoDeviceThisGame, TwoDeviceDiagnostics,
+        .. StoreTerms(),
+        .. TwoDeviceTerms(),
     ];
 }

@@ -1,4 +1,5 @@
 using Freekick.Game.Cameras;
+using Freekick.Game.Content;
 using Freekick.Game.Players;
 using Freekick.Tests.Harness;
 
@@ -8,13 +9,20 @@ namespace Freekick.Tests.Game.Cameras;
 public sealed class CameraFollowersTests
 {
     [Fact]
-    public void The_store_camera_finds_the_kicker_by_name_and_trails_him_at_its_starting_offset()
+    public void The_store_camera_looks_below_the_kickers_hips_and_trails_him_at_its_starting_offset()
     {
         using var f = new StadiumFixture();
         f.h.Frames(2);
         var cam = VirtualCameras.CustomizeCam!;
         var kicker = TeamPlayer.MainPlayer!.transform;
-        Assert.Same(kicker, cam.lookAt);
+        var hips = kicker.Find("Hips")!;
+        Assert.Equal(HyperStadium.StoreViewPoint, cam.lookAt!.name);
+        Assert.True(cam.lookAt.position.Y < kicker.position.Y);
+        // The point eases after the hips, wherever the idle pose stands them.
+        var point = cam.lookAt.GetComponent<SimpleCameraFollow>()!;
+        Assert.Same(hips, point.target);
+        Assert.Equal(0f, point.offset.X, 3);
+        Assert.Equal(0f, point.offset.Z, 3);
         var offset = cam.transform.position - kicker.position;
         var follower = cam.GetComponent<SimpleCameraFollow>()!;
         Assert.True(Vector3.Distance(offset, follower.offset) < 1e-3f);

@@ -1,4 +1,7 @@
+using Freekick.Game.Content;
 using Freekick.Game.Inventory;
+using Freekick.Game.Platform;
+using Freekick.Game.UI;
 
 namespace Freekick.Tests.Game.Inventory;
 
@@ -10,7 +13,19 @@ public sealed class PaymentCheckTests : IDisposable
     public PaymentCheckTests()
     {
         TestCatalogue.Install();
-        PurchaseNotices.notEnoughCoins = () => events.Add("not enough coins");
+        // The store tells the player; a bare store (no pages) and the pop-ups are all the notice needs.
+        GameInterface.BuildPopups();
+        new GameObject("Store").AddComponent<TovraStore>();
+    }
+
+    /// <summary>The notice on screen, if any, before the buy's own callbacks.</summary>
+    private List<string> Seen()
+    {
+        var seen = new List<string>();
+        if (CommonUIController.CurrentUIData?.messageText?.text == Localization.Get(Terms.NotEnoughCoins))
+            seen.Add("not enough coins");
+        seen.AddRange(events);
+        return seen;
     }
 
     public void Dispose() => state.Dispose();
@@ -46,7 +61,7 @@ public sealed class PaymentCheckTests : IDisposable
 
         Watched(2).TryToBuy(soldAloneBuy);
 
-        Assert.Equal(notice == null ? ["failed"] : [notice, "failed"], events);
+        Assert.Equal(notice == null ? ["failed"] : [notice, "failed"], Seen());
         Assert.Equal(999, CharacterAttribute.MyCharacter().coin);
         Assert.False(TovraPlayer.Instance().IsOwned(2));
     }

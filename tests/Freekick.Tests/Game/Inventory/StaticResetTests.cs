@@ -20,7 +20,6 @@ public sealed class StaticResetTests : IDisposable
         CharacterAttribute.MyCharacter().AddCoin(10);
         CharacterAttribute.OnCoinAdded += () => { };
         ItemBall.EquipItem(20);
-        PurchaseNotices.notEnoughCoins = () => { };
         _ = new MissionsAndAchievements([]);
         _ = new MissionsAndAchievementsUI(1f, 1f, 1f);
         GameAssets.Root = "elsewhere";
@@ -32,7 +31,6 @@ public sealed class StaticResetTests : IDisposable
         Assert.Equal(-1, TovraItemData.PreviewingItemID);
         Assert.Null(CharacterAttribute.OnCoinAdded);
         Assert.Equal(0, ItemBall.ActiveBallId);
-        Assert.Null(PurchaseNotices.notEnoughCoins);
         Assert.Null(MissionsAndAchievements.instance);
         Assert.Null(MissionsAndAchievementsUI.instance);
         Assert.Equal(0, CharacterAttribute.MyCharacter().coin);

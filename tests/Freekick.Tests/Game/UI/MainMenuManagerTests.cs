@@ -64,15 +64,15 @@ public sealed class MainMenuManagerTests : IDisposable
     }
 
     [Fact]
-    public void The_store_panels_open_with_their_frame_and_a_coming_soon_body()
+    public void The_store_panels_open_with_their_frame_and_their_own_body()
     {
         foreach (var panel in new MenuPanelHandler[] { Panel<BagsPanelHandler>(), Panel<ClaimPanelHandler>(), Panel<ShopPanelHandler>() })
         {
             MainMenuManager.OpenPanel(panel.myPanelType);
             h.AdvanceSeconds(0.5);
             Assert.True(panel.gameObject.activeInHierarchy);
-            var notice = panel.body!.transform.Find(MenuPanels.ComingSoonName)!.GetComponent<Text>()!;
-            Assert.Equal(Localization.Get(Terms.ComingSoon), notice.text);
+            Assert.Null(panel.body!.transform.Find(MenuPanels.ComingSoonName));
+            Assert.NotEqual(0, panel.body.transform.childCount);
             MainMenuManager.ClosePanel(panel.myPanelType);
         }
         Assert.Equal([EMenuPanels.Main], MainMenuManager.openedPanels);
