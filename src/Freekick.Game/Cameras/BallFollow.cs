@@ -1,5 +1,6 @@
 using System.Collections;
 using Freekick.Game.Core;
+using Freekick.Game.Inventory;
 
 namespace Freekick.Game.Cameras;
 
@@ -129,7 +130,7 @@ public sealed partial class BallFollow : Behaviour
         if (state)
         {
             // The store keeps the view it opened on.
-            if (time <= 0f || RoundController.tovraStore.storeUIShowing)
+            if (time <= 0f || TovraStore.instance is { storeUIShowing: true })
                 return;
             PlayFovClips(time);
             if (ball is not null)

@@ -30,6 +30,9 @@ public static partial class GameMenu
             (Terms.DebugCrowd, UiKit.Orange, (h, b) => h.AnimateCrowd(b)),
             (Terms.DebugPenalty, UiKit.Green, (h, b) => h.ShootPenalty(b)),
             (Terms.DebugPerfectKeeper, UiKit.Red, (h, b) => h.PerfectKeeper(b)),
+            (Terms.DebugEffect, UiKit.Blue, (h, b) => h.EffectOn(b)),
+            (Terms.DebugSaveShot, UiKit.Purple, (h, b) => h.SaveMyShoot(b)),
+            (Terms.DebugSaveEffect, UiKit.Orange, (h, b) => h.SaveEffect(b)),
         ];
         var buttons = new Button[switches.Length];
         for (var i = 0; i < switches.Length; i++)
@@ -42,10 +45,11 @@ public static partial class GameMenu
             buttons[i] = button;
         }
         (hub.keeperSwitch, hub.ikSwitch, hub.crowdSwitch, hub.penaltySwitch, hub.perfectKeeperSwitch) = (buttons[0], buttons[1], buttons[2], buttons[3], buttons[4]);
+        (hub.effectSwitch, hub.saveShotSwitch, hub.saveEffectSwitch) = (buttons[5], buttons[6], buttons[7]);
 
         var viewport = new GameObject("Viewport");
         viewport.transform.SetParent(sheet.transform, false);
-        UiKit.Place(viewport.AddComponent<RectTransform>(), new Vector2(0.5f, 1f), new Vector2(960f, 940f), new Vector2(0f, -1000f));
+        UiKit.Place(viewport.AddComponent<RectTransform>(), new Vector2(0.5f, 1f), new Vector2(960f, 820f), new Vector2(0f, -1060f));
         var content = new GameObject("Content");
         content.transform.SetParent(viewport.transform, false);
         content.AddComponent<RectTransform>().Stretch();

@@ -36,22 +36,13 @@ public sealed partial class RoundController
         Vector3 GetPosition(int player);
     }
 
-    /// <summary>The item store, as far as a round reads it.</summary>
-    public interface ITovraStore
-    {
-        /// <summary>The store covers the match; the camera stays where the store put it.</summary>
-        bool storeUIShowing { get; }
-    }
-
     public static ILevelCreator levelCreator = NoLevelCreator.Instance;
     public static IShootingRace shootingRace = NoShootingRace.Instance;
-    public static ITovraStore tovraStore = NoTovraStore.Instance;
 
     private static void ResetLinks()
     {
         levelCreator = NoLevelCreator.Instance;
         shootingRace = NoShootingRace.Instance;
-        tovraStore = NoTovraStore.Instance;
     }
 
     private sealed class NoLevelCreator : ILevelCreator
@@ -87,10 +78,4 @@ public sealed partial class RoundController
             : instance.lastSavedBallPosition;
     }
 
-    private sealed class NoTovraStore : ITovraStore
-    {
-        public static readonly NoTovraStore Instance = new();
-
-        public bool storeUIShowing => false;
-    }
 }

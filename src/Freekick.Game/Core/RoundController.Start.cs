@@ -56,7 +56,7 @@ public sealed partial class RoundController
     /// <summary>The camera of a new round: shooting in keeper games, the race's, the dribble's or the close idle one.</summary>
     public void SetCamera()
     {
-        if (tovraStore.storeUIShowing)
+        if (TovraStore.instance is { storeUIShowing: true })
             return;
         if (MainController.SelectedGame == MainController.GameType.Goalkeeper)
             VirtualCameras.SetCamera(VirtualCameras.ShootCam);

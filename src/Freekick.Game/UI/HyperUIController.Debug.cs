@@ -4,6 +4,7 @@ using Freekick.Game.Inventory;
 using Freekick.Game.Keeper;
 using Freekick.Game.Levels;
 using Freekick.Game.Platform;
+using Freekick.Game.Players;
 
 namespace Freekick.Game.UI;
 
@@ -33,7 +34,7 @@ public sealed partial class HyperUIController
     private GameObject? DebugMenu => debugMenuParent?.Find(DebugMenuName)?.gameObject;
 
     /// <summary>The switches, which show what they switch each time the menu opens.</summary>
-    public Button? keeperSwitch, ikSwitch, crowdSwitch, penaltySwitch, perfectKeeperSwitch;
+    public Button? keeperSwitch, ikSwitch, crowdSwitch, penaltySwitch, perfectKeeperSwitch, effectSwitch, saveShotSwitch, saveEffectSwitch;
 
     public void ShowDebugMenu()
     {
@@ -47,6 +48,9 @@ public sealed partial class HyperUIController
         Recolour(crowdSwitch, FindObjectOfType<CrowdAnimation>() is { animated: true });
         Recolour(penaltySwitch, MainController.instance is { PenaltyModeEnabled: true });
         Recolour(perfectKeeperSwitch, keeper is { perfectKeeperEnabled: true });
+        Recolour(effectSwitch, AIController.instance is { effectOn: true });
+        Recolour(saveShotSwitch, AIController.SavePlayerShoot);
+        Recolour(saveEffectSwitch, AIController.SaveEffect);
     }
 
     public void HideDebugMenu() => DebugMenu?.SetActive(false);
@@ -68,28 +72,48 @@ public sealed partial class HyperUIController
             return;
         debugMenuBuilt = true;
         var count = LevelCreator.instance != null ? LevelCreator.instance.LevelCount : LevelLibrary.Levels.Length;
-        var first = template.GetComponent<RectTransform>();
-        var size = first?.sizeDelta ?? Vector2.Zero;
-        var origin = first?.anchoredPosition ?? Vector2.Zero;
+        var (columns, cell) = DebugGrid(count + 1, template);
         for (var i = 0; i < count; i++)
         {
             var copy = Instantiate(template.gameObject, template.parent);
             copy.transform.localScale = Vector3.One;
-            if (copy.GetComponent<RectTransform>() is { } rect)
-                rect.anchoredPosition = origin + DebugGridPosition(i + 1, size);
+            PlaceInGrid(copy.transform, i + 1, columns, cell);
             SetLabel(copy, Localization.Format(Terms.DebugLevel, i + 1));
             var level = i;
             copy.GetComponent<Button>()!.onClick.AddListener(() => DebugLoadLevel(level));
         }
+        PlaceInGrid(template, 0, columns, cell);
         SetLabel(template.gameObject, Localization.Get(Terms.UnlockAll));
         template.GetComponent<Button>()!.onClick.AddListener(() => TovraItems.Instance().UnlockAllItems());
     }
 
-    /// <summary>Cell <paramref name="index"/> of the level grid, counted from the template's own cell.</summary>
-    public static Vector2 DebugGridPosition(int index, Vector2 cell)
+    public const float DebugGridGap = 12f;
+
+    /// <summary>
+    /// Five columns of cells the template's size while they fit the viewport's height; more and narrower
+    /// columns (their labels smaller) for a longer list of levels.
+    /// </summary>
+    public static (int columns, Vector2 cell) DebugGrid(int cells, Transform template)
     {
-        const int columns = 5;
-        return new Vector2(index % columns * (cell.X + 12f), -(index / columns) * (cell.Y + 12f));
+        var size = template.GetComponent<RectTransform>()?.sizeDelta ?? Vector2.One;
+        var area = template.parent?.parent?.GetComponent<RectTransform>()?.sizeDelta ?? size;
+        var columns = 5;
+        while (columns < 10 && Math.Ceiling(cells / (double)columns) * (size.Y + DebugGridGap) > area.Y)
+            columns++;
+        var width = Math.Min(size.X, area.X / columns - DebugGridGap);
+        return (columns, new Vector2(width, size.Y));
+    }
+
+    private static void PlaceInGrid(Transform button, int index, int columns, Vector2 cell)
+    {
+        if (button.GetComponent<RectTransform>() is not { } rect)
+            return;
+        var shrink = cell.X / rect.sizeDelta.X;
+        rect.sizeDelta = cell;
+        rect.anchoredPosition = new Vector2(cell.X * 0.5f + DebugGridGap * 0.5f + index % columns * (cell.X + DebugGridGap),
+            -cell.Y * 0.5f - index / columns * (cell.Y + DebugGridGap));
+        if (button.Find("Label")?.GetComponent<Text>() is { } label)
+            label.fontSize *= shrink;
     }
 
     /// <summary>Plays level <paramref name="level"/> (counted from 0) from its first step, in its own scene.</summary>
@@ -146,6 +170,29 @@ public sealed partial class HyperUIController
             return;
         keeper.perfectKeeperEnabled = !keeper.perfectKeeperEnabled;
         Recolour(button, keeper.perfectKeeperEnabled);
+    }
+
+    /// <summary>The computer shooter bends its shots.</summary>
+    public void EffectOn(Button button)
+    {
+        if (AIController.instance is not { } shooter)
+            return;
+        shooter.effectOn = !shooter.effectOn;
+        Recolour(button, shooter.effectOn);
+    }
+
+    /// <summary>The computer shooter replays the player's own shots.</summary>
+    public void SaveMyShoot(Button button)
+    {
+        AIController.SavePlayerShoot = !AIController.SavePlayerShoot;
+        Recolour(button, AIController.SavePlayerShoot);
+    }
+
+    /// <summary>The computer shooter replays the player's after-touch.</summary>
+    public void SaveEffect(Button button)
+    {
+        AIController.SaveEffect = !AIController.SaveEffect;
+        Recolour(button, AIController.SaveEffect);
     }
 
     /// <summary>Each switch's own colour, noted the first time it is recoloured.</summary>

@@ -14,12 +14,15 @@ public sealed partial class HyperUIController
     /// <summary>The load now running, for whoever shows its progress.</summary>
     public AsyncOperation? loading { get; private set; }
 
-    public void LoadShooterGame()
+    public void LoadShooterGame() => LoadShooterGame(menuMainAnim);
+
+    /// <summary>The shooter game, with <paramref name="panel"/> leaving while it loads.</summary>
+    private void LoadShooterGame(Animation? panel)
     {
         SetMode(MainController.GameType.Shooter);
         MainController.ShootingRaceMode = false;
         MainController.TurnBasedMode = false;
-        StartCoroutine(LoadGame(RouterScene, menuMainAnim));
+        StartCoroutine(LoadGame(RouterScene, panel));
     }
 
     public void GoalKeeper()

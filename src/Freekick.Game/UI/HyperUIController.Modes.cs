@@ -1,4 +1,5 @@
 using Freekick.Game.Core;
+using Freekick.Game.Inventory;
 using Freekick.Game.Levels;
 using Freekick.Game.Platform;
 using Freekick.Game.Services;
@@ -39,6 +40,7 @@ public sealed partial class HyperUIController
     public void ShowAllButtonsAndUI()
     {
         LogButton("OnlinePopUpCancelClick");
+        TovraStore.instance?.ShowStoreButton();
         ShowInGameUIIfPlaying();
         ShowButtons();
     }
@@ -93,6 +95,7 @@ public sealed partial class HyperUIController
     /// <summary>Hides the buttons and the game's panel while an offer is on screen.</summary>
     private void HideForOffer()
     {
+        TovraStore.instance?.HideStoreButton();
         HideInGameUI(1f);
         HideButtons();
     }

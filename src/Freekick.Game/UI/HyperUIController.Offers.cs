@@ -118,9 +118,15 @@ public sealed partial class HyperUIController
         PanelClip.Forward(skinOfferPopUp);
     }
 
-    /// <summary>A pop-up of its own over the level: the buttons, the caption and the game's panel go.</summary>
+    /// <summary>A pop-up of its own over the level: the store, the buttons, the caption and the game's panel go.</summary>
     private void HideForPopUp()
     {
+        if (TovraStore.instance is { } store)
+        {
+            store.HideStoreButton();
+            if (store.storeUIShowing)
+                store.HideUI(true);
+        }
         HideButtons();
         OnScreenTextController.instance?.Hide();
         HideInGameUI(2f);
@@ -129,6 +135,7 @@ public sealed partial class HyperUIController
     private void ShowAfterPopUp()
     {
         ShowInGameUI(1f);
+        TovraStore.instance?.ShowStoreButton();
         ShowButtons();
     }
 }

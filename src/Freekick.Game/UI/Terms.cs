@@ -63,6 +63,9 @@ public static partial class Terms
     public const string DebugCrowd = "DebugCrowd";
     public const string DebugPenalty = "DebugPenalty";
     public const string DebugPerfectKeeper = "DebugPerfectKeeper";
+    public const string DebugEffect = "DebugEffect";
+    public const string DebugSaveShot = "DebugSaveShot";
+    public const string DebugSaveEffect = "DebugSaveEffect";
     public const string Close = "Close";
 
     // Shot styles, in the order of the style buttons.
@@ -122,7 +125,7 @@ public static partial class Terms
         KeeperAmazing, KeeperGreat, KeeperTooLate, KeeperTooEarly, KeeperCount,
         PlayLevels, Goalkeeper, ShootAndCatch, ShootingRace, TwoDevices, Level, Loading, Menu, PracticeCount, RaceShort, VSShort,
         WithAVideo, NewBalls, NewBallsText, NewOutfits, NewOutfitsText, SkinOffer1, SkinOffer2, SkinOffer3, SkinOffer4, SkinOfferText, GetIt,
-        DebugTitle, DebugLevel, UnlockAll, DisableIK, EnableIK, DebugKeeper, DebugCrowd, DebugPenalty, DebugPerfectKeeper, Close,
+        DebugTitle, DebugLevel, UnlockAll, DisableIK, EnableIK, DebugKeeper, DebugCrowd, DebugPenalty, DebugPerfectKeeper, DebugEffect, DebugSaveShot, DebugSaveEffect, Close,
         StyleDirect, StyleDraw, StyleFlick,
         ComingSoon, ComingSoonTitle, Okay, Yes, No, Play, Cancel, NoConnection, RaceOffer, VSOffer, Waiting, QuitToMenu,
         TryAgain, NoThanks, RaceOver,

@@ -74,4 +74,25 @@ public sealed class DebugMenuTests : IDisposable
         Assert.False(MainController.instance.PenaltyModeEnabled);
         Assert.Equal(Color.white, image.color);
     }
+
+    [Theory]
+    [InlineData(31, 5, 180f)]
+    [InlineData(45, 6, 148f)]
+    [InlineData(61, 8, 108f)]
+    public void ALongListOfLevelsGetsMoreNarrowerColumnsSoItStaysInTheViewport(int cells, int columns, float width)
+    {
+        var viewport = new GameObject("Viewport").AddComponent<RectTransform>();
+        viewport.sizeDelta = new Vector2(960f, 820f);
+        var content = new GameObject("Content");
+        content.transform.SetParent(viewport.transform, false);
+        var button = new GameObject("Button").AddComponent<RectTransform>();
+        button.transform.SetParent(content.transform, false);
+        button.sizeDelta = new Vector2(180f, 84f);
+
+        var (c, cell) = HyperUIController.DebugGrid(cells, button.transform);
+
+        Assert.Equal(columns, c);
+        Assert.Equal(width, cell.X, 3);
+        Assert.True(Math.Ceiling(cells / (double)c) * (cell.Y + HyperUIController.DebugGridGap) <= viewport.sizeDelta.Y);
+    }
 }

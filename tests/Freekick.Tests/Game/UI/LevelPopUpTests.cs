@@ -51,6 +51,7 @@ public sealed class LevelPopUpTests : IDisposable
         network.rewardedAvailable = true;
         hub.ShowSkinOfferPopUp(index);
         Assert.False(hub.inGameUIVisible);
+        Assert.True(TovraStore.instance!.storeButtonHidden);
         Assert.False(hub.skinOfferShown); // it comes in a moment later
         fixture.Harness.AdvanceSeconds(0.5);
         Assert.True(hub.skinOfferShown);
@@ -67,6 +68,7 @@ public sealed class LevelPopUpTests : IDisposable
         Assert.True(TovraPlayer.Instance().isEquipped(HyperUIController.RewardedSkinItemID));
         Assert.False(hub.skinOfferShown);
         Assert.True(hub.inGameUIVisible);
+        Assert.False(TovraStore.instance.storeButtonHidden);
     }
 
     [Fact]
