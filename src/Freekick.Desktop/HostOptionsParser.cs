@@ -87,6 +87,9 @@ public static class HostOptionsParser
                 case "--keeper":
                     options = options with { Keeper = true };
                     break;
+                case "--store":
+                    options = options with { Store = true };
+                    break;
                 case "--data-dir" or "--window" or "--scene" or "--screenshot" or "--frames" or "--log-level" or "--level" or "--step" or "--figures" or "--quality" or "--items"
                     or "--remote-config" or "--collector" or "--show-ad" or "--two-device" or "--two-device-listen":
                     if (i + 1 >= args.Count || args[i + 1].StartsWith("--", StringComparison.Ordinal))

@@ -51,6 +51,8 @@ public static class BenchRunner
                 SceneManager.sceneLoaded += AddFigures;
             extraFigures = options.ExtraFigures;
             movingItems = options.MovingItems;
+            if (options.Store)
+                SceneManager.sceneLoaded += AddStoreDriver;
             if (movingItems > 0)
                 SceneManager.sceneLoaded += AddItems;
             if (options.WindowGiven)
@@ -70,6 +72,7 @@ public static class BenchRunner
         {
             SceneManager.sceneLoaded -= AddFigures;
             SceneManager.sceneLoaded -= AddItems;
+            SceneManager.sceneLoaded -= AddStoreDriver;
             EngineLoop.SetDrawCallback(null);
             Debug.MessageLogged -= log.Count;
             if (scratch is not null)
@@ -82,6 +85,8 @@ public static class BenchRunner
     private static void AddFigures(Scene scene, LoadSceneMode mode) => FigureBlock.Build(extraFigures);
 
     private static int movingItems;
+
+    private static void AddStoreDriver(Scene scene, LoadSceneMode mode) => new GameObject(nameof(StoreBenchDriver)).AddComponent<StoreBenchDriver>();
 
     private static void AddItems(Scene scene, LoadSceneMode mode)
     {

@@ -85,11 +85,27 @@ public sealed partial class TovraStore : Behaviour
 
     protected override void Start() => BuildPages();
 
+    /// <summary>
+    /// The back key closes the customize panel when it is in front, and the store while it shows (the store
+    /// is the customize screen); a pop-up over the store answers the key first.
+    /// </summary>
     protected override void Update()
     {
-        if (Input.GetKeyUp(KeyCode.Escape) && LastOpenedPanelIsCustomize)
+        if (!Input.GetKeyUp(KeyCode.Escape) || CommonUIController.AnsweredBackKey)
+            return;
+        if (LastOpenedPanelIsCustomize)
             CloseCustomizePanel();
+        if (storeUIShowing)
+        {
+            backKeyFrame = Time.frameCount;
+            HideUI();
+        }
     }
+
+    /// <summary>The store shows, or closed on this frame's back key: the menu and the game leave the key to it.</summary>
+    public static bool HoldsBackKey => instance is { } store && (store.storeUIShowing || store.backKeyFrame == Time.frameCount);
+
+    private int backKeyFrame = -1;
 
     protected override void OnDestroy()
     {

@@ -84,7 +84,7 @@ public sealed partial class HyperUIController : Behaviour
     protected override void Update()
     {
         ToggleDebugMenuOnKey();
-        if (!Input.GetKeyUp(KeyCode.Escape) || CommonUIController.AnsweredBackKey)
+        if (!Input.GetKeyUp(KeyCode.Escape) || CommonUIController.AnsweredBackKey || Inventory.TovraStore.HoldsBackKey)
             return;
         if (menuMainAnim != null)
             ReturnToMain();

@@ -25,7 +25,7 @@ public sealed partial class MainMenuManager
 
     protected override void Update()
     {
-        if (!Input.GetKeyUp(KeyCode.Escape) || BackKeyTaken)
+        if (!Input.GetKeyUp(KeyCode.Escape) || BackKeyTaken || Inventory.TovraStore.HoldsBackKey)
             return;
         if (lastOpenedPanel is not (EMenuPanels.None or EMenuPanels.Main) || !OnMainPanel)
             return;

@@ -213,4 +213,32 @@ public sealed class StoreTests : IDisposable
         Assert.False(Store.storeUIShowing);
         Assert.False(Store.storeButtonHidden);
     }
+
+    [Fact]
+    public void The_back_key_closes_the_store_and_goes_no_further()
+    {
+        rig.Open(CategoryMain.Skin);
+        rig.h.PressKey(KeyCode.Escape);
+        rig.h.AdvanceSeconds(0.5);
+
+        Assert.False(Store.storeUIShowing);
+        Assert.False(HyperUIController.instance!.IsMenuShowing);
+        Assert.Null(CommonUIController.CurrentUIData);
+    }
+
+    [Fact]
+    public void Opened_from_the_menu_the_store_gives_the_menu_back_on_the_back_key_without_the_quit_question()
+    {
+        HyperUIController.instance!.ReturnToMain();
+        rig.h.AdvanceSeconds(0.5);
+        Store.ShowStoreFromMenu(CategoryMain.Ball);
+        rig.h.Frames(2);
+        Assert.False(HyperUIController.instance.menuMainAnim!.gameObject.activeSelf);
+
+        rig.h.PressKey(KeyCode.Escape);
+        rig.h.AdvanceSeconds(0.5);
+        Assert.False(Store.storeUIShowing);
+        Assert.True(HyperUIController.instance.menuMainAnim.gameObject.activeSelf);
+        Assert.Null(CommonUIController.CurrentUIData);
+    }
 }
