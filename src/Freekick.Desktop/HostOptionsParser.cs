@@ -25,6 +25,7 @@ public static class HostOptionsParser
           --keeper              keep goal in the stadium while the computer shoots (with --bench: the
                                 keeper's scripted flicks)
           --level N             open level N (counted from 0) in its scene with the items of its first step
+                                (with --bench: bench that step)
           --step S              with --level: show step S (counted from 0) instead of the first
           --headless            run the engine loop without a window and print frame costs as JSON
           --log-level LEVEL     info, warning or error (default: warning)

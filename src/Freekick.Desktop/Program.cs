@@ -30,13 +30,8 @@ public static class Program
         RegisterScenes();
         if (options.Keeper)
             KeeperGameStart.Request();
-        if (options.Bench)
-            return BenchRunner.Run(options, Console.Out);
-        // Before anything worth saving exists, so that a polite kill from here on reaches the quit path.
-        using var signals = QuitSignals.Listen();
-        if (!OpenDataFolder(options.DataDir))
-            return ExitDataFolderBusy;
-        var start = options.Scene ?? (options.Keeper ? KeeperGameStart.Scene : RouterScene.Name);
+        // A level is shown (and benched) in its own scene, with its items placed.
+        string? levelScene = null;
         if (options.Level is { } level)
         {
             if (!LevelPreviewStart.TryRequest(level, options.Step ?? 0, out var scene, out var problem))
@@ -44,8 +39,15 @@ public static class Program
                 Console.Error.WriteLine("Freekick: " + problem);
                 return ExitUsage;
             }
-            start = options.Scene ?? scene;
+            levelScene = scene;
         }
+        if (options.Bench)
+            return BenchRunner.Run(options with { Scene = options.Scene ?? levelScene }, Console.Out);
+        // Before anything worth saving exists, so that a polite kill from here on reaches the quit path.
+        using var signals = QuitSignals.Listen();
+        if (!OpenDataFolder(options.DataDir))
+            return ExitDataFolderBusy;
+        var start = options.Scene ?? levelScene ?? (options.Keeper ? KeeperGameStart.Scene : RouterScene.Name);
         if (!SceneManager.IsRegistered(start))
         {
             Console.Error.WriteLine(UnknownScene(start));

@@ -29,7 +29,7 @@ public sealed class FlyingWall : Behaviour
             balloon.SetActive(true);
         if (wallPlayer != null)
         {
-            wallPlayer.Play(HangState, 0, Random.value);
+            StartCoroutine(Hang());
             wallPlayer.transform.localPosition = playerStartPosition;
             wallPlayer.transform.localRotation = Quaternion.Identity;
             if (wallPlayer.GetComponent<Rigidbody>() is { } body)
@@ -40,6 +40,13 @@ public sealed class FlyingWall : Behaviour
             }
         }
         animation?.Play();
+    }
+
+    /// <summary>The player's animator starts afresh as it wakes with the wall, so the hang is played a frame later.</summary>
+    private System.Collections.IEnumerator Hang()
+    {
+        yield return null;
+        wallPlayer?.Play(HangState, 0, Random.value);
     }
 
     protected override void OnTriggerEnter(Collider other)

@@ -33,6 +33,8 @@ public sealed class GlassShade : Behaviour
             StartCoroutine(Glint());
     }
 
+    protected override void OnDisable() => StopAllCoroutines();
+
     private IEnumerator Glint()
     {
         while (true)

@@ -22,7 +22,14 @@ public sealed class Parachute : Behaviour
     /// <summary>scene: the hanging player's animator.</summary>
     public Animator? parachutePlayer;
 
-    protected override void OnEnable() => parachutePlayer?.Play(HangState);
+    /// <summary>The player's animator starts afresh as it wakes with the item, so the hang is played a frame later.</summary>
+    protected override void OnEnable() => StartCoroutine(Hang());
+
+    private System.Collections.IEnumerator Hang()
+    {
+        yield return null;
+        parachutePlayer?.Play(HangState);
+    }
 
     protected override void Start()
     {

@@ -33,6 +33,21 @@ public sealed class BenchTests
     }
 
     [Fact]
+    public void A_bench_of_a_level_step_plays_in_front_of_its_items_and_a_missing_step_is_a_usage_error()
+    {
+        using var h = new EngineHarness();
+        var (exit, output) = RunMain("--bench", "--level", "3", "--step", "15", "--frames", "240");
+        Assert.Equal(0, exit);
+        using var json = JsonDocument.Parse(output);
+        Assert.Equal(0, json.RootElement.GetProperty("logErrors").GetInt32());
+        Assert.NotEmpty(EngineObject.FindObjectsOfType<Freekick.Game.Levels.BallLauncher>());
+
+        using var console = new ConsoleCapture();
+        Assert.Equal(Program.ExitUsage, Program.Main(["--bench", "--level", "3", "--step", "99", "--frames", "10"]));
+        Assert.StartsWith("Freekick: level 3 has no step 99", console.Error.Trim(), StringComparison.Ordinal);
+    }
+
+    [Fact]
     public void An_unknown_scene_is_a_usage_error_that_lists_the_scenes()
     {
         using var h = new EngineHarness();

@@ -30,7 +30,6 @@ public static partial class LevelItemTemplates
                 var skin = go.AddComponent<SphereCollider>();
                 skin.radius = 0.42f;
                 skin.sharedMaterial = new PhysicMaterial("Balloon skin") { bounciness = 0.8f };
-                go.AddComponent<FlyingBallRepeater>();
                 Floats(go);
                 break;
             case ItemType.BalloonTire:
@@ -39,6 +38,9 @@ public static partial class LevelItemTemplates
                     .. BalloonShape(new Vector3(-0.3f, 0.9f, 0f), Red), .. BalloonShape(new Vector3(0.3f, 0.95f, 0f), Yellow),
                     (Shape.Torus, Dark, new Vector3(0f, -0.4f, 0f), new Vector3(0.8f, 2.4f, 0.8f), new Vector3(90f, 0f, 0f)),
                 ]));
+                break;
+            case ItemType.FlyingWall:
+                FlyingWallTemplate(go);
                 break;
             default:
                 return false;
@@ -71,7 +73,13 @@ public static partial class LevelItemTemplates
         Floats(go);
     }
 
-    /// <summary>A body that hovers: no gravity, a heavy drag, and a lift the level switches on for flying balloons.</summary>
+    /// <summary>Height above which a flying balloon comes back from below its place.</summary>
+    private const float BalloonCeiling = 9f;
+
+    /// <summary>
+    /// A body that hovers: no gravity, a heavy drag, and a lift the level switches on for flying balloons,
+    /// which come back from below once they have risen out of the playing area.
+    /// </summary>
     private static void Floats(GameObject go)
     {
         var body = go.AddComponent<Rigidbody>();
@@ -82,5 +90,6 @@ public static partial class LevelItemTemplates
         var lift = go.AddComponent<ConstantForce>();
         lift.force = Lift * body.mass * 3f;
         lift.enabled = false;
+        go.AddComponent<FlyingBallRepeater>().maxHeight = BalloonCeiling;
     }
 }

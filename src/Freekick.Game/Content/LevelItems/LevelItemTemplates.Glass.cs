@@ -10,6 +10,9 @@ public static partial class LevelItemTemplates
     private const float FrameThickness = 0.05f;
     private const float PaneThickness = 0.04f;
 
+    /// <summary>Shards land a little over the ground, so they are not drawn into the turf.</summary>
+    private const float ShardFloor = 0.02f;
+
     /// <summary>Glass panes by width and height (metres); the ball shatters them and flies on.</summary>
     private static readonly Dictionary<ItemType, Vector2> Panes = new()
     {
@@ -26,6 +29,7 @@ public static partial class LevelItemTemplates
         {
             Pane(go.transform, size, Vector3.Zero);
             Shatters(go, Box(go, Vector3.Zero, new Vector3(size.X, size.Y, 0.2f), trigger: true), size);
+            go.AddComponent<GlassShade>();
             return true;
         }
         if (type == ItemType.GlassSphere)
@@ -36,6 +40,7 @@ public static partial class LevelItemTemplates
             shape.radius = 0.5f;
             shape.isTrigger = true;
             Shatters(go, shape, Vector2.One).mesh = ball;
+            go.AddComponent<GlassShade>();
             return true;
         }
         if (type == ItemType.TableWithGlass)
@@ -50,6 +55,7 @@ public static partial class LevelItemTemplates
             var pane = Group(go.transform, "Glass", new Vector3(0f, 1.45f, 0f));
             Pane(pane, new Vector2(1.4f, 1.2f), Vector3.Zero);
             Shatters(pane.gameObject, Box(pane.gameObject, Vector3.Zero, new Vector3(1.4f, 1.2f, 0.2f), trigger: true), new Vector2(1.4f, 1.2f));
+            pane.gameObject.AddComponent<GlassShade>();
             return true;
         }
         return false;
@@ -68,7 +74,10 @@ public static partial class LevelItemTemplates
             new Vector3(size.X * 0.08f, size.Y * 0.5f, 0.005f), new Vector3(0f, 0f, -25f));
     }
 
-    /// <summary>Glass breaks on the ball: shards burst, the pane and its frame vanish, the ball is not stopped.</summary>
+    /// <summary>
+    /// Glass breaks on the ball: shards burst, the pane and its frame vanish, the ball is not stopped. The shards
+    /// fly free of the pane, then land and skid on the ground.
+    /// </summary>
     private static SimpleTarget Shatters(GameObject go, Collider collider, Vector2 size)
     {
         var target = go.AddComponent<SimpleTarget>();
@@ -77,6 +86,8 @@ public static partial class LevelItemTemplates
         target.hideMesh = true;
         target.mesh = go.transform.Find("Pane")?.GetComponent<MeshRenderer>();
         target.particle = Burst(go.transform, "Shards", new Color(0.75f, 0.9f, 1f, 0.9f), (int)(30 * MathF.Max(1f, size.X * size.Y)), 0.07f, 3f, 1f);
+        target.particle.collision.planeHeight = ShardFloor;
+        target.particle.gameObject.AddComponent<CollisionAct>();
         target.sound = [StockSounds.post];
         target.setPassiveTime = 1.5f;
         return target;

@@ -29,7 +29,6 @@ public static partial class LevelItemTemplates
         [ItemType.HitWall] = (Bricks(3f, 2f), new(0f, 1f, 0f), new(3f, 2f, 0.3f)),
         [ItemType.Left90] = ([new(Shape.Box, Blue, new(0f, 1f, 0f), new(2.5f, 2f, 0.15f), new(0f, -45f, 0f)), new(Shape.Box, White, new(0f, 2f, 0f), new(2.5f, 0.08f, 0.17f), new(0f, -45f, 0f))], new(0f, 1f, 0f), new(1.8f, 2f, 1.8f)),
         [ItemType.Right90] = ([new(Shape.Box, Blue, new(0f, 1f, 0f), new(2.5f, 2f, 0.15f), new(0f, 45f, 0f)), new(Shape.Box, White, new(0f, 2f, 0f), new(2.5f, 0.08f, 0.17f), new(0f, 45f, 0f))], new(0f, 1f, 0f), new(1.8f, 2f, 1.8f)),
-        [ItemType.Box] = (Crate(0.8f, Wood), new(0f, 0.4f, 0f), new(0.8f, 0.8f, 0.8f)),
         [ItemType.Barrel01] = (
         [
             new(Shape.Cylinder, new Color(0.15f, 0.4f, 0.75f), new(0f, 0.45f, 0f), new(0.6f, 0.9f, 0.6f)),
@@ -67,7 +66,6 @@ public static partial class LevelItemTemplates
         [ItemType.HangingBarNarrow] = (HangingBar(1.5f), new(0f, 2.5f, 0f), new(1.5f, 0.1f, 0.1f)),
         [ItemType.HangingBarMid] = (HangingBar(2.5f), new(0f, 2.5f, 0f), new(2.5f, 0.1f, 0.1f)),
         [ItemType.HangingBarWide] = (HangingBar(3.5f), new(0f, 2.5f, 0f), new(3.5f, 0.1f, 0.1f)),
-        [ItemType.FlyingWall] = ([.. Bricks(2.5f, 1.5f), new(Shape.Box, White, new(0f, 1.6f, 0f), new(2.6f, 0.1f, 0.35f))], new(0f, 0.75f, 0f), new(2.5f, 1.5f, 0.3f)),
         [ItemType.Scarecrow] = (
         [
             new(Shape.Cylinder, Brown, new(0f, 1f, 0f), new(0.1f, 2f, 0.1f)),
@@ -91,8 +89,6 @@ public static partial class LevelItemTemplates
             if (type == ItemType.BouncyBlock)
                 box.sharedMaterial = new PhysicMaterial("Bouncy") { bounciness = 0.9f, dynamicFriction = 0.2f, staticFriction = 0.2f };
         }
-        if (type == ItemType.FlyingWall)
-            go.AddComponent<ConstantForce>().enabled = false;
     }
 
     private static Piece[] Crate(float side, Color color)

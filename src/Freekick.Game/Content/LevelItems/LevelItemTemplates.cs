@@ -8,7 +8,7 @@ namespace Freekick.Game.Content.LevelItems;
 /// They are made once per program run under one template root that outlives scenes (a prefab library), each
 /// template inactive so that its copies come out inactive and start only once the level has placed them.
 /// Families live in the partial files: glass, barriers, obstacles, vehicles, rings, balloons, targets,
-/// pick-ups, players.
+/// pick-ups, machines, hanging players, crates, players.
 /// </summary>
 public static partial class LevelItemTemplates
 {
@@ -48,6 +48,11 @@ public static partial class LevelItemTemplates
 
     private static void Build(ItemType type, GameObject go)
     {
+        if (type == ItemType.Box)
+        {
+            Crate(go);
+            return;
+        }
         if (Glass(type, go) || Barrier(type, go) || Vehicle(type, go) || Ring(type, go) || Balloon(type, go)
             || Target(type, go) || Pickup(type, go) || Machine(type, go))
             return;

@@ -36,6 +36,29 @@ public sealed class EffectsTests
         Assert.InRange(ps.liveParticles[0].position.Y, -2.6f, -2.35f);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Colliding_particles_land_on_the_plane_and_others_fall_through(bool collide)
+    {
+        using var h = new EngineHarness();
+        var ps = new GameObject("Shards").AddComponent<ParticleSystem>();
+        ps.transform.position = new Vector3(0f, 1f, 0f);
+        ps.main.playOnAwake = false;
+        ps.main.startSpeed = 0f;
+        ps.main.gravityModifier = 1f;
+        ps.main.simulationSpace = ParticleSystemSimulationSpace.World;
+        ps.shape.enabled = false;
+        ps.collision.enabled = collide;
+        ps.collision.planeHeight = 0.02f;
+        ps.Emit(1);
+        h.AdvanceSeconds(1.5);
+        if (collide)
+            Assert.Equal(0.02f, ps.liveParticles[0].position.Y, 2);
+        else
+            Assert.True(ps.liveParticles[0].position.Y < -1f);
+    }
+
     [Fact]
     public void A_burst_fires_once_per_cycle()
     {
