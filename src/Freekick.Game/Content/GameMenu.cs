@@ -39,12 +39,14 @@ public static partial class GameMenu
         BuildGoalText(safe.transform, fields);
         BuildInGameUI(safe.transform, fields);
         BuildMainMenu(safe.transform, fields);
-        ProgressWidgets.Build(safe.transform);
+        var failure = ProgressWidgets.Build(safe.transform);
+        var levelReward = LevelEndPanels.Build(safe.transform, failure);
         BuildTopBar(safe.transform, fields);
         fields.offers = BuildOffers(safe.transform);
         BuildLoading(canvas.transform, fields);
         var hub = hubObject.AddComponent<HyperUIController>();
         fields.Apply(hub);
+        hub.coinRewardUI = levelReward;
         Wire(hub, fields);
         BuildPanels(safe.transform, hub);
         BuildDebugMenu(safe.transform, hub);

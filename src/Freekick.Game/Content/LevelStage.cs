@@ -1,5 +1,7 @@
 using Freekick.Game.Content.LevelItems;
+using Freekick.Game.Core;
 using Freekick.Game.Levels;
+using Freekick.Game.Progression;
 
 namespace Freekick.Game.Content;
 
@@ -27,7 +29,18 @@ public static class LevelStage
         for (var i = 0; i < RailTemplates; i++)
             runner.rail.Add(Rail(runner.poolParent));
         levels.AddComponent<LevelPreview>();
+        WireScene(runner);
         return runner;
+    }
+
+    /// <summary>The scene's parts the runner drives: the net, the result panels, the step bar (the goal frames are the scene's own).</summary>
+    private static void WireScene(LevelCreator runner)
+    {
+        if (MainController.instance is { } match)
+            runner.netMaterial = match.netRenderer?.sharedMaterial;
+        runner.successUI = GameObject.Find(LevelEndPanels.SuccessName)?.GetComponent<Animation>();
+        runner.tryAgainUI = EngineObject.FindObjectOfType<TryAgainSelector>()?.GetComponent<Animation>();
+        runner.levelStepBar = EngineObject.FindObjectOfType<UILevelStep>(includeInactive: true)?.gameObject;
     }
 
     /// <summary>A rail one metre long along its own −x (it is stretched to the path's length), sleepers across it.</summary>

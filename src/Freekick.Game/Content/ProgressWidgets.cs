@@ -14,10 +14,11 @@ public static class ProgressWidgets
     public static readonly Vector2 MarkerSize = new(56f, 24f);
     public const float StepOffset = 80f;
 
-    public static void Build(Transform parent)
+    /// <summary>Builds both; answers the failure panel, whose screens get the level's buttons.</summary>
+    public static TryAgainSelector Build(Transform parent)
     {
         BuildLevelStep(parent);
-        BuildFailurePanel(parent);
+        return BuildFailurePanel(parent);
     }
 
     public static UILevelStep BuildLevelStep(Transform parent)

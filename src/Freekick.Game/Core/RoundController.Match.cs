@@ -68,13 +68,13 @@ public sealed partial class RoundController
             if (player1Score > player2Score)
             {
                 CountWin(character, ref character.totalFreeKicksWins);
-                levelCreator.ShowPlayerWin();
-                levelCreator.ShowSuccessUI(string.Empty);
+                Levels.LevelCreator.instance?.ShowPlayerWin();
+                Levels.LevelCreator.instance?.ShowSuccessUI(string.Empty);
             }
             else
             {
-                levelCreator.ShowPlayerLost();
-                levelCreator.ShowTryAgainUI(string.Empty);
+                Levels.LevelCreator.instance?.ShowPlayerLost();
+                Levels.LevelCreator.instance?.ShowTryAgainUI(string.Empty);
             }
             character.totalFreeKicksPlay++;
         }

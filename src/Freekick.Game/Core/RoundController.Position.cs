@@ -91,10 +91,10 @@ public sealed partial class RoundController
             return KeeperGameHalfAngle;
         if (MainController.SelectedType == MainController.ShootType.TraditionalFlickShoot)
             return NarrowHalfAngle;
-        return levelCreator.CurrentScene switch
+        return Levels.LevelCreator.CurrentScene switch
         {
-            1 => NarrowHalfAngle,
-            2 => MiddleHalfAngle,
+            Levels.LevelData.Scene.HyperStreet => NarrowHalfAngle,
+            Levels.LevelData.Scene.HyperStreetFourway => MiddleHalfAngle,
             _ => WideHalfAngle,
         };
     }

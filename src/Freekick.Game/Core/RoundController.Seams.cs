@@ -6,21 +6,6 @@ namespace Freekick.Game.Core;
 /// </summary>
 public sealed partial class RoundController
 {
-    /// <summary>The level runner: the scene being played and the end-of-match screens.</summary>
-    public interface ILevelCreator
-    {
-        /// <summary>Number of the running level's scene (0 is the stadium).</summary>
-        int CurrentScene { get; }
-
-        void ShowPlayerWin();
-
-        void ShowSuccessUI(string message);
-
-        void ShowPlayerLost();
-
-        void ShowTryAgainUI(string message);
-    }
-
     /// <summary>The shooting race: the players' next spots, whether it has begun and whether someone has already won.</summary>
     public interface IShootingRace
     {
@@ -36,28 +21,11 @@ public sealed partial class RoundController
         Vector3 GetPosition(int player);
     }
 
-    public static ILevelCreator levelCreator = NoLevelCreator.Instance;
     public static IShootingRace shootingRace = NoShootingRace.Instance;
 
     private static void ResetLinks()
     {
-        levelCreator = NoLevelCreator.Instance;
         shootingRace = NoShootingRace.Instance;
-    }
-
-    private sealed class NoLevelCreator : ILevelCreator
-    {
-        public static readonly NoLevelCreator Instance = new();
-
-        public int CurrentScene => 0;
-
-        public void ShowPlayerWin() { }
-
-        public void ShowSuccessUI(string message) { }
-
-        public void ShowPlayerLost() { }
-
-        public void ShowTryAgainUI(string message) { }
     }
 
     private sealed class NoShootingRace : IShootingRace

@@ -13,6 +13,7 @@ public sealed partial class LevelCreator
     {
         MoveObjects();
         MovePlayers();
+        SlowMotionNearGoal();
     }
 
     /// <summary>Rigid objects slide between their two points (ping-pong, or back to the start when one-way), spinning if asked.</summary>

@@ -25,10 +25,11 @@ public sealed class HyperLevelSelector : Behaviour
 
     static HyperLevelSelector() => EngineLoop.RegisterStaticReset(static () => passedFirstRun = routedOnce = false);
 
-    protected override void Awake()
-    {
+    protected override void Awake() => ApplyFrameRateCap();
+
+    /// <summary>30 frames a second when the settings ask for it or the machine is not good enough, otherwise 60.</summary>
+    public static void ApplyFrameRateCap() =>
         Application.targetFrameRate = SocialFeatures.gameConfig.FPSCap || !Device.IsGoodEnough ? 30 : 60;
-    }
 
     protected override void Start() => StartCoroutine(Route());
 
@@ -51,6 +52,8 @@ public sealed class HyperLevelSelector : Behaviour
             SceneManager.LoadScene(HyperUIController.HomeScene);
             yield break;
         }
+        // PLAY routes here with the menu put away: the scene it opens runs the stored level.
+        LevelCreator.PlayLevels = !HyperUIController.startInMenu && !MainController.ShootingRaceMode && !MainController.TurnBasedMode;
         SceneManager.LoadScene(PlaySceneName());
     }
 
@@ -68,6 +71,9 @@ public sealed class HyperLevelSelector : Behaviour
             var level = PlayerPrefs.GetInt(CurrentLevelKey, 0);
             scene = levels.Length == 0 ? LevelData.Scene.HyperStadium : levels[Math.Clamp(level, 0, levels.Length - 1)].scene;
         }
-        return scene.ToString();
+        return SceneNameOf(scene);
     }
+
+    /// <summary>The name of the scene that plays <paramref name="scene"/>.</summary>
+    public static string SceneNameOf(LevelData.Scene scene) => scene.ToString();
 }

@@ -70,6 +70,8 @@ public sealed partial class HyperUIController
         MainController.LocalMultiplayer = false;
         MainController.SelectedGame = game;
         MainController.UserSelect = true;
+        // Only the router's level route plays levels; every other launcher opens its own game.
+        Levels.LevelCreator.PlayLevels = false;
         Players.AIController.ClearTestFlags();
         startInMenu = false;
     }

@@ -19,8 +19,8 @@ public sealed class PracticeCount : Behaviour
 
     protected override void Start()
     {
-        // Versus matches and the race have their own badges.
-        if (MainController.TurnBasedMode || MainController.ShootingRaceMode)
+        // Versus matches and the race have their own badges, levels their step bar.
+        if (MainController.TurnBasedMode || MainController.ShootingRaceMode || Levels.LevelCreator.PlaysLevels)
             gameObject.SetActive(false);
     }
 

@@ -117,6 +117,28 @@ public static partial class Terms
     public const string Submit = "Submit";
     public const string ThankYou = "ThankYou";
 
+    // Level steps: praise after a passed shot, the word for a failed one.
+    public const string Epic = "Epic";
+    public const string Amazing = "Amazing";
+    public const string Excellent = "Excellent";
+    public const string Unbelievable = "Unbelievable";
+    public const string FailedStep = "FailedStep";
+
+    // Level result screens, the pause and the online launch.
+    public const string LevelComplete = "LevelComplete";
+    public const string LevelFailed = "LevelFailed";
+    public const string ClaimReward = "ClaimReward";
+    public const string ClaimDouble = "ClaimDouble";
+    public const string ContinueLevel = "ContinueLevel";
+    public const string SkipLevel = "SkipLevel";
+    public const string Restart = "Restart";
+    public const string KeysWaiting = "KeysWaiting";
+    public const string Paused = "Paused";
+    public const string Resume = "Resume";
+    public const string AskConnection = "AskConnection";
+    public const string Connect = "Connect";
+    public const string You = "You";
+
     /// <summary>Every term, for the check that each language has them all.</summary>
     public static readonly string[] All =
     [
@@ -131,6 +153,9 @@ public static partial class Terms
         TryAgain, NoThanks, RaceOver,
         Settings, Shop, Bags, Claim, Levels, Customize, SoundEffects, Music, Vibration, Language, GraphicsQuality, GraphicsQualityAuto,
         Fullscreen, MenuSize, ReduceMotion, On, Off, QuitQuestion, Quit, PleaseWait, RateUs, Submit, ThankYou,
+        Epic, Amazing, Excellent, Unbelievable, FailedStep,
+        LevelComplete, LevelFailed, ClaimReward, ClaimDouble, ContinueLevel, SkipLevel, Restart, KeysWaiting, Paused, Resume,
+        AskConnection, Connect, You,
         .. StoreTerms(),
         .. TwoDeviceTerms(),
     ];

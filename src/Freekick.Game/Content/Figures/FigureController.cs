@@ -4,7 +4,8 @@ namespace Freekick.Game.Content.Figures;
 /// The figure's animator controller: states "Idle", "Shoot" (the run-up), "Stand" (after the kick),
 /// "Dribble", "Tackle", "Interrupt" and "RunBackward"; triggers "Shoot", "Tackle" and "Interrupt"; the
 /// float "Speed" scales every state (the kicker's run-up is held by setting it near zero), "DribbleSpeed"
-/// the dribble; the bool "RunBackward" runs the figure backward (the race's walk to the next spot).
+/// the dribble; the bool "RunBackward" runs the figure backward (the race's walk to the next spot). The
+/// kicker also has the celebrations of a won level (the first nine dances, by their style names) and "Sad".
 /// </summary>
 public static class FigureController
 {
@@ -43,6 +44,12 @@ public static class FigureController
         var interrupt = State(machine, "Interrupt", FigureClips.Interrupt());
         var runBackward = machine.AddState("RunBackward", FigureClips.RunBackward());
         machine.defaultState = idle;
+        if (forKicker)
+        {
+            for (var style = 0; style < Levels.LevelCreator.WinDanceCount; style++)
+                machine.AddState(((Levels.LevelData.DanceStyles)style).ToString(), FigureClips.DanceClip((Levels.LevelData.DanceStyles)style));
+            machine.AddState(FigureClips.SadStateName, FigureClips.Sad());
+        }
         OnTrigger(machine, shoot, "Shoot");
         OnTrigger(machine, tackle, "Tackle");
         OnTrigger(machine, interrupt, "Interrupt");

@@ -2,25 +2,13 @@ using Freekick.Game.Cameras;
 using Freekick.Game.Content;
 using Freekick.Game.Core;
 using Freekick.Game.Goal;
+using Freekick.Game.Levels;
 
 namespace Freekick.Tests.Game.Core;
 
 /// <summary>Where the next ball is placed: random free-kick spots by scene, style and game, the penalty and the fixed spot.</summary>
 public sealed class FreeKickSpotTests
 {
-    private sealed class LevelScene(int scene) : RoundController.ILevelCreator
-    {
-        public int CurrentScene => scene;
-
-        public void ShowPlayerWin() { }
-
-        public void ShowSuccessUI(string message) { }
-
-        public void ShowPlayerLost() { }
-
-        public void ShowTryAgainUI(string message) { }
-    }
-
     private static readonly Vector3 Goal = new(0f, 0f, HyperStadium.GoalLineZ);
 
     public static TheoryData<int, MainController.GameType, MainController.ShootType, float, float, float> Cases => new()
@@ -38,7 +26,7 @@ public sealed class FreeKickSpotTests
         int scene, MainController.GameType game, MainController.ShootType style, float halfAngle, float nearest, float farthest)
     {
         using var f = new StadiumFixture(freeKicks: true);
-        RoundController.levelCreator = new LevelScene(scene);
+        LevelCreator.CurrentScene = (LevelData.Scene)scene;
         MainController.SelectedType = style;
         f.Main.gameType = game;
         var widest = 0f;

@@ -55,7 +55,8 @@ public sealed class RoundFlowTests
         Assert.True(f.Round.gameEnded);
         Assert.Equal(3, f.Round.currentRound);
         Assert.Equal((1, 1, 1), (character.totalFreeKicksWins, character.totalFreeKicksPlay, character.totalWinsInTier3));
-        Assert.Equal(coins + 150, character.coin);
+        // The prize, and the success screen's reward of a won match.
+        Assert.Equal(coins + 150 + Freekick.Game.Levels.LevelCreator.ModeReward, character.coin);
         Assert.Equal(character.ConvertDataToString(), PlayerPrefs.GetString(CharacterAttribute.SaveKey));
         // Over is over: no further round, nothing counted twice.
         Assert.False(f.Round.DefaultNextRound());

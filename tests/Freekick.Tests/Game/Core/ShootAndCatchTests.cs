@@ -72,7 +72,8 @@ public sealed class ShootAndCatchTests
         Assert.Equal(3, shots);
         Assert.Equal(3, round.keeperSaveRound);
         var c = CharacterAttribute.MyCharacter();
-        Assert.Equal((1, 1, 1, 120), (c.totalFreeKicksPlay, c.totalFreeKicksWins, c.totalWinsInTier2, c.coin));
+        // The prize and the success screen's reward of a won match.
+        Assert.Equal((1, 1, 1, 120 + Freekick.Game.Levels.LevelCreator.ModeReward), (c.totalFreeKicksPlay, c.totalFreeKicksWins, c.totalWinsInTier2, c.coin));
         Assert.Equal(3, c.roundGoals);
         Assert.Equal(c.ConvertDataToString(), PlayerPrefs.GetString(CharacterAttribute.SaveKey));
         Assert.Equal(2, UIRound.UIRoundLeft!.dots.Count);

@@ -1,0 +1,26 @@
+using Freekick.Game.Levels;
+using Xunit.Abstractions;
+
+namespace Freekick.Tests.Game.Levels;
+
+/// <summary>The shot bot plays every authored level headless and reports how far it got.</summary>
+public sealed class LevelBotTests(ITestOutputHelper output)
+{
+    [Fact]
+    public void The_bot_plays_every_authored_level_and_reports_the_steps_it_passed()
+    {
+        var won = 0;
+        for (var level = 0; level < LevelLibrary.Levels.Length; level++)
+        {
+            using var play = new LevelPlay(level);
+            var bot = play.Play(maxSeconds: 100f, attemptsPerStep: 4);
+            var run = Assert.Single(bot.runs);
+            Assert.Equal(level, run.level);
+            output.WriteLine($"level {level,2} {play.Runner.GetLevelData(level).levelType,-14} steps passed {run.stepsPassed}/{run.stepCount}{(run.won ? " won" : string.Empty)}, {run.shots} shots, {run.failures} failed");
+            Assert.DoesNotContain(play.h.Logged, l => l.type is LogType.Error or LogType.Exception);
+            won += run.won ? 1 : 0;
+        }
+        output.WriteLine($"{won} of {LevelLibrary.Levels.Length} won");
+        Assert.True(won >= LevelLibrary.Levels.Length / 2, $"only {won} levels won");
+    }
+}
