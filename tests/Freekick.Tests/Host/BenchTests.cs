@@ -36,15 +36,15 @@ public sealed class BenchTests
     public void A_bench_of_a_level_step_plays_in_front_of_its_items_and_a_missing_step_is_a_usage_error()
     {
         using var h = new EngineHarness();
-        var (exit, output) = RunMain("--bench", "--level", "3", "--step", "15", "--frames", "240");
+        var (exit, output) = RunMain("--bench", "--level", "16", "--step", "1", "--frames", "240");
         Assert.Equal(0, exit);
         using var json = JsonDocument.Parse(output);
         Assert.Equal(0, json.RootElement.GetProperty("logErrors").GetInt32());
         Assert.NotEmpty(EngineObject.FindObjectsOfType<Freekick.Game.Levels.BallLauncher>());
 
         using var console = new ConsoleCapture();
-        Assert.Equal(Program.ExitUsage, Program.Main(["--bench", "--level", "3", "--step", "99", "--frames", "10"]));
-        Assert.StartsWith("Freekick: level 3 has no step 99", console.Error.Trim(), StringComparison.Ordinal);
+        Assert.Equal(Program.ExitUsage, Program.Main(["--bench", "--level", "16", "--step", "99", "--frames", "10"]));
+        Assert.StartsWith("Freekick: level 16 has no step 99", console.Error.Trim(), StringComparison.Ordinal);
     }
 
     [Fact]
