@@ -17,17 +17,18 @@ public static partial class MenuPanels
     private static void BuildTwoDevice(BluetoothMenuController panel)
     {
         var body = panel.body!.transform;
-        var status = UIFactory.Text("Status", body, Localization.Get(Terms.TwoDeviceWaiting), 52f, Color.white);
+        var status = UIFactory.Text("Status", body, Localization.Get(Terms.TwoDeviceWaiting), 46f, Color.white);
         status.bold = true;
-        UiKit.Place(status.rectTransform, new Vector2(0.5f, 1f), new Vector2(840f, 120f), new Vector2(0f, -60f));
+        // Room for three lines: the longer notices wrap.
+        UiKit.Place(status.rectTransform, new Vector2(0.5f, 1f), new Vector2(840f, 200f), new Vector2(0f, -100f));
         panel.statusText = status;
         var address = UIFactory.Text("Address", body, string.Empty, 40f, new Color(1f, 1f, 1f, 0.7f));
-        UiKit.Place(address.rectTransform, new Vector2(0.5f, 1f), new Vector2(840f, 70f), new Vector2(0f, -150f));
+        UiKit.Place(address.rectTransform, new Vector2(0.5f, 1f), new Vector2(840f, 70f), new Vector2(0f, -240f));
         panel.addressText = address;
 
         var list = new GameObject("Devices").AddComponent<RectTransform>();
         list.transform.SetParent(body, false);
-        UiKit.Place(list, new Vector2(0.5f, 1f), new Vector2(TwoDeviceWideButton.X, 700f), new Vector2(0f, -560f));
+        UiKit.Place(list, new Vector2(0.5f, 1f), new Vector2(TwoDeviceWideButton.X, 660f), new Vector2(0f, -640f));
         panel.deviceList = list;
 
         var search = UiKit.Button("Search", body, Localization.GetUpper(Terms.TwoDeviceSearch), string.Empty, UiKit.Blue, TwoDeviceWideButton, 48f);
