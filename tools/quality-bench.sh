@@ -40,6 +40,6 @@ printf '%-7s %8s %8s %9s %10s %6s\n' level fps "x lvl 0" triangles "submit ms" d
 for q in 0 1 2 3 4; do
   g() { cat "$out"/q"$q"-*.json | jq -r "$1" 2>/dev/null | median; }
   fps=$(g .fps)
-  printf '%-7s %8.1f %8.2f %9s %10.2f %6s\n' "$q" "$fps" "$(echo "$fps / $base" | bc -l)" "$(g .triangles)" "$(g .drawSubmitMs.median)" "$(g .drawCalls)"
+  printf '%-7s %8.1f %8.2f %9s %10.2f %6s\n' "$q" "$fps" "$(echo "$fps / $base" | bc -l)" "$(g .medianTriangles)" "$(g .drawSubmitMs.median)" "$(g .medianDrawCalls)"
 done
 echo "(medians of $repeats alternating runs of $frames frames each at 1080x1920; software GL)"

@@ -57,6 +57,6 @@ for c in "${cases[@]}"; do
   gfps=$(g .fps); ffps=$(f .fps)
   printf '%-24s %-10s %7s | %9.1f %9.1f %6.2f | %9.2fms %9.2fms | %8.2fms %3s/%-3s | %9s %9s | %9s\n' \
     "$scene" "$size" "$figures" "$gfps" "$ffps" "$(echo "$gfps / $ffps" | bc -l)" "$(g .drawSubmitMs.median)" "$(f .drawSubmitMs.median)" \
-    "$(g .frameCpuMs.median)" "$(g .drawCalls)" "$(f .drawCalls)" "$(g .triangles)" "$(f .triangles)" "$(g .allocatedBytesPerFrame.mean)"
+    "$(g .frameCpuMs.median)" "$(g .medianDrawCalls)" "$(f .drawCalls)" "$(g .medianTriangles)" "$(f .triangles)" "$(g .allocatedBytesPerFrame.mean)"
 done
-echo "(medians of $repeats alternating runs of $frames frames each; fps counts whole presented frames after the warm-up)"
+echo "(medians of $repeats alternating runs of $frames frames each; fps counts whole presented frames after the warm-up; the game's draws and triangles are its median frame's)"

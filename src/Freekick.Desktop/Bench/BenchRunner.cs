@@ -99,7 +99,7 @@ public static class BenchRunner
     {
         var frames = options.Frames!.Value;
         var warmup = Math.Min(WarmupFrames, frames / 2);
-        var probe = new WindowBenchProbe(new BenchProbe(new FrameSamples(frames, warmup), IGestureScript.For(options)), new FrameSamples(frames, warmup));
+        var probe = new WindowBenchProbe(new BenchProbe(new FrameSamples(frames, warmup), IGestureScript.For(options)), new FrameSamples(frames, warmup), new FrameSamples(frames, warmup));
         var host = new DesktopHost(options, probe);
         probe.source = () => host.renderStats;
         var status = host.Run(scene);

@@ -11,6 +11,9 @@ internal sealed class FrameSamples(int capacity, int warmupFrames)
     private readonly long[] ticks = new long[capacity];
     private readonly long[] bytes = new long[capacity];
 
+    /// <summary>Frames that can be recorded.</summary>
+    public int capacity => ticks.Length;
+
     public int warmupFrames { get; } = Math.Clamp(warmupFrames, 0, capacity);
 
     /// <summary>Frames recorded so far.</summary>
@@ -27,6 +30,9 @@ internal sealed class FrameSamples(int capacity, int warmupFrames)
     public int measuredFrames => Math.Max(0, count - warmupFrames);
 
     public double MedianMs() => Milliseconds(Percentile(SortedTicks(), 0.5));
+
+    /// <summary>The median of the recorded values as they are (for samples that count things, not ticks).</summary>
+    public long Median() => Percentile(SortedTicks(), 0.5);
 
     public double P99Ms() => Milliseconds(Percentile(SortedTicks(), 0.99));
 

@@ -6,14 +6,19 @@ namespace Freekick.Desktop.Bench;
 /// The windowed bench's probe: the headless bench's gestures and frame costs, plus what drawing the world
 /// cost each frame (submission time on the main thread, draws, triangles, instances), read from the host.
 /// </summary>
-internal sealed class WindowBenchProbe(BenchProbe inner, FrameSamples submission) : IFrameProbe
+internal sealed class WindowBenchProbe(BenchProbe inner, FrameSamples submission, FrameSamples pictureSubmission) : IFrameProbe
 {
+    private readonly FrameSamples drawCalls = new(submission.capacity, submission.warmupFrames);
+    private readonly FrameSamples triangles = new(submission.capacity, submission.warmupFrames);
     private RenderStats largest;
 
     public BenchProbe frames { get; } = inner;
 
     /// <summary>Main-thread ticks spent building and submitting the world's draws, per frame.</summary>
     public FrameSamples submission { get; } = submission;
+
+    /// <summary>The part of <see cref="submission"/> spent on far figures' pictures, per frame.</summary>
+    public FrameSamples pictureSubmission { get; } = pictureSubmission;
 
     /// <summary>Where the render figures come from; set once the host exists.</summary>
     public Func<RenderStats>? source { get; set; }
@@ -26,6 +31,11 @@ internal sealed class WindowBenchProbe(BenchProbe inner, FrameSamples submission
 
     public int drawFramesAllocating { get; private set; }
 
+    /// <summary>The median frame's draw calls and triangles (the last frame may be a camera cut or a close-up).</summary>
+    public long medianDrawCalls => drawCalls.Median();
+
+    public long medianTriangles => triangles.Median();
+
     /// <summary>The most draw calls any measured frame took.</summary>
     public int mostDrawCalls => largest.drawCalls;
 
@@ -36,6 +46,9 @@ internal sealed class WindowBenchProbe(BenchProbe inner, FrameSamples submission
         frames.AfterStep(frame, ticks, bytes);
         var stats = source?.Invoke() ?? default;
         submission.Record(frame, stats.submitTicks, 0);
+        pictureSubmission.Record(frame, stats.pictureTicks, 0);
+        drawCalls.Record(frame, stats.drawCalls, 0);
+        triangles.Record(frame, stats.triangles, 0);
         if (frame < submission.warmupFrames)
             return;
         last = stats;

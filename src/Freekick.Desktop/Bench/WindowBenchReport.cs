@@ -32,9 +32,12 @@ internal static class WindowBenchReport
             json.WriteStartObject("drawSubmitMs");
             json.WriteNumber("median", Math.Round(probe.submission.MedianMs(), 3));
             json.WriteNumber("p99", Math.Round(probe.submission.P99Ms(), 3));
+            json.WriteNumber("picturesMedian", Math.Round(probe.pictureSubmission.MedianMs(), 3));
             json.WriteEndObject();
             json.WriteNumber("drawCalls", last.drawCalls);
             json.WriteNumber("mostDrawCalls", probe.mostDrawCalls);
+            json.WriteNumber("medianDrawCalls", probe.medianDrawCalls);
+            json.WriteNumber("medianTriangles", probe.medianTriangles);
             json.WriteNumber("triangles", last.triangles);
             json.WriteNumber("instancedDraws", last.instancedDraws);
             json.WriteNumber("instances", last.instances);

@@ -15,6 +15,9 @@ internal struct RenderStats
     /// <summary>Stopwatch ticks the main thread spent building and submitting the world's draws.</summary>
     public long submitTicks;
 
+    /// <summary>The part of <see cref="submitTicks"/> spent planning far figures' pictures and drawing the due ones again.</summary>
+    public long pictureTicks;
+
     /// <summary>Bytes the main thread allocated while drawing the world (0 in a steady frame).</summary>
     public long allocatedBytes;
 

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Numerics;
 using Freekick.Engine;
 using Raylib_cs;
@@ -83,6 +84,7 @@ internal sealed partial class SceneRenderer
             SweepPictures();
         if (dueCount > 0)
             RedrawDue(camera, seconds);
+        stats.pictureTicks = Stopwatch.GetTimestamp() - frameStartTicks;
     }
 
     private void PlanPictures(Camera camera, in Frustum view)
