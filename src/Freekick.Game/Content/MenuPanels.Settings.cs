@@ -18,7 +18,8 @@ public static partial class MenuPanels
         panel.musicToggle = Toggle(body, row++, Terms.Music, panel.ToggleMusic);
         panel.hapticToggle = Toggle(body, row++, Terms.Vibration, panel.ToggleHaptic);
         BuildLanguage(body, row++, panel);
-        panel.qualityLabel = RowLabel(body, row++, Terms.GraphicsQuality);
+        panel.qualityLabel = RowLabel(body, row, Terms.GraphicsQuality);
+        QualityHint(body, row++);
         // Button i stands for level 4 − i: the cheapest level at the left, the best at the right.
         var levels = HyperUIController.LowestQuality + 1;
         hub.qualityBtn = new Button[levels];
@@ -49,6 +50,14 @@ public static partial class MenuPanels
         label.alignment = TextAnchor.MiddleLeft;
         UiKit.Place(label.rectTransform, new Vector2(0f, 1f), new Vector2(560f, SettingsRowHeight), new Vector2(290f, RowY(row)));
         return label;
+    }
+
+    /// <summary>Which end of the quality row is which, at the right of its label: "1" alone could read as the best.</summary>
+    private static void QualityHint(Transform body, int row)
+    {
+        var hint = UIFactory.Text(Terms.GraphicsQualityHint, body, Localization.Get(Terms.GraphicsQualityHint), 36f, new Color(1f, 1f, 1f, 0.7f));
+        hint.alignment = TextAnchor.MiddleRight;
+        UiKit.Place(hint.rectTransform, Vector2.One, new Vector2(280f, SettingsRowHeight), new Vector2(-150f, RowY(row)));
     }
 
     /// <summary>A labelled on/off switch at the row's right: its children "On" and "Off" show which it is.</summary>

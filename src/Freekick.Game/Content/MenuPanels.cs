@@ -69,7 +69,7 @@ public static partial class MenuPanels
     /// <summary>Puts the "coming soon" notice into an empty body.</summary>
     public static Text ComingSoon(RectTransform body)
     {
-        var text = UIFactory.Text(ComingSoonName, body.transform, Localization.Get(Terms.ComingSoon), 56f, new Color(1f, 1f, 1f, 0.85f));
+        var text = UIFactory.Text(ComingSoonName, body.transform, Localization.Get(Terms.ComingSoonTitle), 56f, new Color(1f, 1f, 1f, 0.85f));
         text.alignment = TextAnchor.MiddleCenter;
         text.rectTransform.Stretch();
         return text;

@@ -17,6 +17,6 @@ public static class QualityLevels
         new("High", renderScale: 1f, shadows: true, lodBias: 0.85f, particleBudget: 0.75f, crowdShare: 0.7f),
         new("Medium", renderScale: 1f, shadows: true, lodBias: 0.7f, particleBudget: 0.5f, crowdShare: 0.45f),
         new("Low", renderScale: 0.5f, shadows: false, lodBias: 0.5f, particleBudget: 0.35f, crowdShare: 0.3f),
-        new("Lowest", renderScale: 0.35f, shadows: false, lodBias: 0.4f, particleBudget: 0.2f, crowdShare: 0.15f),
+        new("Lowest", renderScale: 0.25f, shadows: false, lodBias: 0.4f, particleBudget: 0.2f, crowdShare: 0.15f),
     ];
 }

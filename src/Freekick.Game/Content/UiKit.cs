@@ -7,7 +7,7 @@ namespace Freekick.Game.Content;
 public static class UiKit
 {
     public static readonly Color Ink = new(0.05f, 0.08f, 0.16f);
-    public static readonly Color Card = new(0.09f, 0.14f, 0.3f, 0.97f);
+    public static readonly Color Card = new(0.09f, 0.14f, 0.3f);
     public static readonly Color Dim = new(0f, 0f, 0f, 0.55f);
     public static readonly Color Green = new(0.18f, 0.68f, 0.3f);
     public static readonly Color Blue = new(0.16f, 0.45f, 0.86f);

@@ -26,7 +26,13 @@ public sealed partial class BallController
         // The fade's own event runs the round reset when the view is dark; the race resets at once.
         var fade = instance?.camFadeAnimation;
         if (ShootingRaceMode || fade == null || !fade.Play())
+        {
             AnimEventTransfer.ForceReset();
+            return;
+        }
+        // Less motion: the view goes dark and comes back quicker; its event still falls at the dark.
+        if (fade.clip is { } clip && fade[clip.name] is { } state)
+            state.speed = UI.DesktopSettings.MotionSpeed;
     }
 
     /// <summary>Largest wall and the offsets a round set-up may carry.</summary>

@@ -2,7 +2,7 @@ namespace Freekick.Game.UI;
 
 /// <summary>
 /// The settings a desktop player expects beyond the phone's: fullscreen or a window, the size of the menus,
-/// and less motion (no camera shake, quicker panels). Each is stored at once; the window follows
+/// and less motion (no camera shake, quicker panels and fades). Each is stored at once; the window follows
 /// <see cref="fullscreen"/> within a frame, and the canvases read the scale every frame.
 /// </summary>
 public static class DesktopSettings
@@ -15,8 +15,11 @@ public static class DesktopSettings
     public static readonly float[] UiScales = [0.9f, 1f, 1.1f];
     public const int DefaultUiScale = 1;
 
-    /// <summary>Panels come and go this many times faster with less motion.</summary>
+    /// <summary>Panels and the view's fades come and go this many times faster with less motion.</summary>
     public const float ReducedMotionSpeed = 2.5f;
+
+    /// <summary>The speed panels and fades play at: quicker with less motion.</summary>
+    public static float MotionSpeed => reduceMotion ? ReducedMotionSpeed : 1f;
 
     static DesktopSettings() => EngineLoop.RegisterStaticReset(Reset);
 

@@ -66,6 +66,22 @@ public sealed partial class MainMenuManager
         exitPopUp = null;
     }
 
-    /// <summary>The main panel is in front: no hub, or the hub showing its main menu.</summary>
-    private static bool OnMainPanel => HyperUIController.instance is not { } hub || hub.IsMenuShowing;
+    /// <summary>
+    /// The main panel is in front: no hub, or the hub showing its main menu, and none of the panels that come
+    /// in by a change rather than by opening (levels, customise) over it.
+    /// </summary>
+    private bool OnMainPanel
+    {
+        get
+        {
+            if (HyperUIController.instance is { } hub && !hub.IsMenuShowing)
+                return false;
+            for (var i = 0; i < panelList.Count; i++)
+            {
+                if (panelList[i].isPanelActive && panelList[i].myPanelType != EMenuPanels.Main)
+                    return false;
+            }
+            return true;
+        }
+    }
 }

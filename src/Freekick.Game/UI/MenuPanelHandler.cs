@@ -74,8 +74,11 @@ public abstract class MenuPanelHandler : Behaviour
         if (CommonUIController.AnsweredBackKey || MainMenuManager.BackKeyTaken)
             return;
         MainMenuManager.TakeBackKey();
-        ClosePanel();
+        AnswerBackKey();
     }
+
+    /// <summary>What the back key does to this panel while it is in front: it closes, unless the panel goes out another way.</summary>
+    protected virtual void AnswerBackKey() => ClosePanel();
 
     /// <summary>Switches the panel's object off once <paramref name="delay"/> seconds have passed (its exit has played).</summary>
     public void DeactivatePanel(float delay) => Invoke(DeactivatePanel, delay);

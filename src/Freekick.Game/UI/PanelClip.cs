@@ -30,7 +30,7 @@ public static class PanelClip
         }
         animation.Stop();
         // Less motion: panels come and go quicker, the same way.
-        state.speed = DesktopSettings.reduceMotion ? speed * DesktopSettings.ReducedMotionSpeed : speed;
+        state.speed = speed * DesktopSettings.MotionSpeed;
         state.time = fromEnd ? state.length : 0f;
         animation.Play(animation.clip.name);
         animation.Sample();

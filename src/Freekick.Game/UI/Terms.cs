@@ -105,6 +105,7 @@ public static partial class Terms
     public const string Language = "Language";
     public const string GraphicsQuality = "GraphicsQuality";
     public const string GraphicsQualityAuto = "GraphicsQualityAuto";
+    public const string GraphicsQualityHint = "GraphicsQualityHint";
     public const string Fullscreen = "Fullscreen";
     public const string MenuSize = "MenuSize";
     public const string ReduceMotion = "ReduceMotion";
@@ -152,7 +153,7 @@ public static partial class Terms
         ComingSoon, ComingSoonTitle, Okay, Yes, No, Play, Cancel, NoConnection, RaceOffer, VSOffer, Waiting, QuitToMenu,
         TryAgain, NoThanks, RaceOver,
         Settings, Shop, Bags, Claim, Levels, Customize, SoundEffects, Music, Vibration, Language, GraphicsQuality, GraphicsQualityAuto,
-        Fullscreen, MenuSize, ReduceMotion, On, Off, QuitQuestion, Quit, PleaseWait, RateUs, Submit, ThankYou,
+        GraphicsQualityHint, Fullscreen, MenuSize, ReduceMotion, On, Off, QuitQuestion, Quit, PleaseWait, RateUs, Submit, ThankYou,
         Epic, Amazing, Excellent, Unbelievable, FailedStep,
         LevelComplete, LevelFailed, ClaimReward, ClaimDouble, ContinueLevel, SkipLevel, Restart, KeysWaiting, Paused, Resume,
         AskConnection, Connect, You,

@@ -150,6 +150,25 @@ public sealed class MainMenuManagerTests : IDisposable
         Assert.Null(CommonUIController.CurrentUIData);
     }
 
+    // The levels and customise panels come in by a change, so the list still ends with the main panel: the back
+    // key must take them away, not ask to quit over them.
+    [Theory]
+    [InlineData(EMenuPanels.Customize)]
+    [InlineData(EMenuPanels.Level)]
+    public void The_back_key_hides_a_panel_brought_in_by_a_change_and_asks_nothing(EMenuPanels type)
+    {
+        var panel = EngineObject.FindObjectsOfType<MenuPanelHandler>(includeInactive: true).Single(p => p.myPanelType == type);
+        MainMenuManager.ChangePanel(type);
+        h.AdvanceSeconds(0.5);
+        h.PressKey(KeyCode.Escape);
+        h.AdvanceSeconds(0.5);
+        Assert.False(panel.gameObject.activeSelf);
+        Assert.False(EngineObject.FindObjectOfType<MainMenuManager>()!.exitUIActive);
+        Assert.Null(CommonUIController.CurrentUIData);
+        h.PressKey(KeyCode.Escape);
+        Assert.True(EngineObject.FindObjectOfType<MainMenuManager>()!.exitUIActive);
+    }
+
     [Fact]
     public void The_menu_and_the_open_settings_allocate_nothing_per_steady_frame()
     {

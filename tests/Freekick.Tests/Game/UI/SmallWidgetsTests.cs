@@ -191,4 +191,24 @@ public sealed class SmallWidgetsTests : IDisposable
         h.AdvanceSeconds(1.6);
         Assert.False(popup.activeSelf);
     }
+
+    [Theory]
+    [InlineData(Freekick.Game.Core.MainController.GameType.Shooter, 0.4f, 2f)]
+    [InlineData(Freekick.Game.Core.MainController.GameType.Goalkeeper, 0.38f, 1.1f)]
+    public void The_result_words_stand_by_the_game_and_show_one_at_a_time(Freekick.Game.Core.MainController.GameType game, float y, float z)
+    {
+        Freekick.Game.Core.MainController.SelectedGame = game;
+        var root = new GameObject("Words");
+        root.transform.localPosition = new Vector3(0.5f, 0f, 0f);
+        var words = root.AddComponent<MeshTextController>();
+        words.objects = [.. Enumerable.Range(0, 8).Select(i => new GameObject("Word " + i))];
+        h.Frame();
+        Assert.Equal(new Vector3(0.5f, y, z), root.transform.localPosition);
+        Assert.All(words.objects, w => Assert.False(w.activeSelf));
+        words.Show(MeshTextController.TextType.Goal);
+        words.Show(MeshTextController.TextType.WallHit);
+        Assert.Equal([7], words.objects.Select((w, i) => (w, i)).Where(p => p.w.activeSelf).Select(p => p.i));
+        words.Hide(MeshTextController.TextType.WallHit);
+        Assert.All(words.objects, w => Assert.False(w.activeSelf));
+    }
 }
