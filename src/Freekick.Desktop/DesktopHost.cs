@@ -74,6 +74,7 @@ internal sealed class DesktopHost
             Raylib.InitWindow(0, 0, Title);
         else
             Raylib.InitWindow(options.Width, options.Height, Title);
+        DisplayCheck.Release();
         if (!Raylib.IsWindowReady())
         {
             Debug.LogError("could not open a window (is there a display?)");

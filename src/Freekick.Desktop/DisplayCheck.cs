@@ -5,11 +5,16 @@ namespace Freekick.Desktop;
 /// <summary>
 /// Finds out before the window is made whether there is a display to make it on. raylib's window library
 /// ends the process with a segmentation fault when DISPLAY names an X server it cannot reach, so the host
-/// opens (and closes) the display itself first, through the same X library the window library loads.
+/// opens the display itself first, through the same X library the window library loads. That connection is
+/// held until the window is made (<see cref="Release"/>): an X server started without -noreset (xvfb-run's
+/// default) resets when its last client leaves, and a window opened during that reset fails the same way.
 /// </summary>
 internal static class DisplayCheck
 {
     private const string XLibrary = "libX11.so.6";
+
+    private static nint heldConnection;
+    private static nint closeDisplay;
 
     /// <summary>Why no window can be opened, or null when a display answered (or this is not an X desktop).</summary>
     public static string? Problem()
@@ -41,7 +46,18 @@ internal static class DisplayCheck
         var connection = ((delegate* unmanaged<nint, nint>)open)(0);
         if (connection == 0)
             return false;
-        _ = ((delegate* unmanaged<nint, int>)close)(connection);
+        Release();
+        heldConnection = connection;
+        closeDisplay = close;
         return true;
+    }
+
+    /// <summary>Closes the checking connection, once the window holds one of its own (or will not be made).</summary>
+    public static unsafe void Release()
+    {
+        if (heldConnection == 0)
+            return;
+        _ = ((delegate* unmanaged<nint, int>)closeDisplay)(heldConnection);
+        heldConnection = 0;
     }
 }

@@ -9,7 +9,7 @@ namespace Freekick.Desktop.Rendering;
 internal sealed unsafe class SceneShader : IDisposable
 {
     private readonly int baseColor, emission, lightDirection, lightColor, ambientColor, viewPosition;
-    private readonly int doubleSided, fogColor, fogRange, gridCells, animationScale, time, glint;
+    private readonly int doubleSided, fogColor, fogRange, gridCells, animationScale, time, glint, opacity;
     private int frameSet = -1;
 
     public SceneShader(ShaderVariant variant)
@@ -36,6 +36,7 @@ internal sealed unsafe class SceneShader : IDisposable
         animationScale = Location("animationScale");
         time = Location("time");
         glint = Location("glint");
+        opacity = Location("opacity");
     }
 
     public Shader shader { get; }
@@ -79,6 +80,8 @@ internal sealed unsafe class SceneShader : IDisposable
         Set(doubleSided, source.doubleSided ? 1f : 0f);
         Set(gridCells, source.GetFloat(Engine.Material.GridCellsProperty));
         Set(animationScale, source.GetFloat(Engine.Material.AnimationScaleProperty));
+        // The net's own fade, apart from the alpha it already scales: a faded net also recedes from the eye.
+        Set(opacity, source.TryGetFloat(Engine.Material.OpacityProperty, out var o) ? o : 1f);
         // x: where the glint band crosses the surface; y: 1 when the material has one.
         Set(glint, source.TryGetTextureOffset(Engine.Material.ReflectionOffsetProperty, out var offset) ? new Vector2(offset.X, 1f) : Vector2.Zero);
     }

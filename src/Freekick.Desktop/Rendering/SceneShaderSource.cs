@@ -100,6 +100,7 @@ internal static class SceneShaderSource
         uniform vec2 fogRange;
         uniform float gridCells;
         uniform vec2 glint;
+        uniform float opacity;
 
         out vec4 finalColor;
 
@@ -113,6 +114,10 @@ internal static class SceneShaderSource
         #ifdef NET
             // Coverage of the net's strings, averaged by the mip levels with distance.
             surface.a *= texture(texture0, fragTexCoord * gridCells).a;
+            // A faded net (the user keeps goal and looks out through it) also recedes: the strings near the
+            // eye, which would cross the whole view, fade out first; a whole net is drawn as it is.
+            float recede = clamp(1.0 - opacity, 0.0, 1.0);
+            surface.a *= mix(1.0, 0.15 + 0.85 * smoothstep(3.0, 12.0, length(fragPosition - viewPosition)), recede);
             if (surface.a < 0.02)
                 discard;
         #endif
