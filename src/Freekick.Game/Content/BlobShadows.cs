@@ -33,7 +33,7 @@ public static class BlobShadows
     public static BlobController UnderFigure(GameObject figure)
     {
         var blob = Add(figure, target: null, FigureSize, FigureAlpha, FigureThreshold);
-        HumanoidFigure.KeepThroughOutfits(figure, blob.gameObject);
+        HumanoidFigure.KeepThroughOutfits(figure, blob.blob!.gameObject);
         return blob;
     }
 

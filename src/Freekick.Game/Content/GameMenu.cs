@@ -50,6 +50,11 @@ public static partial class GameMenu
         Wire(hub, fields);
         BuildPanels(safe.transform, hub);
         BuildDebugMenu(safe.transform, hub);
+        LobbyPanels.Build(safe.transform, hub);
+        var lobby = hubObject.AddComponent<Race.FakeMultiplayer>();
+        lobby.inPlayMode = true;
+        lobby.mode1 = fields.race;
+        lobby.mode2 = fields.catchMode;
         return hub;
     }
 

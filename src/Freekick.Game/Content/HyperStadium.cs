@@ -56,6 +56,12 @@ public static partial class HyperStadium
         StadiumRound.Build(match, BallPosition, look.ground.turfPatch);
         var levels = LevelStage.Build();
         (levels.bigGoal, levels.midGoal, levels.smallGoal) = (goal.frames[0], goal.frames[1], goal.frames[2]);
+        // In the race the scene holds the race, its racers in place of the team-mate.
+        if (MainController.ShootingRaceMode)
+        {
+            RaceContent.Build();
+            GameObject.Find(StadiumPlayers.TeamMateName)?.SetActive(false);
+        }
     }
 
     /// <summary>A mesh object with the shared material of <paramref name="color"/>.</summary>

@@ -15,6 +15,8 @@ public static class StadiumPlayers
 
     public const float TeamMateYaw = -35f;
 
+    public const string TeamMateName = "Team-mate";
+
     /// <summary>Where the defender starts (placed again in front of the goalkeeper every round).</summary>
     public static readonly Vector3 DefenderPosition = new(0f, 0f, 42f);
 
@@ -28,7 +30,7 @@ public static class StadiumPlayers
         kicker.transform.position = new Vector3(ballSpot.X, 0f, ballSpot.Z);
         kicker.transform.rotation = Quaternion.Euler(0f, kickerYaw, 0f);
 
-        var mate = Player("Team-mate", FigureOutfits.Home, TeamPlayer.PlayerType.Shooter, isMain: false);
+        var mate = Player(TeamMateName, FigureOutfits.Home, TeamPlayer.PlayerType.Shooter, isMain: false);
         mate.transform.position = TeamMatePosition;
         mate.transform.rotation = Quaternion.Euler(0f, TeamMateYaw, 0f);
         // A shooter's body waits behind and left of its origin (where it kicks the ball).

@@ -73,12 +73,15 @@ public sealed partial class RoundController
         SetCamera();
     }
 
-    /// <summary>The race: the kicker walks to its next spot while nobody has won yet.</summary>
+    /// <summary>
+    /// The race: the kicker walks to its next spot while nobody has won yet. The ball stays in play meanwhile
+    /// (the race takes it back 0.2 s after the kick), and is put on the new spot only when the kicker is there.
+    /// </summary>
     public void ShootingRaceNextRound()
     {
-        if (!DefaultNextRound())
+        if (gameEnded)
             return;
-        if (lastPoint != -1 && shootingRace.Winner < 0)
+        if (lastPoint != -1 && Race.ShootingRace.Winner < 0)
             StartCoroutine(RaceRepositioning());
     }
 

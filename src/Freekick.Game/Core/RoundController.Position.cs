@@ -32,6 +32,9 @@ public sealed partial class RoundController
     public const float FarSpotMin = 24f;
     public const float FarSpotMax = 36f;
 
+    /// <summary>The scene's own spot: a race scene without its race object shoots from there.</summary>
+    private Vector3 SceneSpot => shooterPositionTransform != null ? shooterPositionTransform.position : lastSavedBallPosition;
+
     /// <summary>The user's player number in the race.</summary>
     public const int RacePlayer = 0;
 
@@ -43,7 +46,7 @@ public sealed partial class RoundController
     public Vector3 CreateNewPosition()
     {
         if (MainController.ShootingRaceMode)
-            return MarkSpot(shootingRace.GetPosition(RacePlayer));
+            return MarkSpot(Race.ShootingRace.instance is { } race ? race.GetPosition(RacePlayer) : SceneSpot);
         if (!createRandomPosition)
             return MarkSpot(shooterPositionTransform != null ? shooterPositionTransform.position : lastSavedBallPosition);
         var match = MainController.instance;

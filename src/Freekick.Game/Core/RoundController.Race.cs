@@ -35,7 +35,7 @@ public sealed partial class RoundController
         lastShootPointTime = Time.time;
     }
 
-    private static bool RaceWon => shootingRace.Winner >= 0;
+    private static bool RaceWon => Race.ShootingRace.Winner >= 0;
 
     /// <summary>Between race shots the kicker runs backward past the next spot, turns to the goal and steps up to the ball.</summary>
     private IEnumerator RaceRepositioning()

@@ -154,6 +154,5 @@ public sealed partial class RoundController : Behaviour
         RequiredShootPoint = 0;
         TimeLimit = 0f;
         tutorialPrefsName = "TutorialStatus";
-        ResetLinks();
     }
 }

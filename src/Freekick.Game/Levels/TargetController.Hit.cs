@@ -1,6 +1,7 @@
 using Freekick.Game.Cameras;
 using Freekick.Game.Core;
 using Freekick.Game.Goal;
+using Freekick.Game.Race;
 using Freekick.Game.Shot;
 
 namespace Freekick.Game.Levels;
@@ -64,10 +65,10 @@ public sealed partial class TargetController
         ready = false;
         if (InRace)
         {
-            shootingRace?.AddPoint(player, 20 * multiplier);
+            ShootingRace.instance?.AddPoint(player, 20 * multiplier);
             if (user)
             {
-                shootingRace?.PointAnimation(20 * multiplier, selfTransform.position + centerOffset);
+                ShootingRace.instance?.PointAnimation(20 * multiplier, selfTransform.position + centerOffset);
                 CameraShake.instance?.Shake(0.1f);
             }
             StartCoroutine(HideCo(0.25f, "ontriggerenter"));
@@ -123,9 +124,9 @@ public sealed partial class TargetController
         ready = false;
         if (InRace)
         {
-            shootingRace?.AddPoint(player, racePoints * multiplier);
+            ShootingRace.instance?.AddPoint(player, racePoints * multiplier);
             if (user)
-                shootingRace?.PointAnimation(racePoints * multiplier, centre);
+                ShootingRace.instance?.PointAnimation(racePoints * multiplier, centre);
         }
         else
         {

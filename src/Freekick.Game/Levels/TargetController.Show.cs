@@ -1,5 +1,6 @@
 using System.Collections;
 using Freekick.Game.Players;
+using Freekick.Game.Race;
 using Freekick.Game.Shot;
 
 namespace Freekick.Game.Levels;
@@ -23,6 +24,9 @@ public sealed partial class TargetController
             PlayFade(FadeSize, 0f, 1f);
             parentAnim?.PlayQueued("Idle");
             SetNewPosition();
+            // In the race the racers aim at the round targets shown, and the ×2 bubble shows in front of one.
+            if (InRace)
+                AddImportantPoint();
             if (!InRace && endlessSpawn)
                 StartCoroutine(HideCo(Random.Range(4f, 12f), "show 1"));
         }
@@ -63,8 +67,9 @@ public sealed partial class TargetController
             Invoke(Show, Random.Range(1f, 4f));
         if (InRace)
         {
-            shootingRace?.RemoveUsedTargetPoint(selectedTargetPointIndex);
+            ShootingRace.instance?.RemoveUsedTargetPoint(selectedTargetPointIndex);
             selectedTargetPointIndex = -1;
+            RemoveImportantPoint();
         }
     }
 
@@ -92,11 +97,11 @@ public sealed partial class TargetController
     {
         if (InRace && targetType == TargetType.CircularMultiTarget)
         {
-            if (shootingRace is null)
+            if (ShootingRace.instance is not { } race)
                 return;
-            shootingRace.RemoveUsedTargetPoint(selectedTargetPointIndex);
+            race.RemoveUsedTargetPoint(selectedTargetPointIndex);
             var index = selectedTargetPointIndex;
-            var at = shootingRace.GetTargetPoint(ref index);
+            var at = race.GetTargetPoint(ref index);
             selectedTargetPointIndex = index;
             MoveTo(at);
             return;

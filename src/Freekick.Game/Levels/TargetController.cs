@@ -1,4 +1,5 @@
 using Freekick.Game.Core;
+using Freekick.Game.Race;
 
 namespace Freekick.Game.Levels;
 
@@ -32,9 +33,6 @@ public sealed partial class TargetController : Behaviour
 
     /// <summary>Most round targets shown at once in the race.</summary>
     public static int totalShownLimit = 4;
-
-    /// <summary>The shooting race while one runs; the race puts itself here.</summary>
-    public static IShootingRace? shootingRace;
 
     public Transform selfTransform = null!;
     public ParticleSystem?[] particles = [];
@@ -146,7 +144,7 @@ public sealed partial class TargetController : Behaviour
 
     private static float[] NewHitClock()
     {
-        var clock = new float[(shootingRace?.opponentPlayerCount ?? 0) + 1];
+        var clock = new float[(ShootingRace.instance?.opponentPlayerCount ?? 0) + 1];
         Array.Fill(clock, float.NegativeInfinity);
         return clock;
     }
@@ -167,6 +165,5 @@ public sealed partial class TargetController : Behaviour
         x2HitOwner = -1;
         totalShown = 0;
         totalShownLimit = 4;
-        shootingRace = null;
     }
 }

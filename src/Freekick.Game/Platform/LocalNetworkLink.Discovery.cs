@@ -122,7 +122,9 @@ public sealed partial class LocalNetworkLink
             {
                 continue;
             }
-            catch (Exception e) when (e is SocketException or ObjectDisposedException)
+            // Closing the answerer from the game's thread can meet this read half-way: the client drops its
+            // socket before the read looks at it, which shows as a null reference instead of a disposed one.
+            catch (Exception e) when (e is SocketException or ObjectDisposedException or NullReferenceException)
             {
                 return; // closed
             }

@@ -20,7 +20,7 @@ public sealed partial class OpponentShooter
     /// <summary>Plans the next shot from where the ball lies: a target, and the power and flight time of the race's hardness.</summary>
     public void SetTargetAndTime()
     {
-        var hardness = Race.hardness;
+        var hardness = Hardness;
         var target = DrawTarget(hardness);
         var power = ComputerShot.RacePower(hardness);
         var distance = Vector3.Distance(BallPosition, target);

@@ -1,15 +1,18 @@
 using System.Collections;
 using Freekick.Game.Core;
 using Freekick.Game.Goal;
-using Freekick.Game.UI;
+using Freekick.Game.Race;
 
 namespace Freekick.Game.Players;
 
 public sealed partial class OpponentShooter
 {
-    private static RoundController.IShootingRace Race => RoundController.shootingRace;
+    private static bool RaceWon => ShootingRace.Winner >= 0;
 
-    private static bool RaceWon => Race.Winner >= 0;
+    private static int Hardness => ShootingRace.instance?.hardness ?? 1;
+
+    /// <summary>A free spot of the race for this racer; without a race it stays where it is.</summary>
+    private Vector3 NextSpot() => ShootingRace.instance is { } race ? race.GetPosition(index) : finalPosition;
 
     /// <summary>
     /// The racer's life: it registers and hides, gets its ball, its looks and its first spot, waits for the
@@ -37,15 +40,20 @@ public sealed partial class OpponentShooter
 
         Dress();
         ShowOneBallLook();
-        shootingRaceUI?.SetActive(false);
+        if (shootingRaceUI != null)
+        {
+            if (animator != null)
+                shootingRaceUI.SetTarget(animator);
+            shootingRaceUI.Hide();
+        }
         ballTrailController?.StopTrail(true, true);
-        finalPosition = Race.GetPosition(index);
+        finalPosition = NextSpot();
         SetPosition(finalPosition, true);
         SetTargetAndTime();
         yield return null;
         SetPosition(finalPosition, true);
 
-        while (!Race.GameReady)
+        while (!ShootingRace.GameReady)
             yield return null;
         ShowIT();
         yield return new WaitForSeconds(Random.Range(0f, 1f));
@@ -53,8 +61,8 @@ public sealed partial class OpponentShooter
 
         while (true)
         {
-            var rest = Random.Range(0f, 0.575f - 0.1f * Race.hardness);
-            while (shootSet || shooted || Time.time - shootEndTime < rest || !HyperUIController.fakeMultiplayer.IsConnected)
+            var rest = Random.Range(0f, 0.575f - 0.1f * Hardness);
+            while (shootSet || shooted || Time.time - shootEndTime < rest || !FakeMultiplayer.IsConnected)
             {
                 if (RaceWon)
                     yield break;
@@ -62,13 +70,13 @@ public sealed partial class OpponentShooter
             }
             if (RaceWon)
                 yield break;
-            finalPosition = Race.GetPosition(index);
+            finalPosition = NextSpot();
             yield return WalkTo(finalPosition);
             if (RaceWon)
                 yield break;
             SetPosition(finalPosition, false);
             SetTargetAndTime();
-            var hardness = Race.hardness;
+            var hardness = Hardness;
             yield return new WaitForSeconds(Random.Range(0.7f - 0.05f * hardness, 1.7f - 0.1f * hardness));
             AnimatorShoot();
         }

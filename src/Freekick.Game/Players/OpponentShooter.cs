@@ -2,6 +2,7 @@ using System.Collections;
 using Freekick.Game.Core;
 using Freekick.Game.Goal;
 using Freekick.Game.Inventory;
+using Freekick.Game.Race;
 using Freekick.Game.Shot;
 
 namespace Freekick.Game.Players;
@@ -37,8 +38,8 @@ public sealed partial class OpponentShooter : Behaviour
     public float midGoalRange = 2.1f;
     public float minGoalRange = 1.8f;
 
-    /// <summary>scene: the racer's name plate and progress bar.</summary>
-    public GameObject? shootingRaceUI;
+    /// <summary>The racer's name plate and progress bar, given by the race.</summary>
+    public ShootingRaceUI? shootingRaceUI;
 
     /// <summary>scene: the racer's own ball and its looks (one is shown, drawn at random).</summary>
     public Rigidbody opponentBall = null!;
@@ -102,7 +103,7 @@ public sealed partial class OpponentShooter : Behaviour
             opponentBall.transform.localScale = MainController.instance is { userBall: { } ball } ? ball.transform.localScale : Vector3.One;
             opponentBall.gameObject.SetActive(true);
         }
-        shootingRaceUI?.SetActive(true);
+        shootingRaceUI?.Show();
     }
 
     /// <summary>
@@ -115,6 +116,9 @@ public sealed partial class OpponentShooter : Behaviour
         if (opponentBall != null)
             opponentBall.gameObject.SetActive(false);
     }
+
+    /// <summary>The kicker's idle clip marks its loop for the user's kicker; a racer has nothing to do then.</summary>
+    public void IdleEvent() { }
 
     /// <summary>Starts the run-up; its kick event calls <see cref="Shoot"/>.</summary>
     public void AnimatorShoot() => animator?.SetTrigger(ShootTrigger);

@@ -33,11 +33,15 @@ public sealed partial class HyperUIController
         StartCoroutine(LoadGame(HomeScene, menuMainAnim));
     }
 
-    /// <summary>The race or the VS match, once <see cref="Multiplayer"/> has set which.</summary>
+    /// <summary>
+    /// The race or the VS match, once <see cref="Multiplayer"/> has set which: counted like any launch of the
+    /// mode, through the router, which picks the mode's scene.
+    /// </summary>
     public void LoadMultiplayerGame()
     {
         SetMode(MainController.GameType.Shooter);
-        StartCoroutine(LoadGame(HomeScene, MainController.TurnBasedMode ? findOppAnim : multiplayerAnim));
+        Levels.LevelCreator.CountPlayed(MainController.TurnBasedMode ? Levels.LevelCreator.CatchPlayedCountKey : Levels.LevelCreator.RacePlayedCountKey);
+        StartCoroutine(LoadGame(RouterScene, MainController.TurnBasedMode ? findOppAnim : multiplayerAnim));
     }
 
     public void LoadLocalMultiplayerGame(MainController.GameType type)

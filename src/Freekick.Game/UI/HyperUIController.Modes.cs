@@ -2,6 +2,7 @@ using Freekick.Game.Core;
 using Freekick.Game.Inventory;
 using Freekick.Game.Levels;
 using Freekick.Game.Platform;
+using Freekick.Game.Race;
 using Freekick.Game.Services;
 
 namespace Freekick.Game.UI;
@@ -26,14 +27,14 @@ public sealed partial class HyperUIController
     {
         HideForOffer();
         CommonUIController.ShowRaceMode(string.Empty, Localization.GetUpper(Terms.Play), Localization.GetUpper(Terms.Cancel),
-            PlayShootingRace, ShowAllButtonsAndUI);
+            ShowRaceLeagues, ShowAllButtonsAndUI);
     }
 
     public void ShowVSModePopUp()
     {
         HideForOffer();
         CommonUIController.ShowVSMode(string.Empty, Localization.GetUpper(Terms.Play), Localization.GetUpper(Terms.Cancel),
-            PlayShootAndCatch, ShowAllButtonsAndUI);
+            ShowVSLeagues, ShowAllButtonsAndUI);
     }
 
     /// <summary>An offer declined: the menu's buttons and the game's panel come back.</summary>
@@ -45,14 +46,25 @@ public sealed partial class HyperUIController
         ShowButtons();
     }
 
+    /// <summary>The race at once (no league chosen again): only with a network, else the player is asked to connect.</summary>
     public void PlayShootingRace()
     {
+        if (!Network.IsReachable)
+        {
+            LevelCreator.TryConnectionAgainAndWait(race: true);
+            return;
+        }
         LogButton("OnlinePopUpPlayClick");
-        shootingRace.Launch();
+        LevelCreator.LoadShootingRace();
     }
 
     public void PlayShootAndCatch()
     {
+        if (!Network.IsReachable)
+        {
+            LevelCreator.TryConnectionAgainAndWait(race: false);
+            return;
+        }
         LogButton("VSModePopUpPlayClick");
         // A match, not the menu, comes up in the loaded scene; the coin toss there says who shoots first.
         SetMode(MainController.GameType.Shooter);
@@ -71,7 +83,7 @@ public sealed partial class HyperUIController
     /// </summary>
     public void SelectLeague(int league)
     {
-        if (!fakeMultiplayer.SignToLeague(league))
+        if (!FakeMultiplayer.SignToLeague((FakeMultiplayer.LeagueType)league))
             return;
         HideTop();
         HideBottom();
@@ -88,9 +100,13 @@ public sealed partial class HyperUIController
     }
 
     /// <summary>The opponent is "found": a guest with a number.</summary>
-    public void StopOpponentSelectionUI() => fakeMultiplayer.OpponentFound("Guest" + Random.Range(10000, 99999));
+    public void StopOpponentSelectionUI()
+    {
+        OpponentSelectionUI.OpponentName = "Guest" + Random.Range(10000, 99999);
+        OpponentSelectionUI.SelectionEnd = true;
+    }
 
-    public void Reconnect() => fakeMultiplayer.RetryConnection();
+    public void Reconnect() => FakeMultiplayer.instance?.RetryConnection();
 
     /// <summary>Hides the buttons and the game's panel while an offer is on screen.</summary>
     private void HideForOffer()

@@ -59,6 +59,7 @@ public sealed partial class HyperUIController : Behaviour
     protected override void Awake()
     {
         Time.timeScale = 1f;
+        Race.ShootingRacePlayerIndicator.PlayerIndicator.Clear();
         if (instance != null && instance != this)
             Destroy(instance.gameObject);
         instance = this;
@@ -99,7 +100,7 @@ public sealed partial class HyperUIController : Behaviour
             for (var i = 0; i < 3; i++)
                 yield return null;
             MainController.WallPlayerEnabled = false;
-            fakeMultiplayer.CheckConnection();
+            Race.OpponentSelectionUI.SelectionEnd = false;
             while (!FakeMultiplayerCheck)
                 yield return null;
             CommonUIController.HideWaitingUI();
@@ -130,6 +131,5 @@ public sealed partial class HyperUIController : Behaviour
         FogEnabled = true;
         GrassMeshEnabled = true;
         startInMenu = false;
-        ResetSeams();
     }
 }

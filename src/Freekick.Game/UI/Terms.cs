@@ -140,6 +140,27 @@ public static partial class Terms
     public const string Connect = "Connect";
     public const string You = "You";
 
+    // Online lobby and its connection.
+    public const string ConnectionFailed = "ConnectionFailed";
+    public const string ConnectionLost = "ConnectionLost";
+    public const string WaitingForReconnect = "WaitingForReconnect";
+    public const string ChooseLeague = "ChooseLeague";
+    public const string League = "League";
+    public const string Entry = "Entry";
+    public const string Prize = "Prize";
+    public const string Shooter = "Shooter";
+    public const string Keeper = "Keeper";
+    public const string New = "New";
+    public const string Versus = "Versus";
+
+    // Shooting race.
+    public const string RaceCoin = "RaceCoin";
+    public const string YouWin = "YouWin";
+    public const string XWins = "XWins";
+    public const string Go = "Go";
+    public const string WaitingPlayers = "WaitingPlayers";
+    public const string GetReady = "GetReady";
+
     /// <summary>Every term, for the check that each language has them all.</summary>
     public static readonly string[] All =
     [
@@ -157,6 +178,9 @@ public static partial class Terms
         Epic, Amazing, Excellent, Unbelievable, FailedStep,
         LevelComplete, LevelFailed, ClaimReward, ClaimDouble, ContinueLevel, SkipLevel, Restart, KeysWaiting, Paused, Resume,
         AskConnection, Connect, You,
+        ConnectionFailed, ConnectionLost, WaitingForReconnect, ChooseLeague, League, Entry, Prize,
+        Shooter, Keeper, New, Versus,
+        RaceCoin, YouWin, XWins, Go, WaitingPlayers, GetReady,
         .. StoreTerms(),
         .. TwoDeviceTerms(),
     ];

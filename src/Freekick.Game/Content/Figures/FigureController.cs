@@ -2,10 +2,10 @@ namespace Freekick.Game.Content.Figures;
 
 /// <summary>
 /// The figure's animator controller: states "Idle", "Shoot" (the run-up), "Stand" (after the kick),
-/// "Dribble", "Tackle", "Interrupt" and "RunBackward"; triggers "Shoot", "Tackle" and "Interrupt"; the
+/// "Dribble", "Tackle", "Interrupt", "RunBackward", and the race's "Win" and "Sad"; triggers "Shoot", "Tackle" and "Interrupt"; the
 /// float "Speed" scales every state (the kicker's run-up is held by setting it near zero), "DribbleSpeed"
 /// the dribble; the bool "RunBackward" runs the figure backward (the race's walk to the next spot). The
-/// kicker also has the celebrations of a won level (the first nine dances, by their style names) and "Sad".
+/// kicker also has the celebrations of a won level (the first nine dances, by their style names).
 /// </summary>
 public static class FigureController
 {
@@ -43,12 +43,14 @@ public static class FigureController
         var tackle = State(machine, "Tackle", FigureClips.Tackle());
         var interrupt = State(machine, "Interrupt", FigureClips.Interrupt());
         var runBackward = machine.AddState("RunBackward", FigureClips.RunBackward());
+        // Played by name at the end of a race; they hold until the scene ends.
+        State(machine, FigureClips.WinStateName, FigureClips.Win());
+        State(machine, FigureClips.SadStateName, FigureClips.Sad());
         machine.defaultState = idle;
         if (forKicker)
         {
             for (var style = 0; style < Levels.LevelCreator.WinDanceCount; style++)
                 machine.AddState(((Levels.LevelData.DanceStyles)style).ToString(), FigureClips.DanceClip((Levels.LevelData.DanceStyles)style));
-            machine.AddState(FigureClips.SadStateName, FigureClips.Sad());
         }
         OnTrigger(machine, shoot, "Shoot");
         OnTrigger(machine, tackle, "Tackle");

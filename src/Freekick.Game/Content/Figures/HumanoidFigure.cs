@@ -86,6 +86,43 @@ public static partial class HumanoidFigure
             family.requiredParents = [.. family.requiredParents, child];
     }
 
+    /// <summary>
+    /// Makes the pieces of <paramref name="kits"/> now and drops every other outfit. A figure makes an
+    /// outfit's pieces the first time it wears it, and a copy cannot make them for itself: a figure that is
+    /// copied keeps the outfits its copies may wear, made before the copying.
+    /// </summary>
+    public static void KeepOnlyOutfits(GameObject figure, int[] kits)
+    {
+        var skins = figure.GetComponent<SkinSelector>()!;
+        // The selector may already have listed every outfit as it woke; it lists the kept ones again.
+        skins.skinSetDict.Clear();
+        for (var f = 0; f < skins._skinSets.Count; f++)
+        {
+            var family = skins._skinSets[f];
+            var kept = new List<SkinSelector.SingleSkinSet>();
+            foreach (var outfit in family.singleSkinSets)
+            {
+                if (Array.IndexOf(kits, outfit.skinID) < 0)
+                {
+                    foreach (var part in outfit.skinParts)
+                        EngineObject.DestroyImmediate(part);
+                    continue;
+                }
+                foreach (var part in outfit.skinParts)
+                {
+                    if (part.GetComponent<FigureMeshes>() is { build: { } make } meshes)
+                    {
+                        meshes.build = null;
+                        make(meshes);
+                    }
+                }
+                kept.Add(outfit);
+                skins.skinSetDict[outfit.skinID] = outfit;
+            }
+            family.singleSkinSets = [.. kept];
+        }
+    }
+
     private static FigureMeshes Part(Transform root, string name, bool active)
     {
         var go = new GameObject(name);

@@ -23,7 +23,7 @@ public static partial class LevelItemTemplates
     private static Animator HangingPlayer(Transform parent, string name, Vector3 at, params int[] kits)
     {
         var figure = HumanoidFigure.Build(name, FigureOutfits.Away, LevelPlayerController.Controller);
-        KeepOnlyKits(figure, [FigureOutfits.Away, .. kits]);
+        HumanoidFigure.KeepOnlyOutfits(figure, [FigureOutfits.Away, .. kits]);
         figure.tag = Tags.Team2;
         figure.transform.SetParent(parent, false);
         figure.transform.localPosition = at;
@@ -36,38 +36,6 @@ public static partial class LevelItemTemplates
         rb.mass = 60f;
         rb.isKinematic = true;
         return figure.GetComponent<Animator>()!;
-    }
-
-    private static void KeepOnlyKits(GameObject figure, int[] kits)
-    {
-        var skins = figure.GetComponent<SkinSelector>()!;
-        // The selector may already have listed every outfit as it woke; it lists the kept ones again.
-        skins.skinSetDict.Clear();
-        for (var f = 0; f < skins._skinSets.Count; f++)
-        {
-            var family = skins._skinSets[f];
-            var kept = new List<SkinSelector.SingleSkinSet>();
-            foreach (var outfit in family.singleSkinSets)
-            {
-                if (Array.IndexOf(kits, outfit.skinID) < 0)
-                {
-                    foreach (var part in outfit.skinParts)
-                        EngineObject.DestroyImmediate(part);
-                    continue;
-                }
-                foreach (var part in outfit.skinParts)
-                {
-                    if (part.GetComponent<FigureMeshes>() is { build: { } make } meshes)
-                    {
-                        meshes.build = null;
-                        make(meshes);
-                    }
-                }
-                kept.Add(outfit);
-                skins.skinSetDict[outfit.skinID] = outfit;
-            }
-            family.singleSkinSets = [.. kept];
-        }
     }
 
     /// <summary>

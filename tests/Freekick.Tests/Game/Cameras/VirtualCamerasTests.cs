@@ -41,8 +41,9 @@ public sealed class VirtualCamerasTests
     public void The_race_end_after_a_race_start_halves_the_distance_and_sets_only_the_horizontal_screen_position()
     {
         using var f = new StadiumFixture(() => MainController.ShootingRaceMode = true);
+        // Once the race's fly-over is over, the race camera its first round made live shows, at double its distance.
+        Freekick.Game.Race.ShootingRace.CameraReady = true;
         f.h.Frames(2);
-        // The race's first round made the race camera live, which doubled its distance.
         var cam = VirtualCameras.ShootingRaceCam!;
         Assert.Same(cam, VirtualCamera.Live);
         var framing = cam.framing!;

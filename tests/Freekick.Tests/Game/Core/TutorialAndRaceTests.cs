@@ -1,5 +1,6 @@
 using Freekick.Game.Core;
 using Freekick.Game.Players;
+using Freekick.Game.Race;
 
 namespace Freekick.Tests.Game.Core;
 
@@ -58,25 +59,23 @@ public sealed class TutorialAndRaceTests
         Assert.Equal(rounds, f.Round.freeKickRound);
     }
 
-    private sealed class Race(Vector3 spot) : RoundController.IShootingRace
+    /// <summary>A race (its start held back) whose only spot is <paramref name="spot"/>.</summary>
+    private static void RaceAt(Vector3 spot)
     {
-        public int winner = -1;
-
-        public int Winner => winner;
-
-        public bool GameReady => true;
-
-        public int hardness => 1;
-
-        public Vector3 GetPosition(int player) => spot;
+        var go = new GameObject("Race");
+        go.SetActive(false);
+        var race = go.AddComponent<ShootingRace>();
+        race.enabled = false;
+        race.stepShootPositions = [new SlotPositions { positionList = [spot] }];
+        go.SetActive(true);
     }
 
     [Fact]
     public void Between_race_shots_the_kicker_runs_backward_then_steps_up_to_the_new_spot_facing_the_goal()
     {
         using var f = new StadiumFixture(() => MainController.ShootingRaceMode = true);
-        var spot = new Vector3(6f, 0.1f, 30f);
-        RoundController.shootingRace = new Race(spot);
+        var spot = new Vector3(0f, 0.1f, 30f);
+        RaceAt(spot);
         var kicker = TeamPlayer.MainPlayer!;
         var rounds = f.Round.freeKickRound;
         f.Round.ShootingRaceNextRound();
@@ -99,12 +98,11 @@ public sealed class TutorialAndRaceTests
     public void A_race_won_during_the_walk_leaves_the_ball_where_it_is()
     {
         using var f = new StadiumFixture(() => MainController.ShootingRaceMode = true);
-        var race = new Race(new Vector3(-6f, 0.1f, 28f));
-        RoundController.shootingRace = race;
+        RaceAt(new Vector3(0f, 0.1f, 28f));
         var rounds = f.Round.freeKickRound;
         f.Round.ShootingRaceNextRound();
         f.h.Frames(10);
-        race.winner = 1;
+        ShootingRace.Winner = 1;
         f.h.AdvanceSeconds(5);
         Assert.Equal(rounds, f.Round.freeKickRound);
     }

@@ -140,23 +140,18 @@ public sealed class TargetRulesTests
 /// <summary>The round targets in the race: the ×2 bubble doubles its owner's next hit only.</summary>
 public sealed class RaceTargetTests
 {
-    private sealed class Race : IShootingRace
+    /// <summary>A race of two racers whose steps ask for more than a test scores, so its points add up.</summary>
+    private static Freekick.Game.Race.ShootingRace Race()
     {
-        public readonly List<(int player, int points)> points = [];
-
-        public int opponentPlayerCount => 2;
-
-        public void AddPoint(int player, int points) => this.points.Add((player, points));
-
-        public void PointAnimation(int points, Vector3 position) { }
-
-        public Vector3 GetTargetPoint(ref int index)
-        {
-            index = 0;
-            return new Vector3(0f, 1.5f, 52f);
-        }
-
-        public void RemoveUsedTargetPoint(int index) { }
+        var go = new GameObject("Race");
+        go.SetActive(false);
+        var race = go.AddComponent<Freekick.Game.Race.ShootingRace>();
+        race.enabled = false;
+        race.opponentPlayerCount = 2;
+        race.stepPointRequirements = [1000, 1000, 1000, 1000, 1000];
+        race.targetPositions = [new Vector3(0f, 1.5f, 52f)];
+        go.SetActive(true);
+        return race;
     }
 
     [Fact]
@@ -164,8 +159,7 @@ public sealed class RaceTargetTests
     {
         using var h = new Freekick.Tests.Harness.EngineHarness();
         MainController.ShootingRaceMode = true;
-        var race = new Race();
-        TargetController.shootingRace = race;
+        var race = Race();
         var go = new GameObject("Race target");
         go.AddComponent<BoxCollider>().size = new Vector3(1.4f, 1.4f, 0.3f);
         go.GetComponent<BoxCollider>()!.isTrigger = true;
@@ -189,12 +183,12 @@ public sealed class RaceTargetTests
             h.AdvanceSeconds(0.3);
         }
         Shoot();
-        Assert.Equal((2, 40), Assert.Single(race.points));
+        Assert.Equal(40, race.playerStatus[2].point);
         Assert.Equal(-1, TargetController.x2HitOwner);
         // It hides a quarter second after the hit and comes back 1 to 4 s later.
         h.AdvanceSeconds(4.5);
         Assert.True(target.ready && target.isShown, $"ready {target.ready} shown {target.isShown} total {TargetController.totalShown}");
         Shoot();
-        Assert.Equal((2, 20), race.points[^1]);
+        Assert.Equal(60, race.playerStatus[2].point);
     }
 }

@@ -1,3 +1,4 @@
+using Freekick.Game.Content;
 using Freekick.Game.Content.Figures;
 using Freekick.Game.Inventory;
 using Freekick.Game.Players;
@@ -71,6 +72,25 @@ public sealed class FigureTests
         // The store's sets wear their icon's colours.
         Assert.Equal(new Color(0x8B / 255f, 0xC3 / 255f, 0x4A / 255f), FigureOutfits.For(57).shirt);
         Assert.Equal(KitPattern.Hoops, FigureOutfits.For(57).pattern);
+    }
+
+    [Fact]
+    public void A_copy_of_a_figure_with_a_shadow_changes_outfit_and_stays_awake_shadow_and_kit_shown()
+    {
+        using var h = new EngineHarness();
+        var figure = HumanoidFigure.Build("Figure", FigureOutfits.Away, FigureController.Kicker);
+        BlobShadows.UnderFigure(figure);
+        HumanoidFigure.KeepOnlyOutfits(figure, [FigureOutfits.Away, 64]);
+        var copy = EngineObject.Instantiate(figure);
+        var skins = copy.GetComponent<SkinSelector>()!;
+        Assert.False(skins.IsSetAvailable(65));
+        skins.SetSkinSet(64);
+        Assert.True(copy.activeSelf);
+        Assert.True(copy.transform.Find("Blob Shadow")!.gameObject.activeSelf);
+        // The copy wears its own pieces, on its own bones.
+        var shirt = Shirt(copy, 64);
+        Assert.True(shirt.enabled);
+        Assert.True(shirt.transform.IsChildOf(copy.transform));
     }
 
     [Fact]

@@ -2,29 +2,32 @@ using Freekick.Game.Content.Figures;
 using Freekick.Game.Core;
 using Freekick.Game.Goal;
 using Freekick.Game.Players;
+using Freekick.Game.Race;
 using Freekick.Tests.Harness;
 
 namespace Freekick.Tests.Game.Players;
 
-/// <summary>A race opponent in a plain scene (ground, figure, its ball) against a stand-in race.</summary>
+/// <summary>A race opponent in a plain scene (ground, figure, its ball) in a race of its own.</summary>
 public sealed class OpponentShooterTests
 {
     private static readonly Vector3 Goal = new(0f, 0f, 52.4f);
     private static readonly Vector3 FirstSpot = new(0f, 0.11f, 30f);
-    private static readonly Vector3 NextSpot = new(4f, 0.11f, 28f);
+    private static readonly Vector3 NextSpot = new(4f, 0.11f, 30f);
 
-    private sealed class Race : RoundController.IShootingRace
+    /// <summary>A race of one racer, begun and connected, whose only step has the two spots.</summary>
+    private static ShootingRace Race()
     {
-        public int winner = -1;
-        public int asked;
-
-        public int Winner => winner;
-
-        public bool GameReady => true;
-
-        public int hardness => 5;
-
-        public Vector3 GetPosition(int player) => asked++ == 0 ? FirstSpot : NextSpot;
+        var go = new GameObject("Race");
+        go.SetActive(false);
+        var race = go.AddComponent<ShootingRace>();
+        race.enabled = false;
+        race.opponentPlayerCount = 1;
+        race.hardness = 5;
+        race.stepShootPositions = [new SlotPositions { positionList = [FirstSpot, NextSpot] }];
+        go.SetActive(true);
+        ShootingRace.GameReady = true;
+        FakeMultiplayer.IsConnected = true;
+        return race;
     }
 
     private static OpponentShooter Racer()
@@ -49,8 +52,7 @@ public sealed class OpponentShooterTests
     public void A_racer_shoots_walks_back_steps_up_to_its_next_spot_facing_the_goal_and_shoots_again()
     {
         using var h = new EngineHarness(seed: 4);
-        var race = new Race();
-        RoundController.shootingRace = race;
+        Race();
         var racer = Racer();
         int shots = 0;
         bool wasFlying = false, ranBackward = false;
@@ -65,7 +67,7 @@ public sealed class OpponentShooterTests
                 if (shots == 1)
                     firstKick = racer.opponentBall.velocity;
                 else
-                    spotReached = Vector3.Distance(racer.transform.position with { Y = 0f }, NextSpot with { Y = 0f }) < 0.3f;
+                    spotReached = Vector3.Distance(racer.transform.position with { Y = 0f }, racer.finalPosition with { Y = 0f }) < 0.3f;
             }
             wasFlying = racer.shooted;
             ranBackward |= racer.animator!.GetBool(RaceWalk.RunBackwardParameter);
@@ -79,7 +81,7 @@ public sealed class OpponentShooterTests
         Assert.True(firstKick.Z > 5f && firstKick.Y > 0f);
         Assert.True(ranBackward);
         Assert.True(spotReached);
-        var toGoal = RaceWalk.TowardGoal(NextSpot, Goal);
+        var toGoal = RaceWalk.TowardGoal(racer.finalPosition, Goal);
         Assert.True(Vector3.Dot(racer.transform.forward, toGoal) > 0.98f);
         Assert.False(racer.animator!.GetBool(RaceWalk.RunBackwardParameter));
         // Its clips call nothing it does not have.
@@ -90,13 +92,12 @@ public sealed class OpponentShooterTests
     public void A_winner_stops_the_racer_where_it_stands()
     {
         using var h = new EngineHarness(seed: 4);
-        var race = new Race();
-        RoundController.shootingRace = race;
+        Race();
         var racer = Racer();
         for (var i = 0; i < 60 * 8 && !racer.animator!.GetBool(RaceWalk.RunBackwardParameter); i++)
             h.Frame();
         Assert.True(racer.animator!.GetBool(RaceWalk.RunBackwardParameter));
-        race.winner = 0;
+        ShootingRace.Winner = 0;
         h.Frames(2);
         Assert.False(racer.animator.GetBool(RaceWalk.RunBackwardParameter));
         // Once the backward run has blended out, it stays put and shoots no more.

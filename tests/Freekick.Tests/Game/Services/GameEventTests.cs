@@ -118,6 +118,8 @@ public sealed class GameEventTests : IDisposable
     {
         fixture.OpenGameUI();
         var ui = Freekick.Game.UI.HyperUIController.instance!;
+        // The race is launched only on a network; this machine has one as far as the test says.
+        Freekick.Game.Platform.Network.check = new Freekick.Tests.Game.Race.ScriptedNetwork();
 
         ui.OnlineModeButton();
         ui.ShowAllButtonsAndUI();

@@ -17,6 +17,8 @@ public sealed class MenuFlowTests : IDisposable
     {
         h.SetScreen(1080, 1920);
         GameScenes.Register();
+        // The online modes need a network: this machine's is whatever the test says.
+        Network.check = new Freekick.Tests.Game.Race.ScriptedNetwork();
     }
 
     public void Dispose() => h.Dispose();
@@ -74,35 +76,87 @@ public sealed class MenuFlowTests : IDisposable
         Assert.False(Hub.IsMenuShowing);
     }
 
+    private static Button LeagueButton(string row, int league) =>
+        GameObject.Find(row)!.transform.Find("League " + league + "/Play")!.GetComponent<Button>()!;
+
     [Fact]
-    public void Shoot_and_catch_goes_through_its_offer_to_a_versus_match()
+    public void Shoot_and_catch_goes_through_its_offer_a_league_and_the_opponent_search_to_a_versus_match()
     {
         StartGame();
         h.Click(ButtonNamed(Terms.ShootAndCatch));
         h.AdvanceSeconds(0.5);
-        var offer = CommonUIController.CurrentUIData!;
-        h.Click(offer.okayButton!);
-        h.AdvanceSeconds(1);
+        h.Click(CommonUIController.CurrentUIData!.okayButton!);
+        h.AdvanceSeconds(0.5);
+        h.Click(LeagueButton("VS Row", 2));
+        h.AdvanceSeconds(0.5);
+        // The search is still running: the match has not loaded yet.
+        Assert.False(OpponentSelectionUIEnded());
+        for (var i = 0; i < 240 && !OpponentSelectionUIEnded(); i++)
+            h.Frame();
+        var name = Freekick.Game.Race.OpponentSelectionUI.OpponentName;
+        Assert.StartsWith("Guest", name, StringComparison.Ordinal);
+        // The roll stops at the next picture it brings in, and the name comes up.
+        h.AdvanceSeconds(0.4);
+        Assert.Equal(name, GameObject.Find("Opponent Name")!.GetComponent<Text>()!.text);
+        h.AdvanceSeconds(2);
         Assert.True(MainController.TurnBasedMode);
         Assert.Equal(1, PlayerPrefs.GetInt(Freekick.Game.Levels.LevelCreator.CatchPlayedCountKey));
+        Assert.Equal((2, 1000), (RoundController.Tier, RoundController.Prize));
         Assert.Contains(SceneManager.GetActiveScene().name, HyperLevelSelector.VSScenes.Select(s => s.ToString()));
+        Assert.False(Hub.IsMenuShowing);
+    }
+
+    private static bool OpponentSelectionUIEnded() => Freekick.Game.Race.OpponentSelectionUI.SelectionEnd;
+
+    [Fact]
+    public void The_race_goes_through_its_offer_and_a_league_card_to_the_race_with_that_leagues_numbers()
+    {
+        StartGame();
+        h.Click(ButtonNamed(Terms.ShootingRace));
+        h.AdvanceSeconds(0.5);
+        h.Click(CommonUIController.CurrentUIData!.okayButton!);
+        h.AdvanceSeconds(0.5);
+        h.Click(LeagueButton("Race Row", 2));
+        h.AdvanceSeconds(1);
+        Assert.True(MainController.ShootingRaceMode);
+        Assert.Equal(1, PlayerPrefs.GetInt(Freekick.Game.Levels.LevelCreator.RacePlayedCountKey));
+        Assert.Equal((2, 40, 45f, 1000), (RoundController.Tier, RoundController.RequiredShootPoint, RoundController.TimeLimit, RoundController.Prize));
+        Assert.Contains(SceneManager.GetActiveScene().name, HyperLevelSelector.RaceScenes.Select(s => s.ToString()));
+        var race = Freekick.Game.Race.ShootingRace.instance!;
+        Assert.Equal(40, race.stepPointRequirements[0]);
+        Assert.False(Hub.IsMenuShowing);
     }
 
     [Fact]
-    public void The_race_says_it_is_coming_soon_and_leaves_the_menu_as_it_was()
+    public void Cancelling_the_league_cards_brings_the_menu_back()
     {
         var hub = StartGame();
         h.Click(ButtonNamed(Terms.ShootingRace));
         h.AdvanceSeconds(0.5);
-        Assert.True(hub.btnHidden);
         h.Click(CommonUIController.CurrentUIData!.okayButton!);
         h.AdvanceSeconds(0.5);
-        var notice = CommonUIController.CurrentUIData!;
-        Assert.Equal(Localization.Get(Terms.ComingSoon), notice.messageText!.text);
-        Assert.False(hub.btnHidden);
-        h.Click(notice.okayButton!);
+        Assert.False(hub.IsMenuShowing);
+        h.Click(GameObject.Find("Leagues")!.transform.Find("Content/Close")!.GetComponent<Button>()!);
         h.AdvanceSeconds(0.5);
-        Assert.Null(CommonUIController.CurrentUIData);
+        Assert.True(hub.IsMenuShowing);
+        Assert.False(hub.btnHidden);
+    }
+
+    [Fact]
+    public void Without_a_network_an_online_mode_asks_to_connect_and_starts_by_itself_when_it_returns()
+    {
+        var network = (Freekick.Tests.Game.Race.ScriptedNetwork)Network.check;
+        network.online = false;
+        StartGame();
+        h.Click(ButtonNamed(Terms.ShootingRace));
+        h.AdvanceSeconds(0.5);
+        h.Click(CommonUIController.CurrentUIData!.okayButton!);
+        h.AdvanceSeconds(0.5);
+        Assert.Equal(Localization.GetUpper(Terms.AskConnection), CommonUIController.CurrentUIData!.messageText!.text);
+        network.online = true;
+        h.AdvanceSeconds(1);
+        Assert.True(MainController.ShootingRaceMode);
+        Assert.NotNull(Freekick.Game.Race.ShootingRace.instance);
     }
 
     [Fact]

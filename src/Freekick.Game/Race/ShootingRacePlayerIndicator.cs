@@ -1,0 +1,77 @@
+using Freekick.Game.Race.Definitions;
+
+namespace Freekick.Game.Race;
+
+/// <summary>
+/// A player's marker on the race's progress track: it slides from the start of the track toward the finish
+/// as the player's points add up, and never back. Markers sit a little higher the higher the player's
+/// number, so that players level with each other stay readable.
+/// </summary>
+public sealed class ShootingRacePlayerIndicator : Behaviour
+{
+    /// <summary>Every registered marker by player number; the hub clears it with each new scene.</summary>
+    public static readonly Dictionary<int, ShootingRacePlayerIndicator> PlayerIndicator = [];
+
+    /// <summary>Canvas units a marker slides per second.</summary>
+    public const float Speed = 80f;
+
+    /// <summary>Each player's marker stands this much taller than the one before.</summary>
+    public const float HeightStep = 10f;
+
+    /// <summary>scene: the start of the track (the finish is at the same distance on the other side of its middle).</summary>
+    public float beginPosX = -400f;
+
+    public Text? userName;
+    public FlagImage? userFlag;
+    public int index;
+    public RectTransform rectTransform = null!;
+
+    private float targetX;
+
+    static ShootingRacePlayerIndicator() => EngineLoop.RegisterStaticReset(PlayerIndicator.Clear);
+
+    protected override void Awake()
+    {
+        rectTransform ??= GetComponent<RectTransform>()!;
+        targetX = rectTransform.anchoredPosition.X;
+    }
+
+    public void Register(int playerIndex, string name, FlagDesign? flag)
+    {
+        index = playerIndex;
+        if (userName != null)
+            userName.text = name;
+        userFlag?.Draw(flag);
+        PlayerIndicator[playerIndex] = this;
+        rectTransform.sizeDelta += new Vector2(0f, HeightStep * playerIndex);
+        transform.localScale = Vector3.Zero;
+        targetX = rectTransform.anchoredPosition.X;
+    }
+
+    public void Show() => transform.localScale = Vector3.One;
+
+    /// <summary>Slides toward <paramref name="rate"/> of the track (0 the start, 1 the finish); a point behind it is ignored.</summary>
+    public void SetRate(float rate)
+    {
+        var x = MathF.Abs(beginPosX) * (2f * rate - 1f);
+        if (x > targetX)
+            targetX = x;
+    }
+
+    /// <summary>A finished player: at the finish, drawn over the others.</summary>
+    public void MoveToEnd()
+    {
+        SetRate(1f);
+        transform.SetAsLastSibling();
+    }
+
+    public float TargetX => targetX;
+
+    protected override void Update()
+    {
+        var p = rectTransform.anchoredPosition;
+        if (p.X >= targetX)
+            return;
+        rectTransform.anchoredPosition = p with { X = MathF.Min(targetX, p.X + Speed * Time.deltaTime) };
+    }
+}
