@@ -64,4 +64,15 @@ public sealed class PlayerKeeperTwoPhoneTests
         Assert.Equal("Dive02", DiveState());
         Assert.Equal(0.5f, KeeperAnimator.GetFloat(KeeperController.RegionYParameter), 4);
     }
+
+    [Fact]
+    public void A_first_time_keeper_in_two_device_play_gets_no_slow_motion_tutorial()
+    {
+        using var k = new PlayerKeeper(tutorialDone: false, beforeLoad: () => MainController.LocalMultiplayer = true);
+        Assert.False(k.f.Main.TutorialModeEnabled);
+        k.ShotOn(new Vector2(1.5f, 1.5f), 1.2f);
+        k.f.Shooter.shootGameTime -= 0.7f;
+        k.f.h.Frames(3);
+        Assert.Equal(1f, Time.timeScale);
+    }
 }
