@@ -48,15 +48,16 @@ for c in "${cases[@]}"; do
 done
 
 median() { sort -g | awk '{ v[NR] = $1 } END { print (NR % 2 ? v[(NR + 1) / 2] : (v[NR / 2] + v[NR / 2 + 1]) / 2) }'; }
-printf '%-24s %-10s %7s | %9s %9s %6s | %11s %11s | %10s %6s | %9s %9s | %9s\n' \
-  scene window figures "game fps" "floor fps" ratio "game submit" "floor submit" "game cpu" draws "game tris" "floor tris" "B/frame"
+printf '%-24s %-10s %7s | %9s %9s %6s | %11s %11s | %10s %6s | %9s %9s | %9s | %8s\n' \
+  scene window figures "game fps" "floor fps" ratio "game submit" "floor submit" "game cpu" draws "game tris" "floor tris" "B/frame" "load ms"
 for c in "${cases[@]}"; do
   read -r size figures scene <<<"$c"
   g() { cat "$out"/game-"$size"-"$figures"-"$scene"-*.json | jq -r "$1" 2>/dev/null | median; }
   f() { cat "$out"/floor-"$size"-"$figures"-"$scene"-*.json | jq -r "$1" 2>/dev/null | median; }
   gfps=$(g .fps); ffps=$(f .fps)
-  printf '%-24s %-10s %7s | %9.1f %9.1f %6.2f | %9.2fms %9.2fms | %8.2fms %3s/%-3s | %9s %9s | %9s\n' \
+  printf '%-24s %-10s %7s | %9.1f %9.1f %6.2f | %9.2fms %9.2fms | %8.2fms %3s/%-3s | %9s %9s | %9s | %8s\n' \
     "$scene" "$size" "$figures" "$gfps" "$ffps" "$(echo "$gfps / $ffps" | bc -l)" "$(g .drawSubmitMs.median)" "$(f .drawSubmitMs.median)" \
-    "$(g .frameCpuMs.median)" "$(g .medianDrawCalls)" "$(f .drawCalls)" "$(g .medianTriangles)" "$(f .triangles)" "$(g .allocatedBytesPerFrame.mean)"
+    "$(g .frameCpuMs.median)" "$(g .medianDrawCalls)" "$(f .drawCalls)" "$(g .medianTriangles)" "$(f .triangles)" "$(g .allocatedBytesPerFrame.mean)" "$(g .sceneLoadMs)"
 done
-echo "(medians of $repeats alternating runs of $frames frames each; fps counts whole presented frames after the warm-up; the game's draws and triangles are its median frame's)"
+echo "(medians of $repeats alternating runs of $frames frames each; fps counts whole presented frames after the warm-up; the game's draws and triangles are its median frame's;"
+echo " load ms: the scene's build, first uploads and first frame drawn, shaders compiled in the same process; load average $(cut -d' ' -f1-3 /proc/loadavg))"

@@ -37,6 +37,7 @@ internal sealed class DesktopHost
     private bool screenshotFailed;
     private int appliedFrameRate = -2;
     private double firstFrameSeconds;
+    private double loadStartSeconds;
     private double warmSeconds;
     private long warmBytes;
 
@@ -50,6 +51,9 @@ internal sealed class DesktopHost
 
     /// <summary>What drawing the world cost in the last frame.</summary>
     public RenderStats renderStats => scene?.lastFrame ?? default;
+
+    /// <summary>Seconds from the start scene's load to its first frame drawn (building it, first uploads, first draw).</summary>
+    public double sceneLoadSeconds => firstFrameSeconds - loadStartSeconds;
 
     public int Run(string startScene)
     {
@@ -95,6 +99,7 @@ internal sealed class DesktopHost
         UpdateScreen();
         if (options.Script)
             Engine.Random.InitState(BenchRunner.Seed);
+        loadStartSeconds = clock.Elapsed.TotalSeconds;
         SceneManager.LoadScene(startScene);
         EngineLoop.SetDrawCallback(DrawFrame);
 

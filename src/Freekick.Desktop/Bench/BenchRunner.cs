@@ -106,7 +106,7 @@ public static class BenchRunner
         InputFeed.CancelPointer(GestureScript.FingerId);
         if (status != 0)
             return status;
-        output.WriteLine(WindowBenchReport.Write(scene, options, probe.frames.samples.count, probe, log));
+        output.WriteLine(WindowBenchReport.Write(scene, options, probe.frames.samples.count, probe, log, host.sceneLoadSeconds));
         return 0;
     }
 

@@ -4,13 +4,13 @@ using System.Text.Json;
 namespace Freekick.Desktop.Bench;
 
 /// <summary>
-/// The windowed bench's JSON object: frames per second of whole presented frames after the warm-up, the
+/// The windowed bench's JSON object: the start scene's load time to its first frame, frames per second of whole presented frames after the warm-up, the
 /// main thread's CPU per frame and its share spent submitting the world's draws, the draws and triangles
 /// of a frame, and the bytes allocated per frame.
 /// </summary>
 internal static class WindowBenchReport
 {
-    public static string Write(string scene, HostOptions options, int frames, WindowBenchProbe probe, LogCounter log)
+    public static string Write(string scene, HostOptions options, int frames, WindowBenchProbe probe, LogCounter log, double sceneLoadSeconds)
     {
         var samples = probe.frames.samples;
         var last = probe.last;
@@ -24,6 +24,7 @@ internal static class WindowBenchReport
             json.WriteNumber("extraFigures", options.ExtraFigures);
             json.WriteNumber("frames", frames);
             json.WriteNumber("warmupFrames", samples.warmupFrames);
+            json.WriteNumber("sceneLoadMs", Math.Round(sceneLoadSeconds * 1000.0, 1));
             json.WriteNumber("fps", Math.Round(probe.frames.SimulatedSecondsPerWallSecond() / HeadlessRunner.FrameSeconds, 1));
             json.WriteStartObject("frameCpuMs");
             json.WriteNumber("median", Math.Round(samples.MedianMs(), 3));
