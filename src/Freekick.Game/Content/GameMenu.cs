@@ -202,6 +202,7 @@ public static partial class GameMenu
         var root = new GameObject("In Game UI");
         root.transform.SetParent(parent, false);
         root.AddComponent<RectTransform>().Stretch();
+        root.AddComponent<BannerClearance>();
         var size = new Vector2(300f, 120f);
         var back = UiKit.Button("Menu Button", root.transform, Localization.GetUpper(Terms.Menu), BackIcon, new Color(0.1f, 0.16f, 0.34f, 0.9f), size, 44f);
         // Bottom left: clear of the badges under the top bar and of the ball's swipe.

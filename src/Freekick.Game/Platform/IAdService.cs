@@ -7,6 +7,10 @@ namespace Freekick.Game.Platform;
 /// </summary>
 public interface IAdService
 {
+    /// <summary>The banner's height on the 1080-wide canvas (a standard phone banner): the banner is drawn
+    /// this tall at the bottom, and the game's bottom rows keep clear of it while it is up.</summary>
+    public const float BannerHeight = 150f;
+
     event Action? InterstitialReady;
     event Action<AdError>? InterstitialLoadFailed;
     event Action? InterstitialOpened;

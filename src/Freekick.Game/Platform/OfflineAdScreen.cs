@@ -13,7 +13,6 @@ public sealed class OfflineAdScreen : Behaviour
     /// <summary>Above every canvas of the game: an ad covers the whole game, pop-ups included.</summary>
     public const int SortingOrder = 1000;
 
-    public const float BannerHeight = 150f;
     public const string InterstitialTitle = "Advertisement";
     public const string RewardedTitle = "Rewarded video";
     public const string CloseLabel = "X";
@@ -90,7 +89,7 @@ public sealed class OfflineAdScreen : Behaviour
         sr.anchorMin = Vector2.Zero;
         sr.anchorMax = new Vector2(1f, 0f);
         sr.pivot = new Vector2(0.5f, 0f);
-        sr.sizeDelta = new Vector2(0f, BannerHeight);
+        sr.sizeDelta = new Vector2(0f, IAdService.BannerHeight);
         UIFactory.Text("Label", strip.transform, "AD  ·  banner placeholder (offline)", 44f, Accent).rectTransform.Stretch();
         banner = strip.gameObject;
 

@@ -10,7 +10,8 @@ public static partial class LevelItemTemplates
     /// <summary>Coins one coin item pays when the ball picks it up.</summary>
     public const int CoinValue = 10;
 
-    private static readonly Color Silver = new(0.82f, 0.84f, 0.88f);
+    /// <summary>A loose key is drawn a quarter bigger than the one in a crate: alone in the air it must read from the spot.</summary>
+    private const float LooseKeyScale = 1.25f;
 
     private static bool Pickup(ItemType type, GameObject go)
     {
@@ -23,7 +24,10 @@ public static partial class LevelItemTemplates
                 Collect(go, coin, 0.4f, coins: CoinValue, keys: 0);
                 return true;
             case ItemType.Key:
-                Collect(go, KeyShape(Spinner(go), Silver), 0.45f, coins: 0, keys: 1);
+                // Gold like the key of the key counter, so a player links the two.
+                var looseKey = KeyShape(Spinner(go), Gold);
+                looseKey.transform.localScale = Vector3.One * LooseKeyScale;
+                Collect(go, looseKey, 0.45f, coins: 0, keys: 1);
                 return true;
             case ItemType.Box_with_key:
                 foreach (var piece in Crate(0.8f, new Color(0.6f, 0.4f, 0.2f)))
