@@ -34,9 +34,10 @@ public sealed class BluetoothMenuControllerTests
     }
 
     [Theory]
-    [InlineData(9_000_000, MainController.GameType.Goalkeeper)]
-    [InlineData(0, MainController.GameType.Shooter)]
-    public void Swapping_pairing_ids_starts_the_match_in_the_role_they_decide(int peerId, MainController.GameType role)
+    // The other game's ID one above or one below this game's own, whatever this game drew.
+    [InlineData(1, MainController.GameType.Goalkeeper)]
+    [InlineData(-1, MainController.GameType.Shooter)]
+    public void Swapping_pairing_ids_starts_the_match_in_the_role_they_decide(int peerAbove, MainController.GameType role)
     {
         using var h = new EngineHarness(seed: 3);
         var menu = OpenPanel(h);
@@ -45,8 +46,8 @@ public sealed class BluetoothMenuControllerTests
         Assert.True(ConvertStringToData(sent, out var mine, out _));
         Assert.Equal(Status.Connected, mine.status);
         Assert.Equal(menu.pairingId, (int)mine.data3);
-        Assert.InRange(menu.pairingId, 1, 8_999_999);
-        peer.Send(ConvertDataToString(new BluetoothData(Status.Connected, Vector3.Zero, Vector3.Zero, peerId)));
+        Assert.InRange(menu.pairingId, 0, BluetoothMenuController.MaxPairingId);
+        peer.Send(ConvertDataToString(new BluetoothData(Status.Connected, Vector3.Zero, Vector3.Zero, menu.pairingId + peerAbove)));
         FramesUntil(h, () => Launched, "the match to start");
         Assert.Equal(role, MainController.SelectedGame);
         Assert.Equal(role == MainController.GameType.Shooter, MainController.IamtheRuler);
