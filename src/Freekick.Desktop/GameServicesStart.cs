@@ -20,6 +20,8 @@ internal static class GameServicesStart
     {
         var (remote, collector) = Addresses(options);
         RemoteConfig.provider = new HttpRemoteConfig(remote, Application.persistentDataPath);
+        // Links (the rating's store page, links in texts) open in the system's browser in play only.
+        UrlOpener.provider = new DesktopUrlOpener();
         // The analytics client checks its address itself and keeps events on the device when it refuses it.
         if (collector.Length > 0)
             Tovra.Analytics.Analytics.Builder.SetCollectorAddress(collector);

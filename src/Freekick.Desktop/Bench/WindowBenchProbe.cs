@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Freekick.Desktop.Rendering;
 
 namespace Freekick.Desktop.Bench;
@@ -39,7 +40,21 @@ internal sealed class WindowBenchProbe(BenchProbe inner, FrameSamples submission
     /// <summary>The most draw calls any measured frame took.</summary>
     public int mostDrawCalls => largest.drawCalls;
 
-    public void BeforeStep(int frame) => frames.BeforeStep(frame);
+    /// <summary>
+    /// CPU time the whole process (every thread, the software rasteriser's too) spent per measured frame. A
+    /// busy machine stretches the wall clock behind the frame rate; it hardly changes this.
+    /// </summary>
+    public double processCpuMsPerFrame => frames.samples.measuredFrames == 0 ? 0 : (cpuAtEnd - cpuAtWarmup).TotalMilliseconds / frames.samples.measuredFrames;
+
+    private TimeSpan cpuAtWarmup;
+    private TimeSpan cpuAtEnd;
+
+    public void BeforeStep(int frame)
+    {
+        if (frame == submission.warmupFrames)
+            cpuAtWarmup = ProcessCpu();
+        frames.BeforeStep(frame);
+    }
 
     public void AfterStep(int frame, long ticks, long bytes)
     {
@@ -51,11 +66,19 @@ internal sealed class WindowBenchProbe(BenchProbe inner, FrameSamples submission
         triangles.Record(frame, stats.triangles, 0);
         if (frame < submission.warmupFrames)
             return;
+        if (frame == submission.capacity - 1)
+            cpuAtEnd = ProcessCpu();
         last = stats;
         drawAllocatedBytes += stats.allocatedBytes;
         if (stats.allocatedBytes > 0)
             drawFramesAllocating++;
         if (stats.drawCalls > largest.drawCalls)
             largest = stats;
+    }
+
+    private static TimeSpan ProcessCpu()
+    {
+        using var self = Process.GetCurrentProcess();
+        return self.TotalProcessorTime;
     }
 }

@@ -4,8 +4,9 @@ using System.Text.Json;
 namespace Freekick.Desktop.Bench;
 
 /// <summary>
-/// The windowed bench's JSON object: the start scene's load time to its first frame, frames per second of whole presented frames after the warm-up, the
-/// main thread's CPU per frame and its share spent submitting the world's draws, the draws and triangles
+/// The windowed bench's JSON object: the start scene's load time to its first frame, frames per second of
+/// whole presented frames after the warm-up, the main thread's CPU per frame, the whole process's CPU per
+/// frame, the main thread's share spent submitting the world's draws, the draws and triangles
 /// of a frame, and the bytes allocated per frame.
 /// </summary>
 internal static class WindowBenchReport
@@ -30,6 +31,7 @@ internal static class WindowBenchReport
             json.WriteNumber("median", Math.Round(samples.MedianMs(), 3));
             json.WriteNumber("p99", Math.Round(samples.P99Ms(), 3));
             json.WriteEndObject();
+            json.WriteNumber("processCpuMsPerFrame", Math.Round(probe.processCpuMsPerFrame, 2));
             json.WriteStartObject("drawSubmitMs");
             json.WriteNumber("median", Math.Round(probe.submission.MedianMs(), 3));
             json.WriteNumber("p99", Math.Round(probe.submission.P99Ms(), 3));

@@ -155,7 +155,13 @@ public sealed partial class LevelCreator
             pass.text = msg;
     }
 
-    public void HideSuccessUI() => ClosePanel(successUI);
+    public void HideSuccessUI()
+    {
+        // The cup springs up on a clip of its own after the panel's: it goes when the panel goes.
+        if (successUI != null && successUI.transform.childCount > 0)
+            PanelClip.Backward(successUI.transform.GetChild(0).GetComponent<Animation>());
+        ClosePanel(successUI);
+    }
 
     public void HideTryAgainUI() => ClosePanel(tryAgainUI);
 

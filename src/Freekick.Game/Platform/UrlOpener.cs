@@ -3,14 +3,26 @@ namespace Freekick.Game.Platform;
 /// <summary>
 /// How the game opens links: only web addresses (http, https), each handed to the system as a single
 /// argument, never through a shell; a store address ("market://details?id=…") becomes the store's web page.
+/// Until the desktop host hands it the system's browser, nothing is opened (a test never starts one).
 /// </summary>
 public static class UrlOpener
 {
     public const string StorePage = "https://play.google.com/store/apps/details?id=";
 
-    static UrlOpener() => EngineLoop.RegisterStaticReset(() => provider = new DesktopUrlOpener());
+    static UrlOpener() => EngineLoop.RegisterStaticReset(() => provider = NoBrowser.Instance);
 
-    public static IUrlOpener provider { get; set; } = new DesktopUrlOpener();
+    public static IUrlOpener provider { get; set; } = NoBrowser.Instance;
+
+    private sealed class NoBrowser : IUrlOpener
+    {
+        public static readonly NoBrowser Instance = new();
+
+        public bool Open(string url)
+        {
+            Debug.LogWarning("Links: no browser to open '" + url + "' in.");
+            return false;
+        }
+    }
 
     /// <summary>The web address <paramref name="url"/> stands for, or null when the game does not open it.</summary>
     public static string? WebAddress(string url)

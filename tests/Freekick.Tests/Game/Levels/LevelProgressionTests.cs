@@ -70,6 +70,22 @@ public sealed class LevelProgressionTests
     }
 
     [Fact]
+    public void Claiming_takes_the_whole_success_screen_away_the_cup_too()
+    {
+        using var play = new LevelPlay(5);
+        var runner = play.Runner;
+        runner.ShowPlayerWin();
+        runner.ShowSuccessUI(string.Empty);
+        play.h.AdvanceSeconds(3);
+        var cup = GameObject.Find("Cup")!.transform;
+        Assert.True(cup.localScale.X > 0.5f, "the cup is up on the success screen");
+
+        runner.Claim(false);
+        play.h.AdvanceSeconds(3);
+        Assert.Equal(0f, cup.localScale.X, 0.01f);
+    }
+
+    [Fact]
     public void A_skip_loads_a_fresh_scene_which_goes_on_with_the_next_level_not_the_one_after()
     {
         using var play = new LevelPlay(5);

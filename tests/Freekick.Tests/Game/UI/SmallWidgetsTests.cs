@@ -162,6 +162,18 @@ public sealed class SmallWidgetsTests : IDisposable
         Assert.Single(opener.opened);
     }
 
+    [Fact]
+    public void Until_the_host_hands_over_the_browser_a_link_opens_nothing_and_says_so()
+    {
+        // Program-start state: only the desktop host's start gives links the system's browser.
+        EngineLoop.ResetAll();
+        var logged = new List<string>();
+        Debug.MessageLogged += (message, _, _) => logged.Add(message);
+        Assert.False(UrlOpener.Open("https://example.org/help"));
+        Assert.Empty(opener.opened);
+        Assert.Equal(["Links: no browser to open 'https://example.org/help' in."], logged);
+    }
+
     private void UIPointerClickAtTopLeft(Text text)
     {
         var r = text.rectTransform.screenRect;
