@@ -43,6 +43,7 @@ public sealed partial class BallController
             // Held to what the deciding device can draw, whatever the other game sent.
             WallPlayerController.LocalMultiplayerWallPlayerCount = Math.Clamp((int)roundSet.data3, 0, RoundWallMax);
             WallPlayerController.LocalMultiplayerWallPlayerOffset = Math.Clamp((int)roundSet.data2.Z, RoundWallOffsetMin, RoundWallOffsetMax);
+            Debug.Log($"Two-device play: next round from the other game: ball at {localMultiplayerBallPosition}, a wall of {WallPlayerController.LocalMultiplayerWallPlayerCount}");
             Reset();
         }
     }

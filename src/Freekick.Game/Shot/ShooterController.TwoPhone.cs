@@ -68,6 +68,7 @@ public sealed partial class ShooterController
         if (kicker != null && kicker.animator != null)
             kicker.animator.SetFloat(KickerSpeedParameter, RemoteRunUpPace * TeamPlayer.RealTimePace);
         ShowTargetMarker(kicker);
+        Debug.Log($"Two-device play: the other game shot at {target}, {shootTimeTotal:0.00} s in the air");
         shootSet = true;
         kickWhenSet(this);
     }

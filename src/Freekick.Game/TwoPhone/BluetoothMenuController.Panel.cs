@@ -29,7 +29,11 @@ public sealed partial class BluetoothMenuController
     private bool opened;
     private bool tied;
 
-    static BluetoothMenuController() => EngineLoop.RegisterStaticReset(() => menuPanel = null);
+    static BluetoothMenuController() => EngineLoop.RegisterStaticReset(() =>
+    {
+        menuPanel = null;
+        drawPairingId = DrawPairingId;
+    });
 
     protected override (bool changed, bool open, bool close) Reacts => (false, true, true);
 

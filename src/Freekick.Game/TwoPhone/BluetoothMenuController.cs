@@ -31,6 +31,14 @@ public sealed partial class BluetoothMenuController : MenuPanelHandler
     private Coroutine? pairing;
     private bool launched;
 
+    /// <summary>
+    /// How this game draws its pairing ID. Not the game's seeded draws: two games started with the same seed
+    /// (headless runs, tests) would always tie and never pair. A test against a second running game fixes it.
+    /// </summary>
+    internal static Func<int> drawPairingId = DrawPairingId;
+
+    private static int DrawPairingId() => System.Security.Cryptography.RandomNumberGenerator.GetInt32(0, MaxPairingId + 1);
+
     protected override void OnEnable()
     {
         // The menu's panel is built switched on; it pairs only once the player opens it.
@@ -77,9 +85,7 @@ public sealed partial class BluetoothMenuController : MenuPanelHandler
             yield return ConnectTyped(bluetooth, connectTo);
         while (!bluetooth.IsConnected())
             yield return null;
-        // Not the game's seeded draws: two games started with the same seed (headless runs, tests) would
-        // always tie and never pair.
-        pairingId = System.Security.Cryptography.RandomNumberGenerator.GetInt32(0, MaxPairingId + 1);
+        pairingId = drawPairingId();
         SendDataToOpponent(Status.Connected, Vector3.Zero, Vector3.Zero, pairingId);
         peerMessage = null;
         while (peerMessage is null)
