@@ -71,8 +71,12 @@ internal static class SceneShaderSource
             fragNormal = normalize(m3 * (vertexNormal / scale2));
             gl_Position = mvp * vec4(fragPosition, 1.0);
         #else
-            // Ripple: a travelling wave along the normal, strength set by the material (0: none).
-            position += vertexNormal * animationScale * 0.4 * sin(time * 9.0 + vertexPosition.x * 2.5 + vertexPosition.y * 3.0);
+            // Ripple: a travelling wave, strength set by the material (0: none). It swells the net along its
+            // normal and sways its strings up and down within the face: a net seen face on, as the shooter
+            // sees the back of the goal, only shows the ripple through the strings bending.
+            float wave = animationScale * sin(time * 9.0 + vertexPosition.x * 2.5 + vertexPosition.y * 3.0);
+            vec3 sway = vec3(0.0, 1.0, 0.0) - vertexNormal * vertexNormal.y;
+            position += (vertexNormal * 0.8 + sway * 0.5) * wave;
             fragPosition = vec3(matModel * vec4(position, 1.0));
             fragNormal = normalize(vec3(matNormal * vec4(vertexNormal, 0.0)));
             fragColor = vertexColor;
