@@ -16,6 +16,12 @@ public sealed partial class LocalNetworkLink : IDisposable
 
     public const string UnableToConnect = "UNABLE TO CONNECT";
 
+    /// <summary>The state reported when this game ends the connection.</summary>
+    public const string Disconnected = "STATE_NONE";
+
+    /// <summary>The state reported when the other game ends the connection, or it breaks.</summary>
+    public const string Lost = "STATE_LOST";
+
     /// <summary>A connect that has not succeeded by then is given up.</summary>
     public static readonly TimeSpan ConnectTimeout = TimeSpan.FromSeconds(3);
 
@@ -133,7 +139,7 @@ public sealed partial class LocalNetworkLink : IDisposable
         }
         catch (Exception e) when (e is IOException or ObjectDisposedException or SocketException)
         {
-            DropPeer(stream, "STATE_NONE");
+            DropPeer(stream, Lost);
             return "NOT SENT";
         }
     }
@@ -146,7 +152,7 @@ public sealed partial class LocalNetworkLink : IDisposable
         lock (gate)
             stream = peerStream;
         if (stream is not null)
-            DropPeer(stream, "STATE_NONE");
+            DropPeer(stream, Disconnected);
     }
 
     public void Dispose() => Stop();

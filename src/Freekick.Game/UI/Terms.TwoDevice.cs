@@ -12,10 +12,11 @@ public static partial class Terms
     public const string TwoDeviceSameNumber = "TwoDeviceSameNumber";
     public const string TwoDeviceThisGame = "TwoDeviceThisGame";
     public const string TwoDeviceDiagnostics = "TwoDeviceDiagnostics";
+    public const string TwoDeviceLeft = "TwoDeviceLeft";
 
     private static string[] TwoDeviceTerms() =>
     [
         TwoDeviceSearch, TwoDeviceWaiting, TwoDeviceConnecting, TwoDeviceConnected, TwoDeviceUnable, TwoDeviceNoneFound,
-        TwoDeviceSameNumber, TwoDeviceThisGame, TwoDeviceDiagnostics,
+        TwoDeviceSameNumber, TwoDeviceThisGame, TwoDeviceDiagnostics, TwoDeviceLeft,
     ];
 }

@@ -137,4 +137,18 @@ public sealed class TwoDeviceShotTests
         var distance = Vector2.Distance(new Vector2(spot.X, spot.Z), new Vector2(goal.X, goal.Z));
         Assert.InRange(distance, RoundController.NearSpotMin - 0.01f, RoundController.FarSpotMax + 0.01f);
     }
+
+    [Fact]
+    public void The_keeping_games_dive_crosses_loopback_and_is_replayed_here()
+    {
+        using var f = Game(MainController.GameType.Shooter, ruler: true);
+        var bluetooth = LoopbackFacade();
+        bluetooth.Discoverable();
+        using var peer = ConnectPeer(f.h, bluetooth);
+        var keeper = Freekick.Game.Keeper.KeeperController.instance!;
+        Assert.False(keeper.keeperJumped);
+        peer.Send(Line(Status.SwipeKeeper, new Vector3(0.5f, 2.5f, 0f), new Vector3(1f, 1f, 0f), 0f));
+        FramesUntil(f.h, () => keeper.keeperJumped, "the dive to be replayed");
+        Assert.False(BluetoothEventListener.ReceivedDataHas(Status.SwipeKeeper));
+    }
 }
