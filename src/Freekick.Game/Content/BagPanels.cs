@@ -49,9 +49,10 @@ public static partial class BagPanels
             var name = UIFactory.Text("Name", row.transform, Localization.GetUpper(term), 44f, Color.white, TextAnchor.MiddleLeft);
             name.bold = true;
             name.wrap = false;
-            UiKit.Place(name.rectTransform, new Vector2(0f, 0.5f), new Vector2(360f, 80f), new Vector2(450f, 55f));
+            // The name runs over the price button's height, the contents line stops short of the button.
+            UiKit.Place(name.rectTransform, new Vector2(0f, 0.5f), new Vector2(560f, 80f), new Vector2(550f, 100f));
             var contents = UIFactory.Text("Contents", row.transform, ContentsLine(BagContents.Of(bag)), 34f, new Color(0.8f, 0.86f, 1f), TextAnchor.UpperLeft);
-            UiKit.Place(contents.rectTransform, new Vector2(0f, 0.5f), new Vector2(360f, 110f), new Vector2(450f, -40f));
+            UiKit.Place(contents.rectTransform, new Vector2(0f, 0.5f), new Vector2(310f, 110f), new Vector2(425f, -10f));
             var action = Action(row.transform, bag);
             var bagName = bag.ToString();
             action.onClick.AddListener(() => bags.OpenBag(bagName));

@@ -123,7 +123,12 @@ public static partial class GameMenu
         rect.sizeDelta = new Vector2(0f, TopBarHeight);
         f.profile = ProfilePicture(bar.transform);
         f.coins = Counter(bar.transform, "Coins", CoinIcon, UiKit.Gold, 0.33f);
-        f.stars = Counter(bar.transform, "Stars", StarIcon, UiKit.Gold, 0.6f);
+        // The keys toward the next chest, shown with the same painted key as the store and the chest pop-up.
+        f.stars = Counter(bar.transform, "Keys", string.Empty, UiKit.Gold, 0.6f);
+        var key = UIFactory.Image("Key", f.stars.transform.parent!, Color.white);
+        key.raycastTarget = false;
+        key.sprite = Inventory.ItemIcons.For(StoreScreen.KeyIcon);
+        UiKit.Place(key.rectTransform, new Vector2(0f, 0.5f), new Vector2(80f, 80f), new Vector2(55f, 0f));
         var level = UIFactory.Text("Level", bar.transform, string.Empty, 54f, Color.white);
         level.bold = true;
         UiKit.Place(level.rectTransform, new Vector2(0.86f, 0.45f), new Vector2(260f, 90f), Vector2.Zero);
@@ -153,9 +158,11 @@ public static partial class GameMenu
         UiKit.Place(pill.rectTransform, new Vector2(x, 0.45f), new Vector2(280f, 100f), Vector2.Zero);
         var glyph = UIFactory.Text("Icon", pill.transform, icon, 70f, iconColor);
         UiKit.Place(glyph.rectTransform, new Vector2(0f, 0.5f), new Vector2(90f, 90f), new Vector2(55f, 0f));
-        var amount = UIFactory.Text("Amount", pill.transform, "0", 58f, Color.white);
+        // One line whatever the count: a bag's coins soon make it five or six digits.
+        var amount = UIFactory.Text("Amount", pill.transform, "0", 52f, Color.white);
         amount.bold = true;
-        UiKit.Place(amount.rectTransform, new Vector2(0.5f, 0.5f), new Vector2(170f, 90f), new Vector2(40f, 0f));
+        amount.wrap = false;
+        UiKit.Place(amount.rectTransform, new Vector2(0.5f, 0.5f), new Vector2(180f, 90f), new Vector2(45f, 0f));
         return amount;
     }
 

@@ -147,22 +147,33 @@ public static partial class HyperStadium
     }
 
     /// <summary>
-    /// The store's view: from the kicker's front right, far enough that he stands whole in the strip of view
-    /// between the top bar and the store's panel. It looks at a point below his hips (his body, not his spot:
-    /// the idle pose stands him back from it), which puts him high in the picture; the point trails his hips,
-    /// the camera trails the kicker from spot to spot.
+    /// The store's view: from the kicker's right and a little in front (clear of a wall between him and the
+    /// goal), far enough that he stands whole in the strip of view between the top bar and the store's panel.
+    /// It looks at a point under the ground between his hips and his spot (the idle pose stands him back
+    /// from it), which puts him high in the picture with the ball beside him; the point trails the two, the
+    /// camera trails the kicker from spot to spot.
     /// </summary>
     private static VirtualCamera BuildCustomizeCam(Transform kicker)
     {
         var hips = kicker.Find("Hips") ?? kicker;
         var point = new GameObject(StoreViewPoint);
-        point.transform.position = new Vector3(hips.position.X, kicker.position.Y - 1.45f, hips.position.Z);
-        point.AddComponent<SimpleCameraFollow>().target = hips;
-        var cam = Placed("Customize Cam", kicker.position + new Vector3(5f, 0.9f, 7.5f), point.transform);
+        var below = new Vector3(0f, -StoreViewPointBelowHips, 0f);
+        // Halfway between the hips and the spot (where the ball lies), so the kit and the ball are both in
+        // the picture, and there whatever pose the hips had when the follower started.
+        point.transform.position = (hips.position + kicker.position) * 0.5f + below;
+        var follow = point.AddComponent<SimpleCameraFollow>();
+        follow.target = hips;
+        follow.secondTarget = kicker;
+        follow.offset = below;
+        follow.offsetIsSet = true;
+        var cam = Placed("Customize Cam", kicker.position + new Vector3(10.6f, 1.1f, 3.75f), point.transform);
         cam.gameObject.AddComponent<SimpleCameraFollow>().target = kicker;
         return cam;
     }
 
     /// <summary>The point under the kicker the store's camera looks at.</summary>
     public const string StoreViewPoint = "Store View Point";
+
+    /// <summary>How far under the middle of the hips and the spot that point lies (about 2.1 under the ground).</summary>
+    public const float StoreViewPointBelowHips = 2.6f;
 }

@@ -59,8 +59,8 @@ public static partial class MenuPanels
 
         RowButton(buttonRow, 0, SettingsIcon, Terms.Settings, UiKit.Blue, () => MainMenuManager.OpenPanel(EMenuPanels.Settings));
         RowButton(buttonRow, 1, ShopIcon, Terms.Shop, UiKit.Green, () => MainMenuManager.OpenPanel(EMenuPanels.Shop));
-        RowButton(buttonRow, 2, BagsIcon, Terms.Bags, UiKit.Orange, () => MainMenuManager.OpenPanel(EMenuPanels.Bags));
-        RowButton(buttonRow, 3, CustomizeIcon, Terms.Customize, UiKit.Red, () => MainMenuManager.ChangePanel(EMenuPanels.Customize));
+        Paint(RowButton(buttonRow, 2, BagsIcon, Terms.Bags, UiKit.Orange, () => MainMenuManager.OpenPanel(EMenuPanels.Bags)), StoreScreen.BagLooks[1].icon);
+        Paint(RowButton(buttonRow, 3, CustomizeIcon, Terms.Customize, UiKit.Red, () => MainMenuManager.ChangePanel(EMenuPanels.Customize)), StoreScreen.StoreButtonIcon);
         RowButton(buttonRow, 4, LevelsIcon, Terms.Levels, UiKit.Purple, () => MainMenuManager.ChangePanel(EMenuPanels.Level));
         BagPanels.Build(bags, claim, manager, hub, buttonRow);
         return manager;
@@ -114,7 +114,17 @@ public static partial class MenuPanels
         return handler;
     }
 
-    private static void RowButton(Transform row, int index, string icon, string term, Color color, Action open)
+    /// <summary>Gives a row button a painted picture in place of its glyph (a bag, a ball: what the panel holds).</summary>
+    private static void Paint(Button button, Inventory.Definitions.IconDefinition icon)
+    {
+        UiKit.Label(button).text = string.Empty;
+        var picture = UIFactory.Image("Picture", button.transform, Color.white);
+        picture.raycastTarget = false;
+        picture.sprite = Inventory.ItemIcons.For(icon);
+        UiKit.Place(picture.rectTransform, new Vector2(0.5f, 0.5f), RowButtonSize * 0.62f, Vector2.Zero);
+    }
+
+    private static Button RowButton(Transform row, int index, string icon, string term, Color color, Action open)
     {
         var button = UiKit.Button(term, row, icon, string.Empty, color, RowButtonSize, 80f);
         ((Image)button.targetGraphic!).cornerRadius = RowButtonSize.X * 0.5f;
@@ -122,5 +132,6 @@ public static partial class MenuPanels
         UiKit.Place(button.GetComponent<RectTransform>()!, new Vector2(0.5f, 0.5f), RowButtonSize, new Vector2(x, 0f));
         button.onClick.AddListener(() => HyperUIController.instance?.ButtonClickSound());
         button.onClick.AddListener(open);
+        return button;
     }
 }

@@ -13,10 +13,10 @@ public static partial class StoreScreen
     public const float HolderScale = 0.92f;
 
     /// <summary>Where the buttons under the grid hang from, as a fraction of the panel's height.</summary>
-    public const float ButtonsAnchor = 0.25f;
+    public const float ButtonsAnchor = 0.235f;
 
     /// <summary>The grid's centre, down from the panel's top.</summary>
-    public const float GridCentreFromTop = 450f;
+    public const float GridCentreFromTop = 430f;
 
     private static readonly Vector2 ButtonsPoint = new(0.5f, ButtonsAnchor);
 

@@ -93,8 +93,8 @@ public static partial class StoreScreen
     public static void SelectTab(CategoryMain page)
     {
         var screen = TovraStore.instance?.storeTab;
-        if (screen?.GetComponentInChildren<TovraStoreCustomTabClick>() is { } strip && screen.transform.Find("Tab " + page) is { } tab)
-            strip.Click(tab.gameObject);
+        if (screen?.GetComponentInChildren<TovraStoreCustomTabClick>() is { } strip && strip.btn.Find(tab => tab.name == "Tab " + page) is { } tab)
+            strip.Click(tab);
     }
 
     /// <summary>A rectangle along the bottom of its parent, <paramref name="height"/> tall.</summary>
@@ -110,7 +110,12 @@ public static partial class StoreScreen
     /// <summary>The tab strip on the panel's top edge, a tab per main page; the chosen one stands over the strip.</summary>
     private static TovraStoreCustomTabClick BuildTabs(Transform screen, out List<Button> buttons)
     {
-        var strip = UIFactory.Image("Tab Strip", screen, UiKit.Gold);
+        // The strip sends the tabs at rest to the back of their parent: a layer of their own keeps them over
+        // the view's touch catcher and the panel, so every tab takes a tap.
+        var row = new GameObject("Tab Row");
+        row.transform.SetParent(screen, false);
+        row.AddComponent<RectTransform>().Stretch();
+        var strip = UIFactory.Image("Tab Strip", row.transform, UiKit.Gold);
         strip.raycastTarget = false;
         UiKit.Place(strip.rectTransform, Vector2.Zero, new Vector2(1080f, 14f), new Vector2(540f, PanelHeight));
         buttons = [];
@@ -129,12 +134,12 @@ public static partial class StoreScreen
         return tabs;
     }
 
-    /// <summary>The keys toward the next chest pop-up, at the right of the view, clear of the kicker.</summary>
+    /// <summary>The keys toward the next chest pop-up, at the left of the view, clear of the kicker and of the ball at his right.</summary>
     private static KeyProgressUI BuildKeyCounter(Transform screen)
     {
         var pill = UiKit.Rounded("Key Counter", screen, new Color(0f, 0f, 0f, 0.45f), 45f);
         pill.raycastTarget = false;
-        UiKit.Place(pill.rectTransform, Vector2.Zero, new Vector2(260f, 100f), new Vector2(1080f - 170f, PanelHeight + 200f));
+        UiKit.Place(pill.rectTransform, Vector2.Zero, new Vector2(260f, 100f), new Vector2(170f, PanelHeight + 200f));
         var count = UIFactory.Text("Count", pill.transform, "0/3", 56f, Color.white);
         count.bold = true;
         UiKit.Place(count.rectTransform, new Vector2(0.5f, 0.5f), new Vector2(150f, 90f), new Vector2(40f, 0f));

@@ -94,13 +94,16 @@ public sealed partial class RoundController
             return KeeperGameHalfAngle;
         if (MainController.SelectedType == MainController.ShootType.TraditionalFlickShoot)
             return NarrowHalfAngle;
-        return Levels.LevelCreator.CurrentScene switch
-        {
-            Levels.LevelData.Scene.HyperStreet => NarrowHalfAngle,
-            Levels.LevelData.Scene.HyperStreetFourway => MiddleHalfAngle,
-            _ => WideHalfAngle,
-        };
+        return HalfAngleIn(Levels.LevelCreator.CurrentScene);
     }
+
+    /// <summary>How far to either side of straight ahead a shooter's free kick is placed in <paramref name="scene"/>: the streets are narrower.</summary>
+    public static float HalfAngleIn(Levels.LevelData.Scene scene) => scene switch
+    {
+        Levels.LevelData.Scene.HyperStreet => NarrowHalfAngle,
+        Levels.LevelData.Scene.HyperStreetFourway => MiddleHalfAngle,
+        _ => WideHalfAngle,
+    };
 
     /// <summary>A dribbling kicker and the traditional flick start farther out.</summary>
     public static (float min, float max) SpotDistanceRange() =>

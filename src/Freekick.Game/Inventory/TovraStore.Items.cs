@@ -29,14 +29,18 @@ public sealed partial class TovraStore
             scroll.SetContentAlignment();
     }
 
-    /// <summary>Rebuilds one sub-page; a sub category without items stays hidden.</summary>
+    /// <summary>Rebuilds one sub-page; a sub category without items is hidden, the template's first one too.</summary>
     public void ShowItems(CategoryMain categoryMain, CategorySub categorySub)
     {
         if (storeBase.Length == 0 || storeBase[(int)categoryMain] is not { } map || !map.TryGetValue(categorySub, out var part))
             return;
         var items = TovraItems.Instance().GetItemsByCategory(categoryMain, categorySub);
         if (items.Count == 0)
+        {
+            // The first sub-page is the template's own and starts shown; empty, it would offer a blank card.
+            part.itemContainer.SetActive(false);
             return;
+        }
         subCatCount[(int)categoryMain]++;
         part.itemContainer.SetActive(true);
         SetButtons(part, items[0].categoryData, categoryMain, categorySub);
@@ -161,7 +165,7 @@ public sealed partial class TovraStore
             if (view.payment.transform.childCount > 0 && view.payment.transform.GetChild(0).GetComponent<Image>() is { } payIcon && item.payment.paymentData is { } pay)
                 payIcon.sprite = ItemIcons.For(pay);
             if (view.payment.GetComponentInChildren<Text>(true) is { } price)
-                price.text = TovraPaymentData.GetRequiredCoin(item.payment, main, item.categorySub).ToString(CultureInfo.InvariantCulture);
+                price.text = PriceTagText(item, main);
         }
         if (item.useBlackFilter)
         {
@@ -171,6 +175,15 @@ public sealed partial class TovraStore
         else
             Tint(view.icon, item.dontDarken ? Gray : NotOwnedDark);
     }
+
+    /// <summary>
+    /// The price on a holder's tag. An item paid with a video costs no coins: its tag asks for the video
+    /// (beside the play icon) rather than showing a price of 0.
+    /// </summary>
+    public static string PriceTagText(TovraItemData item, CategoryMain main) =>
+        item.payment.paymentData?.paymentType == PaymentType.RewardedAd
+            ? Localization.GetUpper(UI.Terms.WatchVideo)
+            : TovraPaymentData.GetRequiredCoin(item.payment, main, item.categorySub).ToString(CultureInfo.InvariantCulture);
 
     /// <summary>The progress widget: how many of the page's items the player owns.</summary>
     private static void SetProgress(StoreBase part, int total)
@@ -183,14 +196,19 @@ public sealed partial class TovraStore
             count.text = part.ownedItemCount.ToString(CultureInfo.InvariantCulture) + "/" + total.ToString(CultureInfo.InvariantCulture);
     }
 
-    /// <summary>Tapping a holder: a not-owned item is bought at its own price, an owned one is equipped.</summary>
+    /// <summary>Tapping a holder: a not-owned item is bought at its own price (a video's item after its video), an owned one is equipped.</summary>
     public void StoreItemClick(int id)
     {
         if (TovraItems.Instance().GetItemByID(id) is not { } item)
             return;
         var player = TovraPlayer.Instance();
         if (!player.IsOwned(id))
-            item.AskToBuy(true);
+        {
+            if (item.payment.paymentData?.paymentType == PaymentType.RewardedAd)
+                WatchAdForItem(item);
+            else
+                item.AskToBuy(true);
+        }
         else if (!player.isEquipped(id))
             item.Equip();
     }

@@ -9,6 +9,8 @@ public sealed partial class TovraStore
 
     public const string AdCoinsPlacement = "StoreFreeCoins";
 
+    public const string AdItemPlacement = "StoreItem";
+
     /// <summary>The watch-ad button: a rewarded video, and coins when it was watched to the end.</summary>
     public void WatchAdForCoins()
     {
@@ -22,5 +24,23 @@ public sealed partial class TovraStore
             CharacterAttribute.MyCharacter().AddCoin(AdCoins);
             Refresh();
         }, AdCoinsPlacement);
+    }
+
+    /// <summary>
+    /// An item priced at one video: the buy charges nothing, so the item is handed over only once its
+    /// video was watched to the end.
+    /// </summary>
+    private void WatchAdForItem(TovraItemData item)
+    {
+        if (AdsManager.instance is not { } ads)
+            return;
+        MarkRewardedShown();
+        ads.ShowRewarded(finished =>
+        {
+            if (!finished)
+                return;
+            item.AskToBuy(true);
+            ShowItems(item.categoryMain);
+        }, AdItemPlacement);
     }
 }

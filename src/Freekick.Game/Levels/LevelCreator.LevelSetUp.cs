@@ -1,4 +1,5 @@
 using Freekick.Game.Core;
+using Freekick.Game.Goal;
 using Freekick.Game.Inventory;
 using Freekick.Game.Progression;
 using Freekick.Game.Services;
@@ -96,7 +97,12 @@ public sealed partial class LevelCreator
         }
         else if (level.scene == LevelData.Scene.HyperStreet)
             opacity = StreetNetOpacity;
-        netMaterial?.SetFloat(Material.OpacityProperty, opacity);
+        // A shooting level's net becomes the net's own, which every shooting round shows and keeping goal
+        // fades from; a goalkeeper level's net is only ever seen through the keeper's fade.
+        if (level.levelType != LevelData.LevelType.Keeper && NetShaderControl.instance is { } net)
+            net.SetDefaultOpacity(opacity);
+        else
+            netMaterial?.SetFloat(Material.OpacityProperty, opacity);
     }
 
     /// <summary>The store review at its level; otherwise the skin offer when it is due (or owed from a level whose reward pop-up was up).</summary>

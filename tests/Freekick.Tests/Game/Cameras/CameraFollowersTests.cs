@@ -9,7 +9,7 @@ namespace Freekick.Tests.Game.Cameras;
 public sealed class CameraFollowersTests
 {
     [Fact]
-    public void The_store_camera_looks_below_the_kickers_hips_and_trails_him_at_its_starting_offset()
+    public void The_store_camera_looks_below_the_kickers_hips_and_spot_and_trails_him_at_its_starting_offset()
     {
         using var f = new StadiumFixture();
         f.h.Frames(2);
@@ -18,11 +18,16 @@ public sealed class CameraFollowersTests
         var hips = kicker.Find("Hips")!;
         Assert.Equal(HyperStadium.StoreViewPoint, cam.lookAt!.name);
         Assert.True(cam.lookAt.position.Y < kicker.position.Y);
-        // The point eases after the hips, wherever the idle pose stands them.
+        // The point eases after the middle of the hips and the spot, straight under it whatever pose the
+        // hips had when it started.
         var point = cam.lookAt.GetComponent<SimpleCameraFollow>()!;
         Assert.Same(hips, point.target);
-        Assert.Equal(0f, point.offset.X, 3);
-        Assert.Equal(0f, point.offset.Z, 3);
+        Assert.Same(kicker, point.secondTarget);
+        Assert.Equal(new Vector3(0f, -HyperStadium.StoreViewPointBelowHips, 0f), point.offset);
+        f.h.AdvanceSeconds(3.0);
+        var middle = (hips.position + kicker.position) * 0.5f;
+        Assert.Equal(middle.X, cam.lookAt.position.X, 1);
+        Assert.Equal(middle.Z, cam.lookAt.position.Z, 1);
         var offset = cam.transform.position - kicker.position;
         var follower = cam.GetComponent<SimpleCameraFollow>()!;
         Assert.True(Vector3.Distance(offset, follower.offset) < 1e-3f);
@@ -35,6 +40,20 @@ public sealed class CameraFollowersTests
         var left = (follower.target.position + follower.offset - cam.transform.position).Length();
         Assert.Equal(2f * MathF.Pow(1f - 3f / 60f, 60f), left, 2);
         Assert.True(cam.transform.position.X > start.X);
+    }
+
+    [Fact]
+    public void A_follower_with_a_set_offset_keeps_it_when_its_target_moved_before_it_started()
+    {
+        using var h = new EngineHarness();
+        var target = new GameObject("Bone").transform;
+        var follower = new GameObject("Point").AddComponent<SimpleCameraFollow>();
+        follower.target = target;
+        follower.offset = new Vector3(0f, -2f, 0f);
+        follower.offsetIsSet = true;
+        target.position = new Vector3(0.75f, 1f, -2f);
+        h.AdvanceSeconds(3.0);
+        Assert.True(Vector3.Distance(new Vector3(0.75f, -1f, -2f), follower.transform.position) < 0.01f);
     }
 
     [Theory]

@@ -33,6 +33,61 @@ public sealed class SceneLooksTests : IDisposable
         Assert.Empty(h.Logged);
     }
 
+    /// <summary>How near a free kick's line a prop standing on the ground may be, in metres.</summary>
+    private const float KickLaneClearance = 0.6f;
+
+    /// <summary>Props taller than this stand clear of the ball only if they are up in the air (bunting, signs).</summary>
+    private const float OverheadHeight = 3f;
+
+    [Fact]
+    public void No_prop_stands_in_the_way_of_a_practice_free_kick()
+    {
+        // A prop in a kick's lane is either passed through by the ball (a ghost) or blocks the shot: both look
+        // like faults. Lanes run from every spot the round flow may draw to every point across the goal mouth.
+        using var h = new EngineHarness();
+        var problems = new List<string>();
+        foreach (var scene in PlayScenes.All)
+        {
+            var half = Freekick.Game.Core.RoundController.HalfAngleIn(scene);
+            foreach (var group in SceneLooks.Of(scene.ToString()).props)
+            {
+                foreach (var spot in group.at.Where(s => s.at.Y < OverheadHeight))
+                {
+                    var prop = new Vector2(spot.at.X, spot.at.Z);
+                    if (NearestKickLane(prop, half) < KickLaneClearance)
+                        problems.Add($"{scene}: a {group.kind} at {spot.at} stands in a free kick's way");
+                }
+            }
+        }
+        Assert.Empty(problems);
+    }
+
+    /// <summary>The distance from <paramref name="prop"/> (x, z) to the nearest kick from a near spot within <paramref name="half"/> degrees.</summary>
+    private static float NearestKickLane(Vector2 prop, float half)
+    {
+        var goal = new Vector2(0f, HyperStadium.GoalLineZ);
+        var nearest = float.MaxValue;
+        for (var angle = -half; angle <= half; angle += 2f)
+        {
+            var back = new Vector2(-MathF.Sin(angle * MathF.PI / 180f), -MathF.Cos(angle * MathF.PI / 180f));
+            for (var along = Freekick.Game.Core.RoundController.NearSpotMin; along <= Freekick.Game.Core.RoundController.NearSpotMax; along += 1f)
+            {
+                var from = goal + back * along;
+                for (var x = -HyperStadium.GoalWidth / 2f; x <= HyperStadium.GoalWidth / 2f; x += 0.5f)
+                    nearest = MathF.Min(nearest, DistanceAlong(prop, from, new Vector2(x, goal.Y)));
+            }
+        }
+        return nearest;
+    }
+
+    /// <summary>Distance from <paramref name="p"/> to the kick from <paramref name="a"/> to <paramref name="b"/>, leaving out the ball's own spot and the goal line.</summary>
+    private static float DistanceAlong(Vector2 p, Vector2 a, Vector2 b)
+    {
+        var ab = b - a;
+        var t = Vector2.Dot(p - a, ab) / ab.LengthSquared();
+        return t is < 0.02f or > 0.98f ? float.MaxValue : Vector2.Distance(p, a + t * ab);
+    }
+
     [Theory]
     [InlineData("""{ "sky": { "top": "blue" } }""", "sky.top")]
     [InlineData("""{ "ground": { "pattern": 2 } }""", "ground.pattern")]

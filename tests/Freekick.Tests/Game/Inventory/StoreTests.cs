@@ -37,6 +37,17 @@ public sealed class StoreTests : IDisposable
     }
 
     [Fact]
+    public void A_page_without_first_sub_page_items_opens_on_its_first_sub_page_with_items()
+    {
+        rig.Open(CategoryMain.SkinVIP);
+        Assert.False(StoreRig.Page(CategoryMain.SkinVIP, CategorySub.Common1).itemContainer.activeSelf);
+        Assert.Equal(3, Store.subCatCount[(int)CategoryMain.SkinVIP]);
+        var scroll = Store.mainStoreList[(int)CategoryMain.SkinVIP].GetComponent<TovraStoreScroll>()!;
+        Assert.Equal(3, scroll.contentCount);
+        Assert.Equal(0f, StoreRig.Page(CategoryMain.SkinVIP, CategorySub.Common2).itemContainer.GetComponent<RectTransform>()!.anchoredPosition.X);
+    }
+
+    [Fact]
     public void A_page_of_five_grows_its_two_by_two_by_a_row()
     {
         rig.Open(CategoryMain.SkinVIP);
@@ -190,6 +201,27 @@ public sealed class StoreTests : IDisposable
     }
 
     [Fact]
+    public void The_kicker_stands_whole_with_the_ball_beside_him_between_the_top_bar_and_the_tabs()
+    {
+        rig.Open(CategoryMain.Skin);
+        rig.h.AdvanceSeconds(3.0);
+        var camera = Camera.main!;
+        var kicker = TeamPlayer.MainPlayer!.transform;
+        var hips = kicker.Find("Hips")!;
+        var ball = GameObject.FindWithTag("Ball")!.transform;
+        // Heights from the top of a 1920-high view; the tabs' tops are under the view strip's bottom.
+        float Down(Vector3 world) => Screen.height - camera.WorldToScreenPoint(world).Y;
+        float Across(Vector3 world) => camera.WorldToScreenPoint(world).X;
+        var tabsTop = Screen.height - Freekick.Game.Content.StoreScreen.PanelHeight - 50f - Freekick.Game.Content.StoreScreen.TabSize.Y * 0.5f;
+        foreach (var point in new[] { hips.position + new Vector3(0f, 0.95f, 0f), hips.position with { Y = 0f }, ball.position })
+        {
+            Assert.InRange(Down(point), Freekick.Game.Content.GameMenu.TopBarHeight, tabsTop);
+            Assert.InRange(Across(point), 0f, Screen.width);
+        }
+        Assert.True(Across(ball.position) - Across(hips.position) > 100f, "the ball stands apart from the kicker");
+    }
+
+    [Fact]
     public void An_unknown_page_is_logged_and_the_store_stays_closed()
     {
         Store.ShowStoreUI(9);
@@ -212,6 +244,18 @@ public sealed class StoreTests : IDisposable
         rig.h.Click(GameObject.Find("Close Store")!.GetComponent<Button>()!);
         Assert.False(Store.storeUIShowing);
         Assert.False(Store.storeButtonHidden);
+    }
+
+    [Fact]
+    public void Every_tab_takes_a_tap_and_shows_its_page_whichever_tab_is_chosen()
+    {
+        rig.Open(CategoryMain.Ball);
+        foreach (var page in new[] { CategoryMain.SkinVIP, CategoryMain.Skin, CategoryMain.BallVIP, CategoryMain.Ball, CategoryMain.SkinVIP })
+        {
+            rig.h.Click(GameObject.Find("Tab " + page)!.GetComponent<Button>()!);
+            Assert.Equal(page, Store.currentCategoryShown);
+            Assert.True(Store.mainStoreList[(int)page].activeSelf);
+        }
     }
 
     [Fact]
