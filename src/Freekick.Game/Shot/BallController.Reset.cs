@@ -82,6 +82,8 @@ public sealed partial class BallController
         IsOnAir = false;
         if (KeeperController.instance is { } keeper)
             keeper.keeperJumped = false;
+        if (LocalMultiplayer)
+            KeeperController.ForgetLastShotsDives();
         instance?.pellamHelper?.ResetBall();
         if (ShooterControlledBy == ControlType.Player)
         {
