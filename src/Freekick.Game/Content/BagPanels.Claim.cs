@@ -13,6 +13,8 @@ public static partial class BagPanels
     private static void BuildClaim(ClaimPanelHandler claim)
     {
         var body = claim.body!.transform;
+        // The collect button is the way out: a cross that does nothing while the bag opens would read as broken.
+        body.parent!.Find("Close")?.gameObject.SetActive(false);
         var flare = UiKit.Rounded("Flare", body, UiKit.Gold with { a = 0f }, 260f);
         flare.raycastTarget = false;
         UiKit.Place(flare.rectTransform, new Vector2(0.5f, 1f), new Vector2(520f, 520f), new Vector2(0f, -330f));

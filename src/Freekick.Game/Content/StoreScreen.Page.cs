@@ -91,7 +91,11 @@ public static partial class StoreScreen
         var buy = UiKit.Button("Unlock Random", sub.transform, Localization.GetUpper(Terms.UnlockRandom), string.Empty, UiKit.Green, UnlockButtonSize, 38f);
         UiKit.Place(buy.GetComponent<RectTransform>()!, ButtonsPoint, UnlockButtonSize, Vector2.Zero);
         buy.transform.localScale = new Vector3(0.96f, 0.96f, 1f);
-        var label = UiKit.Label(buy).rectTransform;
+        // One line above the price, in every language ("ZUFÄLLIG FREISCHALTEN" is the longest).
+        var labelText = UiKit.Label(buy);
+        labelText.wrap = false;
+        labelText.fontSize = 32f;
+        var label = labelText.rectTransform;
         UiKit.Place(label, new Vector2(0.5f, 0.5f), new Vector2(UnlockButtonSize.X, 60f), new Vector2(0f, 24f));
         var price = UIFactory.Text(TovraStore.unlockPrice, buy.transform, "0", 44f, UiKit.Gold);
         price.bold = true;

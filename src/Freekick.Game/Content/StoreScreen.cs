@@ -19,7 +19,7 @@ public static partial class StoreScreen
     /// <summary>How much of the view's height the store's panel takes, from the bottom.</summary>
     public const float PanelHeight = 1150f;
 
-    public static readonly Vector2 TabSize = new(205f, 110f);
+    public static readonly Vector2 TabSize = new(215f, 110f);
     public static readonly Vector2 StoreButtonSize = new(300f, 120f);
 
     public static readonly Color PanelColour = new(0.07f, 0.11f, 0.24f, 0.97f);
@@ -123,7 +123,9 @@ public static partial class StoreScreen
         for (var i = 0; i < Tabs.Length; i++)
         {
             var colour = Tabs[i].page is CategoryMain.BallVIP or CategoryMain.SkinVIP ? UiKit.Purple : UiKit.Blue;
-            var tab = UiKit.Button("Tab " + Tabs[i].page, strip.transform, Localization.GetUpper(Tabs[i].term), string.Empty, colour, TabSize, 36f);
+            var tab = UiKit.Button("Tab " + Tabs[i].page, strip.transform, Localization.GetUpper(Tabs[i].term), string.Empty, colour, TabSize, 30f);
+            // One line in every language ("VIP-TRIKOTS" is the longest).
+            UiKit.Label(tab).wrap = false;
             var x = 30f + TabSize.X * 0.5f + i * (TabSize.X + 12f);
             UiKit.Place(tab.GetComponent<RectTransform>()!, Vector2.Zero, TabSize, new Vector2(x, PanelHeight + 50f));
             buttons.Add(tab);

@@ -108,6 +108,8 @@ public sealed class BagPanelTests : IDisposable
         fixture.Harness.PressKey(KeyCode.Escape);
         Assert.True(Claim.isPanelActive);
         Assert.False(Claim.isRewardShowed);
+        // No cross that would do nothing: collecting is the way out.
+        Assert.DoesNotContain(Claim.GetComponentsInChildren<Button>(), b => b.name == "Close");
 
         Advance(1.6);
         Assert.True(Claim.isRewardShowed);
