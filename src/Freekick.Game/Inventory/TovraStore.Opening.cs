@@ -1,5 +1,6 @@
 using Freekick.Game.Cameras;
 using Freekick.Game.Core;
+using Freekick.Game.Progression;
 using Freekick.Game.Services;
 using Freekick.Game.UI;
 using static Freekick.Game.Inventory.TovraEnums;
@@ -57,7 +58,15 @@ public sealed partial class TovraStore
         mainStoreList[(int)categoryMain].SetActive(true);
         storeTab?.SetActive(true);
         storeUIShowing = true;
+        // The level's step bar hangs where the store shows the kicker; it steps back while the store shows.
+        if (UILevelStep.instance is { } stepBar && stepBar.gameObject.activeSelf)
+        {
+            hiddenStepBar = stepBar.gameObject;
+            hiddenStepBar.SetActive(false);
+        }
     }
+
+    private GameObject? hiddenStepBar;
 
     public void HideUI() => HideUI(false);
 
@@ -70,6 +79,8 @@ public sealed partial class TovraStore
             VirtualCameras.SetCamera(prevCam);
         storeTab?.SetActive(false);
         storeUIShowing = false;
+        hiddenStepBar?.SetActive(true);
+        hiddenStepBar = null;
         ResetEquiptItem();
         if (storeButtonWasActive)
         {

@@ -222,6 +222,22 @@ public sealed class StoreTests : IDisposable
     }
 
     [Fact]
+    public void The_levels_step_bar_steps_back_while_the_store_shows_and_only_a_shown_one_comes_back()
+    {
+        var bar = EngineObject.FindObjectOfType<Freekick.Game.Progression.UILevelStep>(includeInactive: true)!.gameObject;
+        bar.SetActive(true);
+        rig.Open(CategoryMain.Skin);
+        Assert.False(bar.activeSelf);
+        Store.HideUI();
+        Assert.True(bar.activeSelf);
+
+        bar.SetActive(false);
+        rig.Open(CategoryMain.Skin);
+        Store.HideUI();
+        Assert.False(bar.activeSelf);
+    }
+
+    [Fact]
     public void An_unknown_page_is_logged_and_the_store_stays_closed()
     {
         Store.ShowStoreUI(9);

@@ -8,11 +8,21 @@ using Freekick.Tests.Harness;
 namespace Freekick.Tests.Game.Levels;
 
 /// <summary>
-/// The authored levels: every file in assets/Levels loads, every item type it uses has a template, and every
-/// item and path point lies in its scene's playable area. Fails on the first bad file with its path.
+/// The authored levels: every file in assets/Levels loads, every item type it uses has a template, every
+/// item and path point lies in its scene's playable area, and the ball's spot is on the ground, short of the
+/// goal and clear of the items. Fails on the first bad file with its path.
 /// </summary>
 public sealed class LevelContentTests
 {
+    /// <summary>The ball rests on the ground: a spot higher than this floats (the spot's y is the ball's centre).</summary>
+    private const float MaxSpotHeight = 0.5f;
+
+    /// <summary>The nearest a free kick is taken to the goal line: nearer, there is no room for a wall or a keeper to be beaten.</summary>
+    private const float MinSpotDistance = 8f;
+
+    /// <summary>How far an item stands at least from the ball's spot, so the ball does not start inside it.</summary>
+    private const float SpotClearance = 1f;
+
     [Fact]
     public void Every_level_file_loads_uses_known_items_and_stays_in_its_scene()
     {
@@ -27,12 +37,18 @@ public sealed class LevelContentTests
             var area = PlayScenes.PlayableAreaOf(level.scene);
             for (var s = 0; s < level.levelSteps.Length; s++)
             {
+                var spot = level.levelSteps[s].shooterPosition;
+                var step = $"{Path.GetFileName(path)} step {s}";
+                Assert.True(area.Contains(spot) && spot.Y <= MaxSpotHeight, step + " puts the ball off the playable ground at " + spot);
+                Assert.True(spot.Z <= HyperStadium.GoalLineZ - MinSpotDistance, step + " puts the ball too near the goal at " + spot);
                 var items = level.levelSteps[s].levelItems;
                 for (var i = 0; i < items.Length; i++)
                 {
-                    var where = $"{Path.GetFileName(path)} step {s} item {i} ({items[i].itemType})";
+                    var where = $"{step} item {i} ({items[i].itemType})";
                     Assert.True(templates.Contains(items[i].itemType), where + " has no template");
                     Assert.True(area.Contains(items[i].position), where + " stands outside the playable area at " + items[i].position);
+                    var offSpot = new Vector2(items[i].position.X - spot.X, items[i].position.Z - spot.Z).Length();
+                    Assert.True(offSpot >= SpotClearance, where + " stands on the ball's spot");
                     var m = items[i].movement;
                     if (!m.enabledIfPossible)
                         continue;
