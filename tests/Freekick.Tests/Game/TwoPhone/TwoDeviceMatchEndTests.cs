@@ -8,7 +8,7 @@ using static Freekick.Tests.Game.TwoPhone.TwoDeviceFixture;
 
 namespace Freekick.Tests.Game.TwoPhone;
 
-/// <summary>How a two-device connection ends: the other game leaving a match, or this game starting another mode.</summary>
+/// <summary>How a two-device connection ends (the other game leaving a match, this game starting another mode), and the notices it gives.</summary>
 public sealed class TwoDeviceMatchEndTests
 {
     private static StadiumFixture Match() => new(() =>
@@ -69,5 +69,14 @@ public sealed class TwoDeviceMatchEndTests
         Assert.False(Accepts(port));
         Assert.Empty(BluetoothEventListener.ReceivedData);
         FramesUntil(h, () => !peer.IsConnected, "the other side to see the hang-up");
+    }
+
+    [Fact]
+    public void A_short_notice_shows_on_screen()
+    {
+        using var f = Match();
+        Bluetooth.Instance().showMessage("showMessage test");
+        f.h.Frames(2);
+        Assert.Equal("showMessage test", CommonUIController.CurrentUIData!.messageText!.text);
     }
 }
