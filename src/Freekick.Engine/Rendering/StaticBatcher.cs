@@ -3,13 +3,18 @@ using System.Numerics;
 namespace Freekick.Engine;
 
 /// <summary>
-/// Merges static renderers into a few meshes: one per layer and look (lit or not, one side or both), split
-/// where a mesh would pass the 65 535 vertices one draw can index. Only opaque plain materials merge (no
-/// emission, grid or ripple, which the host draws with their own shader settings); the rest stay separate.
+/// Merges static renderers into a few meshes: one per layer, look (lit or not, one side or both) and region
+/// of the ground, split where a mesh would pass the 65 535 vertices one draw can index. Regions keep each
+/// batch's bounds tight, so a stand behind the camera is culled as a whole instead of riding along in a
+/// batch with the one in view. Only opaque plain materials merge (no emission, grid or ripple, which the
+/// host draws with their own shader settings); the rest stay separate.
 /// </summary>
 public static class StaticBatcher
 {
     public const int MaxVertices = ushort.MaxValue;
+
+    /// <summary>The side of a ground region, in metres: a stand or a row of buildings, about a pitch's half.</summary>
+    public const float RegionSize = 80f;
 
     /// <summary>True when the renderer can be merged: a sound mesh and an opaque material without effects.</summary>
     public static bool CanMerge(MeshRenderer renderer)
@@ -27,14 +32,15 @@ public static class StaticBatcher
     /// <summary>Merges the mergeable ones of <paramref name="renderers"/> into batches added to <paramref name="into"/>.</summary>
     public static void Combine(IReadOnlyList<MeshRenderer> renderers, List<StaticBatch> into)
     {
-        var groups = new Dictionary<(int layer, bool lit, bool doubleSided), List<MeshRenderer>>();
+        var groups = new Dictionary<(int layer, bool lit, bool doubleSided, int regionX, int regionZ), List<MeshRenderer>>();
         for (var i = 0; i < renderers.Count; i++)
         {
             var r = renderers[i];
             if (!CanMerge(r))
                 continue;
             var m = r.sharedMaterial!;
-            var key = (r.gameObject.layer, m.lit, m.doubleSided);
+            var (regionX, regionZ) = RegionOf(r);
+            var key = (r.gameObject.layer, m.lit, m.doubleSided, regionX, regionZ);
             if (!groups.TryGetValue(key, out var list))
                 groups[key] = list = [];
             list.Add(r);
@@ -58,6 +64,17 @@ public static class StaticBatcher
             if (chunk.Count > 0)
                 into.Add(Merge(chunk, key.layer, key.lit, key.doubleSided));
         }
+    }
+
+    /// <summary>The ground region a renderer's centre stands in; a piece larger than a region (the pitch) is its own.</summary>
+    private static (int x, int z) RegionOf(MeshRenderer r)
+    {
+        var box = MeshRenderer.TransformBounds(r.mesh!.bounds, r.transform.localToWorldMatrix);
+        if (box.size.X > RegionSize || box.size.Z > RegionSize)
+            return (int.MinValue, int.MinValue);
+        // Regions are centred on the origin, where scenes put the middle of the goal end, so a stand built
+        // about x = 0 is not cut in two.
+        return ((int)MathF.Floor(box.center.X / RegionSize + 0.5f), (int)MathF.Floor(box.center.Z / RegionSize + 0.5f));
     }
 
     private static StaticBatch Merge(List<MeshRenderer> pieces, int layer, bool lit, bool doubleSided)

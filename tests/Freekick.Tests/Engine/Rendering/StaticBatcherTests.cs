@@ -116,6 +116,28 @@ public sealed class StaticBatcherTests
     }
 
     [Fact]
+    public void Pieces_far_apart_merge_by_region_so_each_batch_can_be_culled_on_its_own()
+    {
+        using var h = new EngineHarness();
+        var seat = SharedMeshes.Box(new Vector3(0.4f, 0.5f, 0.3f));
+        // A stand behind the goal, one at the far end and one along the side; the pitch spans them all.
+        MeshRenderer[] goalEnd = [Piece(seat, Color.red, new Vector3(-20f, 1f, 60f), Vector3.Zero, Vector3.One), Piece(seat, Color.red, new Vector3(20f, 1f, 62f), Vector3.Zero, Vector3.One)];
+        var farEnd = Piece(seat, Color.red, new Vector3(0f, 1f, -44f), Vector3.Zero, Vector3.One);
+        var side = Piece(seat, Color.red, new Vector3(56f, 1f, 8f), Vector3.Zero, Vector3.One);
+        var pitch = Piece(SharedMeshes.Box(new Vector3(108f, 0.1f, 135f)), Color.green, new Vector3(0f, 0f, 15f), Vector3.Zero, Vector3.One);
+        var batches = new List<StaticBatch>();
+        StaticBatcher.Combine([goalEnd[0], farEnd, side, pitch, goalEnd[1]], batches);
+
+        Assert.Equal(4, batches.Count);
+        Assert.Contains(batches, b => b.pieces.SequenceEqual(goalEnd));
+        Assert.Contains(batches, b => b.pieces.SequenceEqual([farEnd]));
+        Assert.Contains(batches, b => b.pieces.SequenceEqual([side]));
+        Assert.Contains(batches, b => b.pieces.SequenceEqual([pitch]));
+        var behind = batches.Single(b => b.pieces.Contains(farEnd)).bounds;
+        Assert.True(behind.max.Z < 0f, "the far end's batch reaches no nearer than its own stand");
+    }
+
+    [Fact]
     public void A_piece_that_moves_or_changes_look_after_merging_is_reported()
     {
         using var h = new EngineHarness();
