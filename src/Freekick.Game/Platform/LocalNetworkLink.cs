@@ -178,12 +178,24 @@ public sealed partial class LocalNetworkLink : IDisposable
             {
                 return; // closed
             }
-            if (!Adopt(client))
+            if (!Adopt(client, open))
             {
+                if (!IsOpen(open))
+                {
+                    // Accepted just as the listener closed: nobody is listening any more, so nobody is let in.
+                    client.Dispose();
+                    return;
+                }
                 Post(LinkEvent.Kind.Dropped, $"turned away a second game at {client.Client.RemoteEndPoint}: one at a time");
                 client.Dispose();
             }
         }
+    }
+
+    private bool IsOpen(TcpListener open)
+    {
+        lock (gate)
+            return ReferenceEquals(listener, open);
     }
 
     private void ConnectTo(PeerAddress address)
@@ -207,14 +219,17 @@ public sealed partial class LocalNetworkLink : IDisposable
         }
     }
 
-    /// <summary>Makes <paramref name="client"/> the peer unless there is one; starts its reader.</summary>
-    private bool Adopt(TcpClient client)
+    /// <summary>
+    /// Makes <paramref name="client"/> the peer unless there is one, or unless it came in through a listener
+    /// (<paramref name="via"/>) that has been closed since; starts its reader.
+    /// </summary>
+    private bool Adopt(TcpClient client, TcpListener? via = null)
     {
         NetworkStream stream;
         int mine;
         lock (gate)
         {
-            if (peer is not null)
+            if (peer is not null || via is not null && !ReferenceEquals(listener, via))
                 return false;
             client.NoDelay = true;
             client.SendTimeout = SendTimeoutMilliseconds;
