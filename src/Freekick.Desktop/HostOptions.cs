@@ -32,6 +32,9 @@ public sealed record HostOptions
     /// <summary>A goalkeeper game in the stadium: the computer shoots, the player keeps goal.</summary>
     public bool Keeper { get; init; }
 
+    /// <summary>A shooting race: the user and four computer racers at the targets of one goal.</summary>
+    public bool Race { get; init; }
+
     /// <summary>The bench measures the store: open on the kits, a random unlock pressed every second.</summary>
     public bool Store { get; init; }
 

@@ -24,6 +24,8 @@ public static class HostOptionsParser
                                 so that a screenshot frame is a known moment of a shot
           --keeper              keep goal in the stadium while the computer shoots (with --bench: the
                                 keeper's scripted flicks)
+          --race                a shooting race against four computer racers on the beach (another race
+                                scene with --scene; with --bench: the race with the scripted shots)
           --level N             open level N (counted from 0) in its scene with the items of its first step
                                 (with --bench: bench that step)
           --step S              with --level: show step S (counted from 0) instead of the first
@@ -87,6 +89,9 @@ public static class HostOptionsParser
                     break;
                 case "--keeper":
                     options = options with { Keeper = true };
+                    break;
+                case "--race":
+                    options = options with { Race = true };
                     break;
                 case "--store":
                     options = options with { Store = true };

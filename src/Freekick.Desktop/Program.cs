@@ -30,6 +30,8 @@ public static class Program
         RegisterScenes();
         if (options.Keeper)
             KeeperGameStart.Request();
+        else if (options.Race)
+            RaceGameStart.Request();
         // A level is shown (and benched) in its own scene, with its items placed.
         string? levelScene = null;
         if (options.Level is { } level)
@@ -42,12 +44,12 @@ public static class Program
             levelScene = scene;
         }
         if (options.Bench)
-            return BenchRunner.Run(options with { Scene = options.Scene ?? levelScene }, Console.Out);
+            return BenchRunner.Run(options with { Scene = options.Scene ?? levelScene ?? (options.Race ? RaceGameStart.Scene : null) }, Console.Out);
         // Before anything worth saving exists, so that a polite kill from here on reaches the quit path.
         using var signals = QuitSignals.Listen();
         if (!OpenDataFolder(options.DataDir))
             return ExitDataFolderBusy;
-        var start = options.Scene ?? levelScene ?? (options.Keeper ? KeeperGameStart.Scene : RouterScene.Name);
+        var start = options.Scene ?? levelScene ?? (options.Keeper ? KeeperGameStart.Scene : options.Race ? RaceGameStart.Scene : RouterScene.Name);
         if (!SceneManager.IsRegistered(start))
         {
             Console.Error.WriteLine(UnknownScene(start));

@@ -91,7 +91,8 @@ public sealed partial class ParticleSystem
         var max = Math.Max(1, main.maxParticles);
         if (particleCount >= max)
             return;
-        if (particles.Length < max)
+        // Grown only when full: an effect of a few particles keeps a small buffer, not one of the cap's size.
+        if (particleCount >= particles.Length)
             Array.Resize(ref particles, Math.Min(max, Math.Max(16, particles.Length * 2)));
         var direction = shape.enabled ? ShapeDirection() : Vector3.UnitZ;
         var offset = shape.enabled ? direction * shape.radius * NextFloat() : Vector3.Zero;

@@ -190,6 +190,8 @@ public static partial class GameMenu
         f.catchMode = ModeButton(column.transform, 2, Terms.ShootAndCatch, CatchIcon, UiKit.Purple);
         f.race = ModeButton(column.transform, 3, Terms.ShootingRace, RaceIcon, UiKit.Orange);
         f.devices = ModeButton(column.transform, 4, Terms.TwoDevices, DevicesIcon, UiKit.Grey);
+        ModeBadges.AddNew(f.catchMode, vsMode: true);
+        ModeBadges.AddNew(f.race, vsMode: false);
         f.modeButtons = UiKit.PopClip(column, "ModesIn", string.Empty, fromScale: 0f);
 
         f.main = UiKit.PopClip(root.gameObject, "MainIn", "Content", string.Empty, 0.6f, fromScale: 0f);

@@ -54,7 +54,7 @@ public static class LevelEndPanels
         UiKit.Place(keys.rectTransform, new Vector2(0.5f, 0.5f), new Vector2(800f, 80f), new Vector2(0f, -60f));
         var claim = UiKit.Button("Claim", reward.transform, Localization.GetUpper(Terms.ClaimReward), string.Empty, UiKit.Green, WideButton, 64f);
         UiKit.Place(claim.GetComponent<RectTransform>()!, new Vector2(0.5f, 0.5f), WideButton, new Vector2(0f, -200f));
-        claim.onClick.AddListener(static () => LevelCreator.instance?.Claim(false));
+        claim.onClick.AddListener(static () => HyperUIController.instance?.Claim());
         var twice = UiKit.Button("ClaimX2", reward.transform, Localization.GetUpper(Terms.ClaimDouble), VideoIcon, UiKit.Purple, WideButton, 56f);
         UiKit.Place(twice.GetComponent<RectTransform>()!, new Vector2(0.5f, 0.5f), WideButton, new Vector2(0f, -380f));
         twice.onClick.AddListener(static () => LevelCreator.instance?.ClaimX5());
@@ -100,7 +100,7 @@ public static class LevelEndPanels
 
         var raceEnd = panel.GetChild(2);
         var back = Place(UiKit.Button("Back", raceEnd, Localization.GetUpper(Terms.Menu), string.Empty, UiKit.Blue, WideButton, 60f), 0f);
-        back.onClick.AddListener(static () => HyperUIController.instance?.MainMenu());
+        back.onClick.AddListener(static () => HyperUIController.instance?.Restart());
 
         var clip = UiKit.PopClip(failure.gameObject, "FailureIn", string.Empty, fromScale: 0f);
         PanelClip.Out(clip);

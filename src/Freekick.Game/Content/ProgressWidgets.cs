@@ -69,6 +69,14 @@ public static class ProgressWidgets
         UiKit.Place(noThanks.GetComponent<RectTransform>()!, new Vector2(0.5f, 0.5f), new Vector2(420f, 120f), new Vector2(0f, -200f));
         Screen(root.transform, "Try Again Screen", Terms.TryAgain);
         Screen(root.transform, "Race End Screen", Terms.RaceOver);
+        // After the three screens (the selector takes them by order): the line that names a race's winner.
+        var regular = new GameObject("Regular");
+        regular.transform.SetParent(root.transform, false);
+        regular.AddComponent<RectTransform>().Stretch();
+        var pass = UIFactory.Text("Pass", regular.transform, string.Empty, 72f, UiKit.Gold);
+        pass.bold = true;
+        pass.raycastTarget = false;
+        UiKit.Place(pass.rectTransform, new Vector2(0.5f, 0.5f), new Vector2(1000f, 120f), new Vector2(0f, 300f));
         var selector = root.AddComponent<TryAgainSelector>();
         noThanks.onClick.AddListener(selector.NoThanks);
         return selector;

@@ -14,12 +14,15 @@ public static partial class RaceContent
     /// <summary>The progress track across the top of the view, under the top bar.</summary>
     public const float TrackHalfWidth = 440f;
 
-    public const float TrackTop = 380f;
-    public static readonly Vector2 MarkerSize = new(120f, 86f);
+    public const float TrackTop = 420f;
+    public static readonly Vector2 MarkerSize = new(120f, 70f);
 
     public static readonly Color PlateColor = new(0.04f, 0.06f, 0.14f, 0.82f);
     public static readonly Color BarBack = new(1f, 1f, 1f, 0.18f);
     public static readonly Color BarFill = new(1f, 0.82f, 0.25f);
+
+    /// <summary>The name plate's own clip, played when a step is done.</summary>
+    public const string StepDoneClip = "StepDone";
 
     private static Transform BuildInterface(ShootingRace race)
     {
@@ -70,10 +73,18 @@ public static partial class RaceContent
         label.flagImage = flag;
         label.nameText = name;
         label.fillTransform = fill.transform;
+        label.userNameColor = BarFill;
         var pulse = new AnimationClip(ShootingRaceUI.StepIdleClip) { wrapMode = WrapMode.Loop };
         pulse.SetScaleKeys("Body/Bar", CurveInterpolation.Smooth, (0f, Vector3.One), (0.45f, new Vector3(1f, 1.35f, 1f)), (0.9f, Vector3.One));
+        // A step done: the plate jumps and settles, the full bar flashes white.
+        var done = new AnimationClip(StepDoneClip);
+        done.SetScaleKeys("Body", CurveInterpolation.Smooth, (0f, Vector3.One), (0.12f, Vector3.One * 1.25f), (0.3f, Vector3.One * 0.95f), (0.45f, Vector3.One));
+        done.SetCurve("Body/Bar/Fill", typeof(Image), "color.g", new AnimationCurve(CurveInterpolation.Smooth, new(0f, BarFill.g), new(0.12f, 1f), new(0.45f, BarFill.g)));
+        done.SetCurve("Body/Bar/Fill", typeof(Image), "color.b", new AnimationCurve(CurveInterpolation.Smooth, new(0f, BarFill.b), new(0.12f, 1f), new(0.45f, BarFill.b)));
         var animation = root.AddComponent<Animation>();
         animation.AddClip(pulse, pulse.name);
+        animation.AddClip(done, done.name);
+        animation.clip = done;
         animation.playAutomatically = false;
         label.animator = animation;
         root.SetActive(false);
@@ -114,15 +125,22 @@ public static partial class RaceContent
         pin.rectTransform.pivot = new Vector2(0.5f, 0f);
         pin.rectTransform.sizeDelta = new Vector2(6f, -FlagSize.Y);
         var flag = Flag(marker.transform, new Vector2(0.5f, 1f), new Vector2(0f, -FlagSize.Y * 0.5f));
-        var name = UIFactory.Text("Name", marker.transform, string.Empty, 26f, Color.white);
+        // The name beside the flag: markers level with each other stand a flag's height apart, so each
+        // name has a row of its own.
+        var name = UIFactory.Text("Name", marker.transform, string.Empty, 30f, Color.white);
         name.bold = true;
         name.wrap = false;
-        UiKit.Place(name.rectTransform, new Vector2(0.5f, 1f), new Vector2(220f, 34f), new Vector2(0f, 16f));
+        name.raycastTarget = false;
+        name.alignment = TextAnchor.MiddleLeft;
+        name.rectTransform.pivot = new Vector2(0f, 0.5f);
+        UiKit.Place(name.rectTransform, new Vector2(0.5f, 1f), new Vector2(240f, FlagSize.Y), new Vector2(FlagSize.X * 0.5f + 8f, -FlagSize.Y * 0.5f));
         var indicator = marker.AddComponent<ShootingRacePlayerIndicator>();
         indicator.beginPosX = -TrackHalfWidth;
         indicator.rectTransform = rect;
         indicator.userName = name;
         indicator.userFlag = flag;
+        indicator.pin = pin;
+        indicator.userColor = BarFill;
         root.SetActive(false);
         return indicator;
     }

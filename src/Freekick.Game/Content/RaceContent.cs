@@ -39,7 +39,7 @@ public static partial class RaceContent
     /// <summary>Where round targets may show: two rows across the goal mouth, just in front of the line.</summary>
     public static readonly float[] TargetColumns = [-2.5f, -1.25f, 0f, 1.25f, 2.5f];
 
-    public static readonly float[] TargetRows = [0.7f, 1.8f];
+    public static readonly float[] TargetRows = [0.65f, 1.85f];
 
     /// <summary>The race's round targets: the small level target grown a quarter, so that neighbouring points never overlap.</summary>
     public const float TargetScale = 1.25f;
@@ -163,7 +163,7 @@ public static partial class RaceContent
     /// </summary>
     private static GameObject BuildRacer(Transform root)
     {
-        var figure = HumanoidFigure.Build("Racer", FigureOutfits.Away, FigureController.Kicker, root);
+        var figure = HumanoidFigure.Build("Racer", FigureOutfits.Away, FigureController.Racer, root);
         HumanoidFigure.KeepOnlyOutfits(figure, [FigureOutfits.Away, .. RacerKits]);
         BlobShadows.UnderFigure(figure);
         figure.transform.position = new Vector3(SpotX[2], 0f, GoalLineZ - FirstStepDistance);

@@ -37,6 +37,9 @@ public sealed partial class RoundController
 
     private static bool RaceWon => Race.ShootingRace.Winner >= 0;
 
+    /// <summary>The user's kicker's walk between the race's shots, reused for each.</summary>
+    private readonly RaceWalk kickerWalk = new();
+
     /// <summary>Between race shots the kicker runs backward past the next spot, turns to the goal and steps up to the ball.</summary>
     private IEnumerator RaceRepositioning()
     {
@@ -66,14 +69,14 @@ public sealed partial class RoundController
 
     private IEnumerator WalkToSpot(TeamPlayer kicker, Vector3 spot)
     {
-        var body = kicker.transform_;
-        var f = RaceWalk.TowardGoal(spot, goalPosition);
-        var back = RaceWalk.RunBack(body, kicker.animator, spot, f);
-        while (back.MoveNext())
-            yield return back.Current;
+        kickerWalk.Begin(kicker.transform_, kicker.animator, spot, goalPosition);
+        while (kickerWalk.Step())
+        {
+            // Turned to the goal: the kicker no longer runs away from it.
+            if (!kickerWalk.RunningBack)
+                TeamPlayer.ShootToGoal = false;
+            yield return null;
+        }
         TeamPlayer.ShootToGoal = false;
-        var up = RaceWalk.StepUp(body, kicker.animator, spot, f);
-        while (up.MoveNext())
-            yield return up.Current;
     }
 }

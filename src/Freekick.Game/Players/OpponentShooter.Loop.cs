@@ -9,6 +9,10 @@ public sealed partial class OpponentShooter
 {
     private static bool RaceWon => ShootingRace.Winner >= 0;
 
+    // Reused by every walk and every pause of the loop: a racer's shots allocate nothing.
+    private readonly RaceWalk walk = new();
+    private readonly WaitForSeconds pause = new(0f);
+
     private static int Hardness => ShootingRace.instance?.hardness ?? 1;
 
     /// <summary>A free spot of the race for this racer; without a race it stays where it is.</summary>
@@ -56,7 +60,8 @@ public sealed partial class OpponentShooter
         while (!ShootingRace.GameReady)
             yield return null;
         ShowIT();
-        yield return new WaitForSeconds(Random.Range(0f, 1f));
+        pause.seconds = Random.Range(0f, 1f);
+        yield return pause;
         AnimatorShoot();
 
         while (true)
@@ -71,31 +76,26 @@ public sealed partial class OpponentShooter
             if (RaceWon)
                 yield break;
             finalPosition = NextSpot();
-            yield return WalkTo(finalPosition);
+            // Runs back behind the spot and steps up to it; a winner stops the walk where it is.
+            walk.Begin(selfTransform, animator, finalPosition, goalPosition);
+            while (walk.Step())
+            {
+                if (RaceWon)
+                {
+                    walk.Stop();
+                    StopRunning();
+                    yield break;
+                }
+                yield return null;
+            }
             if (RaceWon)
                 yield break;
             SetPosition(finalPosition, false);
             SetTargetAndTime();
             var hardness = Hardness;
-            yield return new WaitForSeconds(Random.Range(0.7f - 0.05f * hardness, 1.7f - 0.1f * hardness));
+            pause.seconds = Random.Range(0.7f - 0.05f * hardness, 1.7f - 0.1f * hardness);
+            yield return pause;
             AnimatorShoot();
-        }
-    }
-
-    /// <summary>Runs back behind the spot and steps up to it; a winner stops the walk where it is.</summary>
-    private IEnumerator WalkTo(Vector3 spot)
-    {
-        var f = RaceWalk.TowardGoal(spot, goalPosition);
-        var back = RaceWalk.RunBack(selfTransform, animator, spot, f);
-        var up = RaceWalk.StepUp(selfTransform, animator, spot, f);
-        while (back.MoveNext() || up.MoveNext())
-        {
-            if (RaceWon)
-            {
-                StopRunning();
-                yield break;
-            }
-            yield return null;
         }
     }
 

@@ -112,9 +112,11 @@ public sealed partial class OpponentShooter : Behaviour
     /// </summary>
     public void HideIT()
     {
-        selfTransform.localScale = Vector3.Zero;
+        // The ball goes first: until the racer lets go of it, it is the figure's child, and a live ball
+        // body shrunk to nothing is no shape.
         if (opponentBall != null)
             opponentBall.gameObject.SetActive(false);
+        selfTransform.localScale = Vector3.Zero;
     }
 
     /// <summary>The kicker's idle clip marks its loop for the user's kicker; a racer has nothing to do then.</summary>

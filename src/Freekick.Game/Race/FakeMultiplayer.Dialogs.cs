@@ -14,21 +14,8 @@ public sealed partial class FakeMultiplayer
 
     public const float RetryInterval = 0.5f;
 
-    public const string RaceEndPlacement = "race_mode_end";
-    public const string VSEndPlacement = "freekick_mode_end";
-
     /// <summary>Leaves the online mode: an interstitial after a finished race, then back to regular play.</summary>
-    public void ReturnToRegularGame()
-    {
-        if (ShootingRace.Winner >= 0 && AdsManager.instance is { } ads
-            && ads.ShowInterstitial(MainController.ShootingRaceMode ? RaceEndPlacement : VSEndPlacement))
-            LevelCreator.AdShowCount++;
-        MainController.CleanAllStaticVariables();
-        MainController.ShootingRaceMode = false;
-        MainController.TurnBasedMode = false;
-        HyperUIController.startInMenu = true;
-        SceneManager.LoadScene(SocialFeatures.NewModeEnabled ? HyperUIController.HomeScene : HyperUIController.RouterScene);
-    }
+    public void ReturnToRegularGame() => HyperUIController.LeaveOnlineMode(showAd: ShootingRace.Winner >= 0);
 
     /// <summary>The player is asked to connect: in the race only back to regular play; otherwise retry or stay offline.</summary>
     public void AskForConnection()

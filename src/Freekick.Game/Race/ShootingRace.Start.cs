@@ -131,6 +131,7 @@ public sealed partial class ShootingRace
         for (var i = 1; i <= opponentPlayerCount; i++)
             figures[i]?.SetActive(true);
         userIndicatorUI?.transform.SetAsLastSibling();
+        userNameUI?.MarkAsUser();
         RegisterShotEvents();
         SetUpTargets();
         totalPoint = 0;

@@ -47,23 +47,29 @@ public sealed class ShootingRace2x : Behaviour
         StartCoroutine(Cycle());
     }
 
+    // One pause reused through the whole race: the bubble's coming and going allocates nothing.
+    private readonly WaitForSeconds pause = new(0f);
+    private float hideAt;
+
     private IEnumerator Cycle()
     {
-        yield return new WaitForSeconds(Random.Range(4f, 12f));
+        pause.seconds = Random.Range(4f, 12f);
+        yield return pause;
         while (true)
         {
             if (!visible)
-                StartCoroutine(Show(Random.Range(3f, 6f)));
-            yield return new WaitForSeconds(Random.Range(6.1f, 20f));
+                Show(Random.Range(3f, 6f));
+            pause.seconds = Random.Range(6.1f, 20f);
+            yield return pause;
         }
     }
 
     /// <summary>The bubble pops up in front of one of the aimed-at targets for <paramref name="time"/> seconds, or until hit.</summary>
-    public IEnumerator Show(float time)
+    public void Show(float time)
     {
         var points = ShooterController.ImportantPositionList;
         if (points.Count == 0)
-            yield break;
+            return;
         var point = points[Random.Range(0, points.Count)];
         var at = point.tf.position + point.offset + new Vector3(Random.Range(-Jitter, Jitter), Random.Range(-Jitter, Jitter), 0f);
         transform.position = at with { Z = GoalLineZ };
@@ -71,13 +77,13 @@ public sealed class ShootingRace2x : Behaviour
         if (box != null)
             box.enabled = true;
         Play(PopClip, 0f, 1f);
-        var elapsed = 0f;
-        while (elapsed < time && !hit)
-        {
-            yield return null;
-            elapsed += Time.deltaTime;
-        }
-        Hide();
+        hideAt = Time.time + time;
+    }
+
+    protected override void Update()
+    {
+        if (visible && (hit || Time.time >= hideAt))
+            Hide();
     }
 
     public void Hide()

@@ -4,8 +4,8 @@ namespace Freekick.Game.Race;
 
 /// <summary>
 /// A player's marker on the race's progress track: it slides from the start of the track toward the finish
-/// as the player's points add up, and never back. Markers sit a little higher the higher the player's
-/// number, so that players level with each other stay readable.
+/// as the player's points add up, and never back. Markers stand taller the higher the player's number, so
+/// that the names of players level with each other stack instead of overlapping; the user's name stands out.
 /// </summary>
 public sealed class ShootingRacePlayerIndicator : Behaviour
 {
@@ -15,18 +15,26 @@ public sealed class ShootingRacePlayerIndicator : Behaviour
     /// <summary>Canvas units a marker slides per second.</summary>
     public const float Speed = 80f;
 
-    /// <summary>Each player's marker stands this much taller than the one before.</summary>
-    public const float HeightStep = 10f;
+    /// <summary>Each player's marker stands this much taller than the one before: a flag's height and a gap.</summary>
+    public const float HeightStep = 50f;
 
     /// <summary>scene: the start of the track (the finish is at the same distance on the other side of its middle).</summary>
     public float beginPosX = -400f;
 
     public Text? userName;
     public FlagImage? userFlag;
+
+    /// <summary>scene: the colour of the user's name and pin, and of the racers'.</summary>
+    public Color userColor = Color.white;
+    public Color racerColor = Color.white;
+
+    /// <summary>scene: the marker's pin, drawn in the user's colour for the user.</summary>
+    public Graphic? pin;
     public int index;
     public RectTransform rectTransform = null!;
 
     private float targetX;
+    private bool nameOnLeft;
 
     static ShootingRacePlayerIndicator() => EngineLoop.RegisterStaticReset(PlayerIndicator.Clear);
 
@@ -40,7 +48,12 @@ public sealed class ShootingRacePlayerIndicator : Behaviour
     {
         index = playerIndex;
         if (userName != null)
+        {
             userName.text = name;
+            userName.color = playerIndex == 0 ? userColor : racerColor;
+        }
+        if (pin != null)
+            pin.color = playerIndex == 0 ? userColor : racerColor;
         userFlag?.Draw(flag);
         PlayerIndicator[playerIndex] = this;
         rectTransform.sizeDelta += new Vector2(0f, HeightStep * playerIndex);
@@ -72,6 +85,27 @@ public sealed class ShootingRacePlayerIndicator : Behaviour
         var p = rectTransform.anchoredPosition;
         if (p.X >= targetX)
             return;
-        rectTransform.anchoredPosition = p with { X = MathF.Min(targetX, p.X + Speed * Time.deltaTime) };
+        var x = MathF.Min(targetX, p.X + Speed * Time.deltaTime);
+        rectTransform.anchoredPosition = p with { X = x };
+        if (!nameOnLeft && x > 0f)
+            PutNameOnLeft();
+    }
+
+    /// <summary>Past the middle of the track the name goes to the flag's left, where there is room for it.</summary>
+    private void PutNameOnLeft()
+    {
+        nameOnLeft = true;
+        if (userName == null)
+            return;
+        var rect = userName.rectTransform;
+        rect.pivot = rect.pivot with { X = 1f - rect.pivot.X };
+        rect.anchoredPosition = rect.anchoredPosition with { X = -rect.anchoredPosition.X };
+        userName.alignment = userName.alignment switch
+        {
+            TextAnchor.MiddleLeft => TextAnchor.MiddleRight,
+            TextAnchor.UpperLeft => TextAnchor.UpperRight,
+            TextAnchor.LowerLeft => TextAnchor.LowerRight,
+            _ => userName.alignment,
+        };
     }
 }

@@ -28,6 +28,9 @@ public sealed class ShootingRaceUI : Behaviour
     /// <summary>What is drawn under the label, switched off while its target is behind the camera.</summary>
     public GameObject? body;
 
+    /// <summary>scene: the colour of the user's own name, so that the user finds their plate among the racers'.</summary>
+    public Color userNameColor = Color.white;
+
     protected override void Awake()
     {
         selfTransform ??= GetComponent<RectTransform>()!;
@@ -56,16 +59,27 @@ public sealed class ShootingRaceUI : Behaviour
 
     public string Name => nameText?.text ?? string.Empty;
 
-    /// <summary>The bar shows <paramref name="rate"/> of the step; a full bar stops the waiting pulse.</summary>
+    /// <summary>The user's plate: its name in the user's colour, drawn over the racers' plates.</summary>
+    public void MarkAsUser()
+    {
+        if (nameText != null)
+            nameText.color = userNameColor;
+        transform.SetAsLastSibling();
+    }
+
+    /// <summary>
+    /// The bar shows <paramref name="rate"/> of the step; while the step is open the bar pulses, and a full
+    /// bar plays the plate's own clip (the step done).
+    /// </summary>
     public void SetFill(float rate)
     {
         if (fillTransform != null)
             fillTransform.localScale = new Vector3(rate, 1f, 1f);
-        if (animator == null)
+        if (animator == null || !gameObject.activeInHierarchy)
             return;
         if (rate != 1f)
             animator.Play(StepIdleClip);
-        else
+        else if (!animator.Play())
             animator.Stop();
     }
 

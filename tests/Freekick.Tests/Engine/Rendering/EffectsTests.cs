@@ -75,6 +75,24 @@ public sealed class EffectsTests
     }
 
     [Fact]
+    public void A_small_burst_takes_a_buffer_for_its_particles_not_one_for_the_cap()
+    {
+        using var h = new EngineHarness();
+        var ps = new GameObject("Hit").AddComponent<ParticleSystem>();
+        ps.main.loop = false;
+        ps.main.playOnAwake = false;
+        ps.main.maxParticles = 1000;
+        ps.emission.rateOverTime = 0f;
+        ps.emission.SetBursts(new ParticleSystem.Burst(0f, 50));
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        ps.Emit(50);
+        var grown = GC.GetAllocatedBytesForCurrentThread() - before;
+        Assert.Equal(50, ps.particleCount);
+        // 64 slots at most (the buffer doubles from 16): far below the thousand the cap allows.
+        Assert.InRange(grown, 1, 200 * 64);
+    }
+
+    [Fact]
     public void A_trail_records_the_path_and_forgets_old_points()
     {
         using var h = new EngineHarness();

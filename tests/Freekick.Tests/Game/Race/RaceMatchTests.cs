@@ -4,6 +4,7 @@ using Freekick.Game.Platform;
 using Freekick.Game.Players;
 using Freekick.Game.Race;
 using Freekick.Game.Shot;
+using Freekick.Game.UI;
 
 namespace Freekick.Tests.Game.Race;
 
@@ -71,5 +72,13 @@ public sealed class RaceMatchTests
         Assert.True(crown.gameObject.activeSelf);
         Assert.Equal(ShootingRace.CrownSocketName, crown.parent!.name);
         Assert.True(crown.IsChildOf(ShootingRace.RacerOf(winner)!.transform));
+
+        // The result screen's button leaves the race for the menu, so that no race starts again behind it.
+        var button = winner == 0 ? runner.successUI!.transform.Find("Reward/Claim") : runner.tryAgainUI!.transform.Find("Race End Screen/Back");
+        button!.GetComponent<Button>()!.onClick.Invoke();
+        Assert.False(MainController.ShootingRaceMode);
+        Assert.True(HyperUIController.startInMenu);
+        // The match is torn down before the menu is loaded.
+        Assert.Null(MainController.instance);
     }
 }
