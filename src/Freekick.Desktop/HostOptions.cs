@@ -38,6 +38,9 @@ public sealed record HostOptions
     /// <summary>The bench measures the store: open on the kits, a random unlock pressed every second.</summary>
     public bool Store { get; init; }
 
+    /// <summary>The bench measures the menu: a steady menu frame, and the tap on PLAY to the play scene's first frame.</summary>
+    public bool Menu { get; init; }
+
     /// <summary>Run the engine loop without a window.</summary>
     public bool Headless { get; init; }
 

@@ -44,6 +44,8 @@ public static class HostOptionsParser
           --quality N           graphics quality 0 (best) to 4 (cheapest), kept as if picked in the
                                 settings; the automatic choice then stays off
           --items N             (bench) place a level step of N moving items in front of the goal
+          --menu                (bench) start at the menu: a steady menu frame's cost, and the time from a
+                                tap on PLAY to the play scene's first frame beside loading that scene directly
           --plain-draw          draw every mesh on its own, without merging or instancing (to compare)
           --two-device HOST:PORT
                                 two-device play: open the two-device panel and connect to the game
@@ -95,6 +97,9 @@ public static class HostOptionsParser
                     break;
                 case "--store":
                     options = options with { Store = true };
+                    break;
+                case "--menu":
+                    options = options with { Menu = true };
                     break;
                 case "--data-dir" or "--window" or "--scene" or "--screenshot" or "--frames" or "--log-level" or "--level" or "--step" or "--figures" or "--quality" or "--items"
                     or "--remote-config" or "--collector" or "--show-ad" or "--two-device" or "--two-device-listen":

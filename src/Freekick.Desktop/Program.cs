@@ -43,6 +43,8 @@ public static class Program
             }
             levelScene = scene;
         }
+        if (options.Bench && options.Menu)
+            return MenuBench.Run(options, Console.Out);
         if (options.Bench)
             return BenchRunner.Run(options with { Scene = options.Scene ?? levelScene ?? (options.Race ? RaceGameStart.Scene : null) }, Console.Out);
         // Before anything worth saving exists, so that a polite kill from here on reaches the quit path.

@@ -17,13 +17,13 @@ internal sealed class FontAtlas : IFontMetrics, IDisposable
 
     /// <summary>
     /// Dashes, quotes, bullet, ellipsis, euro and trade mark, beyond the table; and the symbols the menus use
-    /// as button icons and the race's announcements (arrows, the goal frame, the flag, the star, the disc, the
-    /// diamond, the list, the gear, the tick and the cross).
+    /// as button icons and the race's announcements (arrows, the turning arrow of try again, the goal frame,
+    /// the flag, the star, the disc, the diamond, the list, the gear, the tick and the cross).
     /// </summary>
     private static readonly int[] Extras =
     [
         0x2013, 0x2014, 0x2018, 0x2019, 0x201C, 0x201D, 0x2022, 0x2026, 0x20AC, 0x2122,
-        0x2192, 0x21C4, 0x21C5, 0x2293, 0x25B6, 0x25C0, 0x25C6, 0x25CF, 0x2605, 0x2630, 0x2691, 0x2699, 0x2714, 0x2716,
+        0x2192, 0x21BB, 0x21C4, 0x21C5, 0x2293, 0x25B6, 0x25C0, 0x25C6, 0x25CF, 0x2605, 0x2630, 0x2691, 0x2699, 0x2714, 0x2716,
     ];
 
     private readonly float[] advances = new float[TableSize];

@@ -42,5 +42,10 @@ public static class UIHitTest
         return null;
     }
 
-    internal static bool Contains(Rect r, Vector2 p) => p.X >= r.x && p.X <= r.x + r.width && p.Y >= r.y && p.Y <= r.y + r.height;
+    /// <summary>
+    /// Whether the rectangle holds the point, edges included. An empty rectangle holds nothing: an element
+    /// scaled to nothing (a pop-up waiting at scale 0) would otherwise catch presses on its pivot.
+    /// </summary>
+    internal static bool Contains(Rect r, Vector2 p) =>
+        r.width > 0f && r.height > 0f && p.X >= r.x && p.X <= r.x + r.width && p.Y >= r.y && p.Y <= r.y + r.height;
 }

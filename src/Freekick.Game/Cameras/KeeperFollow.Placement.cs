@@ -55,7 +55,7 @@ public sealed partial class KeeperFollow
     {
         var p = keeper!.position + dir * dist;
         var penalty = MainController.instance is { nowInPenalty: true };
-        var target = new Vector3(CentrePull * p.X, cameraY + (penalty ? PenaltyRise : 0f), p.Z);
+        var target = new Vector3(CentrePull * p.X, cameraY + (penalty ? PenaltyRise : 0f), MathF.Min(p.Z, backLimitZ));
         if (ball is not null && !ShotAtGoalInFlight() && MathF.Abs(ball.position.X - target.X) <= BallSideReach)
         {
             var pull = MathF.Max(MinBallPull, (BallPullRange - Vector3.Distance(ball.position, target)) / BallPullRange);

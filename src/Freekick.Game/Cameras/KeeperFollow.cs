@@ -30,6 +30,12 @@ public sealed partial class KeeperFollow : Behaviour
     /// <summary>Pitch of the camera in degrees.</summary>
     public float angleX = 7.74f;
 
+    /// <summary>
+    /// scene: the camera goes no further back than this depth. After a shot it backs away from the keeper, and
+    /// without a stop it would back into the stands, walls or houses behind the goal and show them from inside.
+    /// </summary>
+    public float backLimitZ = float.PositiveInfinity;
+
     /// <summary>scene: clips played on the rig when keeper mode begins and when the computer kicks.</summary>
     public AnimationClip? keeperBegin;
     public AnimationClip? keeperSave;

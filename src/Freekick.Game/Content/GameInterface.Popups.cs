@@ -21,16 +21,16 @@ public static partial class GameInterface
         Popup(root.transform, "Popup_no_connection", positive: false, negative: false, okay: true, UiKit.Red,
             Localization.Get(Terms.NoConnection));
         Popup(root.transform, "Popup_shoot_race", positive: false, negative: true, okay: true, UiKit.Orange,
-            Localization.Get(Terms.RaceOffer));
+            Localization.Get(Terms.RaceOffer), Terms.ShootingRace);
         Popup(root.transform, "Popup_shoot_catch", positive: false, negative: true, okay: true, UiKit.Purple,
-            Localization.Get(Terms.VSOffer));
+            Localization.Get(Terms.VSOffer), Terms.ShootAndCatch);
         Strip(root.transform, "Waiting", Localization.Get(Terms.Waiting), dim: true);
         Strip(root.transform, "SingleMessage", string.Empty, dim: false);
         return root.AddComponent<CommonUIController>();
     }
 
-    /// <summary>A dimmed screen with a card: the message above, the buttons in a row below.</summary>
-    private static CommonUIData Popup(Transform parent, string name, bool positive, bool negative, bool okay, Color accent, string message = "")
+    /// <summary>A dimmed screen with a card: the title (the mode offers name their mode), the message, the buttons in a row below.</summary>
+    private static CommonUIData Popup(Transform parent, string name, bool positive, bool negative, bool okay, Color accent, string message = "", string? titleTerm = null)
     {
         var root = new GameObject(name);
         root.transform.SetParent(parent, false);
@@ -42,8 +42,16 @@ public static partial class GameInterface
         var stripe = UiKit.Rounded("Accent", card.transform, accent, 48f);
         stripe.raycastTarget = false;
         UiKit.Place(stripe.rectTransform, new Vector2(0.5f, 1f), new Vector2(PopupCardSize.X - 120f, 16f), new Vector2(0f, -36f));
+        if (titleTerm is not null)
+        {
+            var title = UIFactory.Text("Title", card.transform, Localization.GetUpper(titleTerm), 64f, accent);
+            title.bold = true;
+            title.raycastTarget = false;
+            UiKit.Place(title.rectTransform, new Vector2(0.5f, 1f), new Vector2(PopupCardSize.X - 100f, 90f), new Vector2(0f, -105f));
+        }
         var text = UIFactory.Text("Message", card.transform, message, PopupTextSize, Color.white);
-        UiKit.Place(text.rectTransform, new Vector2(0.5f, 1f), new Vector2(PopupCardSize.X - 100f, 330f), new Vector2(0f, -220f));
+        UiKit.Place(text.rectTransform, new Vector2(0.5f, 1f), new Vector2(PopupCardSize.X - 100f, 300f),
+            new Vector2(0f, titleTerm is null ? -220f : -270f));
         var data = root.AddComponent<CommonUIData>();
         data.messageText = text;
         var buttons = new List<(string label, Color color)>();

@@ -39,7 +39,7 @@ public static partial class GameMenu
         BuildGoalText(safe.transform, fields);
         BuildInGameUI(safe.transform, fields);
         BuildMainMenu(safe.transform, fields);
-        var failure = ProgressWidgets.Build(safe.transform);
+        var failure = ProgressWidgets.BuildFailurePanel(safe.transform);
         var levelReward = LevelEndPanels.Build(safe.transform, failure);
         BuildTopBar(safe.transform, fields);
         fields.offers = BuildOffers(safe.transform);
@@ -173,6 +173,8 @@ public static partial class GameMenu
         root.rectTransform.Stretch();
         root.raycastTarget = false;
         root.gameObject.AddComponent<TouchBlockWhileSeen>().backdrop = root;
+        // The round buttons along its bottom stay above a banner the level left up.
+        root.gameObject.AddComponent<BannerClearance>();
         var content = new GameObject("Content");
         content.transform.SetParent(root.transform, false);
         content.AddComponent<RectTransform>().Stretch();
@@ -220,7 +222,9 @@ public static partial class GameMenu
         BuildShotStyles(root.transform, size);
         BuildInGameModes(root.transform, f);
         BuildPracticeCount(root.transform);
+        var levelStep = ProgressWidgets.BuildLevelStep(root.transform);
         f.inGame = UiKit.PopClip(root, "InGameIn", "Menu Button", fromScale: 0f);
+        UiKit.AlsoPop(f.inGame, levelStep.name, fromScale: 0f);
         UiKit.AlsoPop(f.inGame, ShotStylesName, fromScale: 0f);
         UiKit.AlsoPop(f.inGame, PracticeCountName, fromScale: 0f);
         UiKit.AlsoPop(f.inGame, InGameModesName, fromScale: 0f);

@@ -73,6 +73,33 @@ public static partial class HyperStadium
         set.customizeCam = BuildCustomizeCam(kicker);
     }
 
+    /// <summary>Half the width of the strip behind the goal the keeper camera moves in (it follows the shot's side).</summary>
+    public const float KeeperCameraHalfWidth = 8f;
+
+    /// <summary>How near the keeper camera may come to scenery, and how far below its eye scenery can be passed over.</summary>
+    public const float KeeperCameraClearance = 0.6f;
+
+    /// <summary>
+    /// Stops the keeper camera short of the first scenery behind the goal net that reaches up to its eye level
+    /// in the strip it moves in; low boards below its eye it may pass over, as it does in every scene.
+    /// </summary>
+    private static void LimitKeeperCamera(VirtualCameraController set, Transform scenery)
+    {
+        if (set.shootCam?.transform.parent?.GetComponent<KeeperFollow>() is not { } keeperCam)
+            return;
+        var eye = keeperCam.cameraY;
+        var limit = float.PositiveInfinity;
+        foreach (var renderer in scenery.GetComponentsInChildren<MeshRenderer>())
+        {
+            var b = renderer.bounds;
+            if (b.min.Z <= GoalLineZ + NetDepth || b.max.Y < eye - KeeperCameraClearance || b.min.Y > eye + KeeperCameraClearance
+                || b.max.X < -KeeperCameraHalfWidth || b.min.X > KeeperCameraHalfWidth)
+                continue;
+            limit = MathF.Min(limit, b.min.Z - KeeperCameraClearance);
+        }
+        keeperCam.backLimitZ = limit;
+    }
+
     private static Quaternion IdlePitchYaw(float pitch) => Quaternion.Euler(pitch, 0f, 0f);
 
     /// <summary>

@@ -44,12 +44,13 @@ public static partial class HyperStadium
         var match = new GameObject("Main Controller").AddComponent<MainController>();
         BuildMainCamera(match);
 
-        SceneryBuilder.Build(look);
+        var scenery = SceneryBuilder.Build(look);
         var goal = GoalBlock.Build(new Vector3(0f, 0f, GoalLineZ), BallRadius);
         keeper.goalCollider = goal.mouth;
         var ball = BuildBall();
         var kicker = BuildFigures();
         BuildCameraSet(cameras, ball.transform, kicker);
+        LimitKeeperCamera(cameras, scenery);
         BuildInterface();
         BuildMatch(match, goal, ball, look.ground.dust);
         StadiumWall.Build();

@@ -1,11 +1,13 @@
 using Freekick.Game.Keeper;
+using Freekick.Game.Platform;
+using Freekick.Game.UI;
 
 namespace Freekick.Game.Content;
 
 /// <summary>
 /// The keeper tutorial's guide under the match's tutorial panel: an arrow of dots standing low in the middle of the
 /// view that the tutorial turns toward where the ball goes, pulsing ("Tutorial_Save") while the game waits
-/// in slow motion for the flick. It waits hidden until the tutorial shows it.
+/// in slow motion for the flick, with a line under it that says what to do. It waits hidden until the tutorial shows it.
 /// </summary>
 public static class KeeperSaveGuide
 {
@@ -18,6 +20,10 @@ public static class KeeperSaveGuide
     public static readonly Color ArrowColor = new(1f, 0.84f, 0.3f, 0.95f);
 
     public const float PulseSeconds = 0.6f;
+
+    /// <summary>The hint's card under the arrow's foot, clear of the practice count and of the menu button.</summary>
+    public static readonly Vector2 HintSize = new(760f, 100f);
+    public static readonly Vector2 HintPosition = new(0f, -170f);
 
     /// <summary>Adds the guide as the next child of the tutorial panel <paramref name="panel"/>.</summary>
     public static void Build(Transform panel)
@@ -42,9 +48,21 @@ public static class KeeperSaveGuide
             dots[i] = dot.rectTransform;
         }
         arrow.AddComponent<DotArrow>().dots = dots;
+        BuildHint(guide.transform);
         var animator = guide.AddComponent<Animator>();
         animator.runtimeAnimatorController = Controller();
         guide.SetActive(false);
+    }
+
+    private static void BuildHint(Transform guide)
+    {
+        var card = UiKit.Rounded("Hint", guide, new Color(UiKit.Ink.r, UiKit.Ink.g, UiKit.Ink.b, 0.8f), HintSize.Y * 0.5f);
+        card.raycastTarget = false;
+        UiKit.Place(card.rectTransform, new Vector2(0.5f, 0.5f), HintSize, HintPosition);
+        var text = UIFactory.Text("Text", card.transform, Localization.GetUpper(Terms.SwipeToSave), 46f, Color.white);
+        text.bold = true;
+        text.raycastTarget = false;
+        text.rectTransform.Stretch();
     }
 
     private static AnimatorController Controller()

@@ -57,10 +57,11 @@ public static class LevelEndPanels
         claim.onClick.AddListener(static () => HyperUIController.instance?.Claim());
         var twice = UiKit.Button("ClaimX2", reward.transform, Localization.GetUpper(Terms.ClaimDouble), VideoIcon, UiKit.Purple, WideButton, 56f);
         UiKit.Place(twice.GetComponent<RectTransform>()!, new Vector2(0.5f, 0.5f), WideButton, new Vector2(0f, -380f));
-        twice.onClick.AddListener(static () => LevelCreator.instance?.ClaimX5());
+        twice.onClick.AddListener(static () => HyperUIController.instance?.ClaimX5());
 
         Title(root.transform, "Regular", string.Empty);
-        Title(root.transform, "Mode", Localization.GetUpper(Terms.Goal));
+        // A won VS match or race: the win itself is the title.
+        Title(root.transform, "Mode", Localization.GetUpper(Terms.YouWin));
         var pass = UIFactory.Text("Pass", root.transform, string.Empty, 48f, Color.white);
         UiKit.Place(pass.rectTransform, new Vector2(0.5f, 0.5f), new Vector2(900f, 70f), new Vector2(0f, 130f));
 
@@ -94,12 +95,15 @@ public static class LevelEndPanels
 
         var tryAgain = panel.GetChild(1);
         var restart = Place(UiKit.Button("Restart", tryAgain, Localization.GetUpper(Terms.TryAgain), RetryIcon, UiKit.Green, WideButton, 60f), 0f);
-        restart.onClick.AddListener(static () => LevelCreator.instance?.Restart());
+        restart.onClick.AddListener(static () => HyperUIController.instance?.Restart());
         var skip = Place(UiKit.Button("Skip", tryAgain, Localization.GetUpper(Terms.SkipLevel), VideoIcon, UiKit.Purple, WideButton, 56f), -190f);
         skip.onClick.AddListener(static () => HyperUIController.instance?.ShowRewardedForSkipLevel());
 
+        // The end of a race or a lost VS match: another one, or back to the menu through the mode's end.
         var raceEnd = panel.GetChild(2);
-        var back = Place(UiKit.Button("Back", raceEnd, Localization.GetUpper(Terms.Menu), string.Empty, UiKit.Blue, WideButton, 60f), 0f);
+        var again = Place(UiKit.Button("PlayAgain", raceEnd, Localization.GetUpper(Terms.PlayAgain), RetryIcon, UiKit.Green, WideButton, 60f), 0f);
+        again.onClick.AddListener(static () => HyperUIController.instance?.PlayAgainMode());
+        var back = Place(UiKit.Button("Back", raceEnd, Localization.GetUpper(Terms.Menu), string.Empty, UiKit.Blue, WideButton, 60f), -190f);
         back.onClick.AddListener(static () => HyperUIController.instance?.Restart());
 
         var clip = UiKit.PopClip(failure.gameObject, "FailureIn", string.Empty, fromScale: 0f);

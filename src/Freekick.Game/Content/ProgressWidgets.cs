@@ -5,21 +5,15 @@ using Freekick.Game.UI;
 namespace Freekick.Game.Content;
 
 /// <summary>
-/// The level's progress bar under the top bar and the failure panel with its three screens. The bar waits
-/// switched off until a level runner sets a level on it; the panel's screens wait hidden until one is asked for.
+/// The level's progress bar under the top bar (part of the game's panel, so it leaves when the menu comes) and
+/// the failure panel with its three screens. The bar waits switched off until a level runner sets a level on
+/// it; the panel's screens wait hidden until one is asked for.
 /// </summary>
 public static class ProgressWidgets
 {
     public static readonly Vector2 LabelSize = new(110f, 110f);
     public static readonly Vector2 MarkerSize = new(56f, 24f);
     public const float StepOffset = 80f;
-
-    /// <summary>Builds both; answers the failure panel, whose screens get the level's buttons.</summary>
-    public static TryAgainSelector Build(Transform parent)
-    {
-        BuildLevelStep(parent);
-        return BuildFailurePanel(parent);
-    }
 
     public static UILevelStep BuildLevelStep(Transform parent)
     {

@@ -1,3 +1,4 @@
+using Freekick.Game.Core;
 using Freekick.Game.Inventory;
 
 namespace Freekick.Game.Goal;
@@ -16,6 +17,8 @@ public enum ShotStatistic
 /// <summary>
 /// Counts judged shots on the player's character record: +1 on the lifetime total and +1 on the match
 /// counter of the statistic. The record is written with its next save (the round flow saves after rounds).
+/// Only the player's own shots count: while the player keeps goal the shot is the computer's (or the other
+/// device's), and its goal is not one the player scored.
 /// </summary>
 public static class ShotStatistics
 {
@@ -26,6 +29,8 @@ public static class ShotStatistics
 
     internal static void Add(ShotStatistic statistic)
     {
+        if (MainController.SelectedGame == MainController.GameType.Goalkeeper)
+            return;
         var character = CharacterAttribute.MyCharacter();
         switch (statistic)
         {

@@ -34,8 +34,11 @@ public static class Localization
     /// <summary>The term's text upper-cased by the current language's own rules (a Turkish i stays dotted).</summary>
     public static string GetUpper(string term) => ToUpper(Get(term));
 
-    /// <summary>Upper-cases a text by the current language's rules.</summary>
-    public static string ToUpper(string text) => text.ToUpper(Culture);
+    /// <summary>
+    /// Upper-cases a text by the current language's rules. The sharp s has no capital in everyday writing
+    /// and is written "SS" in capitals; the culture's upper-casing leaves it as it is.
+    /// </summary>
+    public static string ToUpper(string text) => text.ToUpper(Culture).Replace("ß", "SS", StringComparison.Ordinal);
 
     /// <summary>The culture of the current language; the invariant one for a code .NET does not know.</summary>
     public static CultureInfo Culture

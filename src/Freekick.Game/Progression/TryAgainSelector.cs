@@ -1,10 +1,14 @@
 using System.Collections;
+using Freekick.Game.Core;
+using Freekick.Game.Platform;
+using Freekick.Game.UI;
 
 namespace Freekick.Game.Progression;
 
 /// <summary>
 /// The failure panel's three screens: the retry offer with its five-second countdown (its no-thanks button
-/// comes after a second), the plain try-again screen it falls back to, and the race's end.
+/// comes after a second), the plain try-again screen it falls back to, and the end of a race or of a lost
+/// VS match, titled for which it is.
 /// </summary>
 public sealed class TryAgainSelector : Behaviour
 {
@@ -71,6 +75,8 @@ public sealed class TryAgainSelector : Behaviour
         if (instance is { } selector)
         {
             selector.StopAllCoroutines();
+            if (selector.raceEndScreen?.transform.Find("Title")?.GetComponent<Text>() is { } title)
+                title.text = Localization.GetUpper(MainController.TurnBasedMode ? Terms.MatchLost : Terms.RaceOver);
             selector.Only(selector.raceEndScreen);
         }
     }

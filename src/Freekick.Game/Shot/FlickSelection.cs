@@ -6,6 +6,7 @@ namespace Freekick.Game.Shot;
 /// The three buttons that pick how the player shoots: 0 the flick without a run-up, 1 the drawn shot, 2 the
 /// flick. The chosen button is the one that cannot be pressed. The choice is kept in the preferences (and
 /// applied when the game first shows the buttons) and takes effect for the next shot: at once between shots, or when the shooter next takes the player's touches.
+/// While the player keeps goal there is no shot to style, so the buttons step aside until the player shoots again.
 /// </summary>
 public sealed class FlickSelection : Behaviour
 {
@@ -19,6 +20,9 @@ public sealed class FlickSelection : Behaviour
     public static int lastSelection = Drawn;
 
     private static bool loaded;
+
+    /// <summary>Whether the buttons are out for the shooter; they start out and follow the player's role.</summary>
+    private bool shownForShooter = true;
 
     /// <summary>scene: the three buttons, in the order of their numbers.</summary>
     public Button[] buttons = [];
@@ -54,6 +58,16 @@ public sealed class FlickSelection : Behaviour
             ShootType.FlickShoot => Flick,
             _ => -1,
         });
+    }
+
+    protected override void Update()
+    {
+        var shooting = SelectedGame != GameType.Goalkeeper;
+        if (shooting == shownForShooter)
+            return;
+        shownForShooter = shooting;
+        foreach (var button in buttons)
+            button?.gameObject.SetActive(shooting);
     }
 
     public void ChangeType(int type)

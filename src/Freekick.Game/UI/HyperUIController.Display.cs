@@ -25,6 +25,28 @@ public sealed partial class HyperUIController
 
     public void SetCoinReward(int n) => SetNumber(coinRewardUI, n);
 
+    /// <summary>A thousand coins for a valid reward (a watched video, a finished offer); the character is saved at once.</summary>
+    public void RewardWithCoin(bool valid)
+    {
+        if (!valid)
+            return;
+        CharacterAttribute.MyCharacter().AddCoin(RewardCoins);
+        CharacterAttribute.SaveMyCharacter();
+    }
+
+    public const int RewardCoins = 1000;
+
+    /// <summary>The developer's shot-rating step up or down, its new level written into <paramref name="text"/>.</summary>
+    public void CharacterLevelUp(Text text) => ShowShotLevel(text, Core.MainController.instance?.shooterController?.CharacterIncreaseLevel());
+
+    public void CharacterLevelDown(Text text) => ShowShotLevel(text, Core.MainController.instance?.shooterController?.CharacterDecreaseLevel());
+
+    private static void ShowShotLevel(Text text, int? level)
+    {
+        if (level is { } shown && text != null)
+            text.text = "LV: " + shown.ToString(System.Globalization.CultureInfo.InvariantCulture);
+    }
+
     /// <summary>
     /// Applies quality <paramref name="q"/> (0 best … 4): its button goes inactive and the others active;
     /// the three best turn fog and grass on, 4 turns them off, 3 leaves them as they were.

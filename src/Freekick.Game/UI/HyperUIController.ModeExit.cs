@@ -39,12 +39,51 @@ public sealed partial class HyperUIController
     /// </summary>
     public static void LeaveOnlineMode(bool showAd)
     {
-        if (showAd && AdsManager.instance is { } ads && ads.ShowInterstitial(MainController.ShootingRaceMode ? RaceEndPlacement : VSEndPlacement))
-            LevelCreator.AdShowCount++;
+        if (showAd)
+            ShowModeEndInterstitial(MainController.ShootingRaceMode ? RaceEndPlacement : VSEndPlacement);
         MainController.CleanAllStaticVariables();
         MainController.ShootingRaceMode = false;
         MainController.TurnBasedMode = false;
         startInMenu = true;
         SceneManager.LoadScene(SocialFeatures.NewModeEnabled ? HomeScene : RouterScene);
+    }
+
+    /// <summary>Another VS match or race after the mode's interstitial; nothing in level mode.</summary>
+    public void PlayAgainMode()
+    {
+        if (MainController.TurnBasedMode)
+        {
+            ShowModeEndInterstitial(VSEndPlacement);
+            PlayShootAndCatch();
+        }
+        else if (MainController.ShootingRaceMode)
+        {
+            ShowModeEndInterstitial(RaceEndPlacement);
+            PlayShootingRace();
+        }
+    }
+
+    /// <summary>The success screen's doubled reward after a video.</summary>
+    public void ClaimX5() => LevelCreator.instance?.ClaimX5();
+
+    /// <summary>scene: the offer of the other modes after a level, when the scene has one.</summary>
+    public GameObject? otherModesMenu;
+
+    /// <summary>The other modes instead of the next level: the level counts as passed, so the next one waits.</summary>
+    public void ShowOtherGameModes()
+    {
+        HideInGameUI(1f);
+        otherModesMenu?.SetActive(true);
+        PlayerPrefs.SetInt(HyperLevelSelector.CurrentLevelKey, LevelCreator.CurrentLevel + 1);
+    }
+
+    /// <summary>Back from the other modes to the level's success screen.</summary>
+    public void CloseOtherModes() => LevelCreator.instance?.ShowSuccessUI(string.Empty);
+
+    /// <summary>The interstitial at a mode's end, counted when one really shows.</summary>
+    private static void ShowModeEndInterstitial(string placement)
+    {
+        if (AdsManager.instance is { } ads && ads.ShowInterstitial(placement))
+            LevelCreator.AdShowCount++;
     }
 }

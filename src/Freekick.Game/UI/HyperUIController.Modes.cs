@@ -41,7 +41,9 @@ public sealed partial class HyperUIController
     public void ShowAllButtonsAndUI()
     {
         LogButton("OnlinePopUpCancelClick");
-        TovraStore.instance?.ShowStoreButton();
+        // The store's button goes and comes with the game's panel; the menu's bottom bar has its own way in.
+        if (!IsMenuShowing)
+            TovraStore.instance?.ShowStoreButton();
         ShowInGameUIIfPlaying();
         ShowButtons();
     }
@@ -111,7 +113,8 @@ public sealed partial class HyperUIController
     /// <summary>Hides the buttons and the game's panel while an offer is on screen.</summary>
     private void HideForOffer()
     {
-        TovraStore.instance?.HideStoreButton();
+        if (!IsMenuShowing)
+            TovraStore.instance?.HideStoreButton();
         HideInGameUI(1f);
         HideButtons();
     }

@@ -87,8 +87,13 @@ public sealed partial class HyperUIController : Behaviour
         ToggleDebugMenuOnKey();
         if (!Input.GetKeyUp(KeyCode.Escape) || CommonUIController.AnsweredBackKey || Inventory.TovraStore.HoldsBackKey)
             return;
-        if (menuMainAnim != null)
-            ReturnToMain();
+        if (menuMainAnim == null)
+            return;
+        // From the game the key brings the menu back, and that is all it does this frame: the menu, now
+        // showing, must not also take it as the question whether to quit.
+        if (!IsMenuShowing)
+            MainMenuManager.TakeBackKey();
+        ReturnToMain();
     }
 
     private IEnumerator StartSequence()

@@ -26,6 +26,9 @@ public static partial class Terms
     public const string KeeperTooLate = "KeeperTooLate";
     public const string KeeperTooEarly = "KeeperTooEarly";
     public const string KeeperCount = "KeeperCount";
+    public const string PlayAgain = "PlayAgain";
+    public const string MatchLost = "MatchLost";
+    public const string SwipeToSave = "SwipeToSave";
 
     // Main menu.
     public const string PlayLevels = "PlayLevels";
@@ -166,7 +169,7 @@ public static partial class Terms
     [
         Title, Subtitle,
         Goal, Missed, Corner, Out, KeeperSaved, YouSaved, GoalPost, WallHit, Free,
-        KeeperAmazing, KeeperGreat, KeeperTooLate, KeeperTooEarly, KeeperCount,
+        KeeperAmazing, KeeperGreat, KeeperTooLate, KeeperTooEarly, KeeperCount, SwipeToSave, PlayAgain, MatchLost,
         PlayLevels, Goalkeeper, ShootAndCatch, ShootingRace, TwoDevices, Level, Loading, Menu, PracticeCount, RaceShort, VSShort,
         WithAVideo, NewBalls, NewBallsText, NewOutfits, NewOutfitsText, SkinOffer1, SkinOffer2, SkinOffer3, SkinOffer4, SkinOfferText, GetIt,
         DebugTitle, DebugLevel, UnlockAll, DisableIK, EnableIK, DebugKeeper, DebugCrowd, DebugPenalty, DebugPerfectKeeper, DebugEffect, DebugSaveShot, DebugSaveEffect, Close,

@@ -96,6 +96,21 @@ public sealed class UiPointerTests : IDisposable
     }
 
     [Fact]
+    public void An_element_scaled_to_nothing_catches_no_press_even_on_its_own_pivot()
+    {
+        // A pop-up waiting at scale 0 sits as a point at its pivot, the screen's middle here; a press there
+        // belongs to what is under it.
+        var card = UIFactory.Image("Card", canvas.transform, Color.white);
+        card.rectTransform.sizeDelta = new Vector2(600f, 600f);
+        card.transform.localScale = new Vector3(0f, 0f, 1f);
+        var chest = UIFactory.Image("Chest", card.transform, Color.white);
+        chest.rectTransform.sizeDelta = new Vector2(200f, 200f);
+        panel.raycastTarget = true;
+        h.Frame();
+        Assert.Same(panel, UIHitTest.Raycast(new Vector2(270f, 480f)));
+    }
+
+    [Fact]
     public void A_throwing_listener_is_logged_and_the_others_still_run()
     {
         button.onClick.AddListener(() => throw new InvalidOperationException("boom"));

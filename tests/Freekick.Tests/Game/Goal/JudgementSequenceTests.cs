@@ -134,4 +134,17 @@ public sealed class JudgementSequenceTests
         });
         Assert.Equal(NoGoal, fired);
     }
+
+    [Theory]
+    [InlineData(1f, 1f, 53.2f, "sub:OnGoal")]
+    [InlineData(6f, 1f, 53f, "sub:OnOut")]
+    [InlineData(-3.72f, 1f, 52.4f, "sub:OnGoalPost")]
+    public void A_shot_the_player_faces_in_goal_is_judged_but_not_counted_as_the_players(float x, float y, float z, string heard)
+    {
+        // The computer (or the other device) shoots while the player keeps goal: its goal is not one the player scored.
+        var fired = Run(r => r.Shoot(new Vector3(x, y, z)), scene: _ => MainController.SelectedGame = MainController.GameType.Goalkeeper);
+        Assert.Contains(heard, fired);
+        Assert.DoesNotContain(fired, f => f.StartsWith("stat:", StringComparison.Ordinal));
+        Assert.All(Counters(), c => Assert.EndsWith(" 0/0", c));
+    }
 }

@@ -33,13 +33,14 @@ public sealed class StringTablesTests
     }
 
     [Theory]
-    [InlineData("tr", "İLK")]
-    [InlineData("en", "ILK")]
-    [InlineData("de", "ILK")]
-    public void Upper_case_follows_the_language(string code, string expected)
+    [InlineData("tr", "ilk", "İLK")]
+    [InlineData("en", "ilk", "ILK")]
+    [InlineData("de", "ilk", "ILK")]
+    [InlineData("de", "Schießen", "SCHIESSEN")]
+    public void Upper_case_follows_the_language(string code, string text, string expected)
     {
         using var h = new EngineHarness();
-        Localization.provider = new StringTables([Table("en", ("First", "ilk")), Table("de", ("First", "ilk")), Table("tr", ("First", "ilk"))], code);
+        Localization.provider = new StringTables([Table("en", ("First", text)), Table("de", ("First", text)), Table("tr", ("First", text))], code);
         Assert.Equal(expected, Localization.GetUpper("First"));
     }
 

@@ -86,6 +86,19 @@ public sealed class ProgressWidgetTests
         h.AdvanceSeconds(6);
         Assert.Equal([false, false, true], new[] { selector.retryScreen!, selector.tryAgainScreen, selector.raceEndScreen! }.Select(s => s.activeSelf));
     }
+
+    [Theory]
+    [InlineData(false, "RACE OVER")]
+    [InlineData(true, "MATCH LOST")]
+    public void The_end_screen_is_titled_for_a_race_or_a_lost_VS_match(bool versus, string title)
+    {
+        using var h = new EngineHarness();
+        var selector = ProgressWidgets.BuildFailurePanel(UIFactory.Canvas("Canvas").transform);
+        Freekick.Game.Core.MainController.TurnBasedMode = versus;
+        Freekick.Game.Core.MainController.ShootingRaceMode = !versus;
+        TryAgainSelector.ShowRaceEnd();
+        Assert.Equal(title, selector.raceEndScreen!.transform.Find("Title")!.GetComponent<Text>()!.text);
+    }
 }
 
 public sealed class RoundBadgeTests

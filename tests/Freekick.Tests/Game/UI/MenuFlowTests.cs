@@ -53,12 +53,15 @@ public sealed class MenuFlowTests : IDisposable
         Assert.False(HyperUIController.LevelLoading);
         Assert.Equal(MainController.GameType.Shooter, MainController.SelectedGame);
         Assert.False(MainController.TurnBasedMode || MainController.ShootingRaceMode);
+        Assert.NotNull(GameObject.Find(Terms.StyleDraw));
         Assert.False(UIHitTest.IsOverUI(beside));
 
         h.PressKey(KeyCode.Escape);
         h.AdvanceSeconds(0.5);
         Assert.True(game.IsMenuShowing);
         Assert.False(game.inGameUIVisible);
+        // One press brings the menu back and no more: the menu does not also ask whether to quit.
+        Assert.Null(CommonUIController.CurrentUIData);
         Assert.True(UIHitTest.IsOverUI(beside));
     }
 
@@ -72,6 +75,8 @@ public sealed class MenuFlowTests : IDisposable
         Assert.Equal(MainController.GameType.Goalkeeper, MainController.SelectedGame);
         Assert.True(MainController.UserSelect);
         Assert.False(Hub.IsMenuShowing);
+        // Keeping goal there is no shot to style.
+        Assert.Null(GameObject.Find(Terms.StyleDraw));
     }
 
     private static Button LeagueButton(string row, int league) =>
@@ -155,6 +160,20 @@ public sealed class MenuFlowTests : IDisposable
         h.AdvanceSeconds(1);
         Assert.True(MainController.ShootingRaceMode);
         Assert.NotNull(Freekick.Game.Race.ShootingRace.instance);
+    }
+
+    [Fact]
+    public void A_declined_offer_over_the_menu_leaves_the_menu_as_it_was_without_the_games_store_button()
+    {
+        var hub = StartGame();
+        var storeHidden = Freekick.Game.Inventory.TovraStore.instance!.storeButtonHidden;
+        h.Click(ButtonNamed(Terms.ShootAndCatch));
+        h.AdvanceSeconds(0.5);
+        h.Click(CommonUIController.CurrentUIData!.negativeButton!);
+        h.AdvanceSeconds(0.5);
+        Assert.Null(CommonUIController.CurrentUIData);
+        Assert.True(hub.IsMenuShowing);
+        Assert.Equal(storeHidden, Freekick.Game.Inventory.TovraStore.instance.storeButtonHidden);
     }
 
     [Fact]
@@ -254,5 +273,12 @@ public sealed class MenuFlowTests : IDisposable
         Freekick.Game.Inventory.CharacterAttribute.MyCharacter().AddCoin(1250);
         Assert.Equal("1250", hub.coinAmountUI!.text);
         Assert.Equal(Localization.ToUpper(Localization.Format(Terms.Level, 1)), hub.shooterLevelUI!.text);
+        // A reward that was not earned pays nothing; an earned one pays a thousand and is saved at once.
+        hub.RewardWithCoin(false);
+        Assert.Equal("1250", hub.coinAmountUI.text);
+        hub.RewardWithCoin(true);
+        Assert.Equal("2250", hub.coinAmountUI.text);
+        Assert.Equal(Freekick.Game.Inventory.CharacterAttribute.MyCharacter().ConvertDataToString(),
+            PlayerPrefs.GetString(Freekick.Game.Inventory.CharacterAttribute.SaveKey));
     }
 }
