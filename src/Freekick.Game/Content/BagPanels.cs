@@ -52,7 +52,7 @@ public static partial class BagPanels
             // The name runs over the price button's height, the contents line stops short of the button.
             UiKit.Place(name.rectTransform, new Vector2(0f, 0.5f), new Vector2(560f, 80f), new Vector2(550f, 100f));
             var contents = UIFactory.Text("Contents", row.transform, ContentsLine(BagContents.Of(bag)), 34f, new Color(0.8f, 0.86f, 1f), TextAnchor.UpperLeft);
-            UiKit.Place(contents.rectTransform, new Vector2(0f, 0.5f), new Vector2(310f, 110f), new Vector2(425f, -10f));
+            UiKit.Place(contents.rectTransform, new Vector2(0f, 0.5f), new Vector2(310f, 130f), new Vector2(425f, -20f));
             var action = Action(row.transform, bag);
             var bagName = bag.ToString();
             action.onClick.AddListener(() => bags.OpenBag(bagName));
@@ -79,9 +79,10 @@ public static partial class BagPanels
     /// <summary>"250–500 coins, 1 cash, a kit": what a bag gives, in the row's second line.</summary>
     private static string ContentsLine(BagContents bag)
     {
-        var line = bag.minCoins.ToString(Localization.Culture) + "–" + bag.maxCoins.ToString(Localization.Culture) + " \u25CF";
+        // The coin dot in the coins' gold, the cash named in the banknote's green, as the wallet shows them.
+        var line = bag.minCoins.ToString(Localization.Culture) + "–" + bag.maxCoins.ToString(Localization.Culture) + " <color=#F2C230>\u25CF</color>";
         if (bag.cash > 0)
-            line += "  +" + bag.cash.ToString(Localization.Culture) + " $";
+            line += "\n<color=#66BB6A>+" + bag.cash.ToString(Localization.Culture) + " " + Localization.GetUpper(Terms.Cash) + "</color>";
         line += "\n" + Localization.GetUpper(Terms.TabKits) + (bag.ballPage is null ? string.Empty : " + " + Localization.GetUpper(Terms.TabBalls));
         return line;
     }

@@ -32,6 +32,7 @@ public static partial class Terms
     public const string FreeBagReadyIn = "FreeBagReadyIn";
     public const string NotEnoughCash = "NotEnoughCash";
     public const string BuyCash = "BuyCash";
+    public const string Cash = "Cash";
     public const string WatchVideo = "WatchVideo";
     public const string Collect = "Collect";
     public const string PickChest = "PickChest";
@@ -42,6 +43,6 @@ public static partial class Terms
         Store, TabBalls, TabKits, TabVipBalls, TabVipKits, UnlockRandom, FreeCoins, FreeCash, OpenBag, NotEnoughCoins,
         StoreInfoBallCommon1, StoreInfoBallUncommon, StoreInfoBallVipCommon1, StoreInfoSkinCommon1, StoreInfoSkinCommon2,
         StoreInfoSkinUncommon, StoreInfoSkinVipCommon2, StoreInfoSkinVipCommon3, StoreInfoSkinVipCommon4,
-        BagRookie, BagChampion, BagElite, FreeBagReadyIn, NotEnoughCash, BuyCash, WatchVideo, Collect, PickChest, TriesLeft,
+        BagRookie, BagChampion, BagElite, FreeBagReadyIn, NotEnoughCash, BuyCash, Cash, WatchVideo, Collect, PickChest, TriesLeft,
     ];
 }

@@ -65,6 +65,9 @@ public sealed class RewardPopUpTests : IDisposable
         Assert.StartsWith("open False ", heard[2]);
         Assert.StartsWith("zero False ", heard[3]);
         Assert.True(StoreRig.Player.IsOwned(item));
+        // Saved at once: the item in the inventory, the chests' coins in the character.
+        Assert.Contains(item + ":1:", PlayerPrefs.GetString(TovraPlayer.SaveKey));
+        Assert.Contains("|" + StoreRig.Character.coin + "|", PlayerPrefs.GetString(CharacterAttribute.SaveKey));
         Assert.True(TovraRewardPopUp.rewardGiven);
         Assert.Equal(coinsBefore + PopUp.rewardList[coinChests[1]] + PopUp.rewardList[coinChests[2]], StoreRig.Character.coin);
         Assert.Equal(0, TovraRewardPopUp.playerTryLeft);
