@@ -32,6 +32,9 @@ public sealed record HostOptions
     /// <summary>A goalkeeper game in the stadium: the computer shoots, the player keeps goal.</summary>
     public bool Keeper { get; init; }
 
+    /// <summary>The level bot plays the levels in the window from the first one PLAY opens.</summary>
+    public bool Bot { get; init; }
+
     /// <summary>A shooting race: the user and four computer racers at the targets of one goal.</summary>
     public bool Race { get; init; }
 

@@ -24,6 +24,8 @@ public static class HostOptionsParser
                                 so that a screenshot frame is a known moment of a shot
           --keeper              keep goal in the stadium while the computer shoots (with --bench: the
                                 keeper's scripted flicks)
+          --bot                 once PLAY opens a level, the level bot plays it and every level after it,
+                                closing ads and skipping a level it cannot beat (its runs are logged at info)
           --race                a shooting race against four computer racers on the beach (another race
                                 scene with --scene; with --bench: the race with the scripted shots)
           --level N             open level N (counted from 0) in its scene with the items of its first step
@@ -97,6 +99,9 @@ public static class HostOptionsParser
                     break;
                 case "--store":
                     options = options with { Store = true };
+                    break;
+                case "--bot":
+                    options = options with { Bot = true };
                     break;
                 case "--menu":
                     options = options with { Menu = true };

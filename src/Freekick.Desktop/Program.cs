@@ -58,6 +58,8 @@ public static class Program
             return ExitUsage;
         }
         GameServicesStart.Start(options);
+        if (options.Bot)
+            LevelBotStart.Request();
         if (options.TwoDevice)
             TwoDeviceStart.Request(options.TwoDeviceListen, options.TwoDevicePeer);
         if (options.Headless)

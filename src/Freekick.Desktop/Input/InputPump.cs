@@ -33,12 +33,24 @@ internal sealed class InputPump
     private readonly Vector2[] touchPositions = new Vector2[8];
     private int touchIdCount;
 
+    private Vector2 lastMouse = new(float.NaN);
+    private bool lastMouseDown;
+
     public void Poll(ViewFit view)
     {
         var mouse = view.WindowToView(Raylib.GetMousePosition());
-        InputFeed.SetMousePosition(mouse);
-        if (!PollTouches(view))
-            InputFeed.SetPointer(0, mouse, Raylib.IsMouseButtonDown(MouseButton.Left));
+        var mouseDown = Raylib.IsMouseButtonDown(MouseButton.Left);
+        var touched = PollTouches(view);
+        // The feed keeps its state, so the mouse is passed on only when it moved or its button changed: an
+        // idle mouse leaves the finger to whoever else plays (the level bot's gestures in the window).
+        if (mouse != lastMouse || mouseDown != lastMouseDown)
+        {
+            InputFeed.SetMousePosition(mouse);
+            if (!touched)
+                InputFeed.SetPointer(0, mouse, mouseDown);
+            lastMouse = mouse;
+            lastMouseDown = mouseDown;
+        }
         InputFeed.SetKey(KeyCode.Mouse0, Raylib.IsMouseButtonDown(MouseButton.Left));
         InputFeed.SetKey(KeyCode.Mouse1, Raylib.IsMouseButtonDown(MouseButton.Right));
         foreach (var (raylib, engine) in keys)

@@ -26,9 +26,17 @@ public sealed partial class LevelCreator
             HideSuccessUI();
     }
 
+    /// <summary>The success panel's double-claim button, under its reward.</summary>
+    public const string DoubleClaimButtonPath = "Reward/ClaimX2";
+
+    /// <summary>The reward of this success screen was doubled already: it is doubled once, however often the button is pressed.</summary>
+    private bool doubleClaimTaken;
+
     /// <summary>Doubles the reward after a rewarded video.</summary>
     public void ClaimX5()
     {
+        if (doubleClaimTaken)
+            return;
         if (AdsManager.instance is { } ads)
             ads.ShowRewarded(ClaimX5AfterRewarded, DoubleClaimPlacement);
         RewardedShown = true;
@@ -37,13 +45,17 @@ public sealed partial class LevelCreator
     /// <summary>The video was watched to the end: the shown reward doubles, and the character is paid the second half.</summary>
     public void ClaimX5AfterRewarded(bool success)
     {
-        if (!success)
+        if (!success || doubleClaimTaken)
             return;
+        doubleClaimTaken = true;
+        ShowDoubleClaim(false);
         var reward = collectedCoin + givenCoin;
         HyperUIController.instance?.SetCoinReward(2 * reward);
         CharacterAttribute.MyCharacter().AddCoin(reward);
         CharacterAttribute.SaveMyCharacter();
     }
+
+    private void ShowDoubleClaim(bool shown) => successUI?.transform.Find(DoubleClaimButtonPath)?.gameObject.SetActive(shown);
 
     /// <summary>The failed level from its first step.</summary>
     public void Restart()

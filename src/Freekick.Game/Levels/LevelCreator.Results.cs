@@ -81,6 +81,8 @@ public sealed partial class LevelCreator
         SocialFeatures.instance?.LogLevelSucceeded(mode == SocialFeatures.Mode.stage_mode ? CurrentLevel + 1 : 0, mode == SocialFeatures.Mode.stage_mode ? currentStep : 0, mode);
         var inMode = mode != SocialFeatures.Mode.stage_mode;
         givenCoin = inMode ? ModeReward : LevelReward;
+        doubleClaimTaken = false;
+        ShowDoubleClaim(true);
         if (successUI != null)
         {
             successUI.transform.Find("Mode")?.gameObject.SetActive(inMode);
@@ -157,7 +159,9 @@ public sealed partial class LevelCreator
 
     public void HideSuccessUI()
     {
-        // The cup springs up on a clip of its own after the panel's: it goes when the panel goes.
+        // The cup springs up on a clip of its own after the panel's: it goes when the panel goes (and one
+        // still to come stays away).
+        CancelInvoke(PlayCupAnim);
         if (successUI != null && successUI.transform.childCount > 0)
             PanelClip.Backward(successUI.transform.GetChild(0).GetComponent<Animation>());
         ClosePanel(successUI);

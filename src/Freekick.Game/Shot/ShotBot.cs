@@ -12,6 +12,12 @@ public sealed class ShotBot : Behaviour
     /// <summary>Samples of one drawn gesture (one a frame), and the frame that lifts the finger.</summary>
     public const int Samples = 12;
 
+    /// <summary>Samples of a goalkeeper's flick: short, so the finger is fast enough to read as a flick at once.</summary>
+    public const int FlickSamples = 5;
+
+    /// <summary>A flick sweeps this share of the screen's height: long enough for the keeper's full reach.</summary>
+    public const float FlickShare = 0.12f;
+
     /// <summary>A curve of ±1 bows the gesture this share of the screen's height to the side (the strongest bend).</summary>
     public const float FullBowShare = 0.26f;
 
@@ -19,13 +25,16 @@ public sealed class ShotBot : Behaviour
 
     private readonly Vector2[] path = new Vector2[Samples];
 
-    /// <summary>The next sample to feed; <see cref="Samples"/> is the lift, beyond it the bot is idle.</summary>
+    /// <summary>Samples of the gesture being drawn: <see cref="Samples"/> for a shot, <see cref="FlickSamples"/> for a flick.</summary>
+    private int count = Samples;
+
+    /// <summary>The next sample to feed; <see cref="count"/> is the lift, beyond it the bot is idle.</summary>
     private int next = Samples + 1;
 
     static ShotBot() => EngineLoop.RegisterStaticReset(static () => instance = null);
 
     /// <summary>A gesture is being drawn.</summary>
-    public bool Busy => next <= Samples;
+    public bool Busy => next <= count;
 
     protected override void Awake() => instance = this;
 
@@ -45,13 +54,31 @@ public sealed class ShotBot : Behaviour
             return false;
         var from = ToScreen(camera, ball.transform.position);
         var to = ToScreen(camera, target);
-        Path(from, to, curve * FullBowShare * Screen.height, path);
+        count = Samples;
+        Path(from, to, curve * FullBowShare * Screen.height, path.AsSpan(0, count));
+        next = 0;
+        return true;
+    }
+
+    /// <summary>
+    /// Flicks from the goalkeeper toward where <paramref name="target"/> is seen, as a player saving a shot
+    /// would. Answers false when there is no camera to look from.
+    /// </summary>
+    public bool Flick(Vector3 keeper, Vector3 target)
+    {
+        if (Camera.main is not { } camera)
+            return false;
+        var from = ToScreen(camera, keeper);
+        var toward = ToScreen(camera, target) - from;
+        var to = from + (toward.LengthSquared() > 0f ? Vector2.Normalize(toward) : Vector2.UnitY) * FlickShare * Screen.height;
+        count = FlickSamples;
+        Path(from, to, 0f, path.AsSpan(0, count));
         next = 0;
         return true;
     }
 
     /// <summary>The drawn gesture from <paramref name="from"/> to <paramref name="to"/>, bowed <paramref name="bow"/> pixels sideways at its middle.</summary>
-    public static void Path(Vector2 from, Vector2 to, float bow, Vector2[] into)
+    public static void Path(Vector2 from, Vector2 to, float bow, Span<Vector2> into)
     {
         for (var i = 0; i < into.Length; i++)
         {
@@ -62,10 +89,10 @@ public sealed class ShotBot : Behaviour
 
     protected override void Update()
     {
-        if (next > Samples)
+        if (next > count)
             return;
-        var down = next < Samples;
-        var position = path[Math.Min(next, Samples - 1)];
+        var down = next < count;
+        var position = path[Math.Min(next, count - 1)];
         InputFeed.SetPointer(0, position, down);
         InputFeed.SetMousePosition(position);
         next++;

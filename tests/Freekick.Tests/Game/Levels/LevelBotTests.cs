@@ -13,6 +13,7 @@ public sealed class LevelBotTests(ITestOutputHelper output)
     public void The_bot_plays_every_authored_level_and_reports_the_steps_it_passed()
     {
         var won = 0;
+        var firstThirtyWon = 0;
         for (var level = 0; level < LevelLibrary.Levels.Length; level++)
         {
             using var play = new LevelPlay(level);
@@ -23,8 +24,14 @@ public sealed class LevelBotTests(ITestOutputHelper output)
             Assert.DoesNotContain(play.h.Logged, l => l.type is LogType.Error or LogType.Exception);
             Assert.True(run.won || level < LaidOutForTheBotFrom, $"level {level} in {play.Runner.GetLevelData(level).scene} was not won: {run.stepsPassed} of {run.stepCount} steps");
             won += run.won ? 1 : 0;
+            if (level >= 30)
+                continue;
+            firstThirtyWon += run.won ? 1 : 0;
+            // The levels that teach (the tutorials, keeping goal) must be beaten by anyone who follows them.
+            if (play.Runner.GetLevelData(level).levelType is LevelData.LevelType.ShootTutorial or LevelData.LevelType.EffectTutorial or LevelData.LevelType.Keeper)
+                Assert.True(run.won, $"level {level} teaches and was not won");
         }
         output.WriteLine($"{won} of {LevelLibrary.Levels.Length} won");
-        Assert.True(won >= LevelLibrary.Levels.Length / 2, $"only {won} levels won");
+        Assert.True(firstThirtyWon >= 24, $"only {firstThirtyWon} of the first thirty levels won");
     }
 }

@@ -59,4 +59,41 @@ public sealed class LevelContentTests
         }
         Assert.DoesNotContain(h.Logged, l => l.type == LogType.Error);
     }
+
+    /// <summary>The first thirty levels between them teach every rule and show every item behaviour once.</summary>
+    [Fact]
+    public void The_first_thirty_levels_use_every_level_type_goal_keeper_grade_and_item_behaviour()
+    {
+        using var h = new EngineHarness();
+        var levels = LevelLibrary.Levels.Take(30).ToArray();
+        Assert.Equal(30, levels.Length);
+        var steps = levels.SelectMany(l => l.levelSteps).ToArray();
+
+        // A free-kick level has no rule that ends it, so it would hold a player for ever: none is authored.
+        Assert.Equal(Enum.GetValues<LevelData.LevelType>().Where(t => t != LevelData.LevelType.Freekicks).Order(),
+            levels.Select(l => l.levelType).Distinct().Order());
+        Assert.Equal(LevelData.LevelType.ShootTutorial, levels[0].levelType);
+        Assert.Equal(LevelData.LevelType.EffectTutorial, levels[1].levelType);
+        Assert.Equal(Enum.GetValues<LevelData.GoalType>().Order(), levels.Select(l => l.goalType).Distinct().Order());
+        Assert.Equal(Enum.GetValues<LevelData.GoalSize>().Order(), steps.Select(s => s.goalSize).Distinct().Order());
+        Assert.Contains(steps, s => s.goalAngle != 0f);
+        Assert.Contains(steps, s => s.keeperEnabled && s.keeperMovementEnabled);
+        Assert.Contains(steps, s => s.ballCount > 1);
+        Assert.Contains(steps, s => s.randomShooterPosition);
+        foreach (var grade in Enumerable.Range(1, 5))
+            Assert.Contains(steps, s => s.keeperEnabled && s.keeperPower == grade);
+
+        var templates = LevelItemTemplates.All;
+        var used = steps.SelectMany(s => s.levelItems).Select(i => templates[(int)i.itemType].gameObject).Distinct().ToArray();
+        bool Shows<T>() where T : class => used.Any(go => go.GetComponentInChildren<T>(includeInactive: true) != null);
+        Assert.True(Shows<Tranbomline>(), "no trampoline");
+        Assert.True(Shows<FlyingBallRepeater>(), "no rising balloon");
+        Assert.True(Shows<FlyingWall>(), "no flying wall");
+        Assert.True(Shows<BallLauncher>(), "no ball launcher");
+        Assert.True(Shows<BoxPhysics>(), "no breakable box");
+        Assert.True(Shows<BoxGoldNumbers>(), "no gold numbers");
+        Assert.True(Shows<Parachute>(), "no parachute player");
+        Assert.True(Shows<GlassShade>(), "no glass");
+        Assert.True(Shows<CollisionAct>(), "no shards");
+    }
 }

@@ -1,6 +1,8 @@
+using Freekick.Game.Content;
 using Freekick.Game.Inventory;
 using Freekick.Game.Levels;
 using Freekick.Game.Progression;
+using Freekick.Game.Services;
 using Freekick.Game.UI;
 using Type = Freekick.Game.Levels.LevelData.LevelType;
 
@@ -128,6 +130,53 @@ public sealed class LevelProgressionTests
         Assert.Equal("170", HyperUIController.instance!.coinRewardUI!.text);
         runner.ClaimX5AfterRewarded(false);
         Assert.Equal(coins + 85, character.coin);
+    }
+
+    [Fact]
+    public void The_level_end_interstitial_comes_every_second_fresh_start_from_its_level_never_after_a_video_nor_on_a_continue()
+    {
+        using var play = new LevelPlay(0, beforeLoad: ServiceHubs.Create);
+        SocialFeatures.gameConfig = SocialFeatures.gameConfig with { ADFrequence = 2, FirstAdShowLevel = 3, MinSecondsIntervalForAd = 0f };
+        var runner = play.Use(Levels(8));
+        var adsAt = new List<int>();
+        for (var level = 1; level < 8; level++)
+        {
+            // A video watched in level 5 spares the start of level 6 the interstitial that was due there.
+            if (level == 6)
+                LevelCreator.RewardedShown = true;
+            var before = LevelCreator.AdShowCount;
+            play.h.Frames(2);
+            runner.Claim(false);
+            Assert.Equal(level, LevelCreator.CurrentLevel);
+            if (LevelCreator.AdShowCount > before)
+                adsAt.Add(level);
+        }
+        Assert.Equal([2, 4, 7], adsAt);
+
+        LevelCreator.LevelPassCount = 5;
+        var shown = LevelCreator.AdShowCount;
+        play.h.Frames(2);
+        runner.RestartCurrentStep();
+        Assert.Equal(shown, LevelCreator.AdShowCount);
+        Assert.Equal(5, LevelCreator.LevelPassCount);
+    }
+
+    [Fact]
+    public void The_double_claim_pays_once_per_success_screen_and_comes_back_with_the_next()
+    {
+        using var play = new LevelPlay(5);
+        var runner = play.Runner;
+        runner.ShowSuccessUI(string.Empty);
+        var button = runner.successUI!.transform.Find(LevelCreator.DoubleClaimButtonPath)!.gameObject;
+        var character = CharacterAttribute.MyCharacter();
+        var coins = character.coin;
+        runner.ClaimX5AfterRewarded(true);
+        Assert.False(button.activeSelf);
+        runner.ClaimX5AfterRewarded(true);
+        Assert.Equal(coins + 75, character.coin);
+
+        runner.ShowSuccessUI(string.Empty);
+        Assert.True(button.activeSelf);
     }
 
     [Theory]

@@ -1,6 +1,10 @@
 using System.Text.Json;
+using Freekick.Game.Content;
+using Freekick.Game.Levels;
 using Freekick.Game.Platform;
 using Freekick.Game.Services;
+using Freekick.Game.Shot;
+using Freekick.Game.UI;
 using Freekick.Tests.Analytics;
 using Freekick.Tests.Game.Platform;
 using static Freekick.Game.Services.SocialFeatures.Mode;
@@ -55,6 +59,45 @@ public sealed class LocalCollectorPlayTests : IDisposable
         Assert.Equal(("INTERSTITIAL", "level_end", "1001"), (received["ad_displayed"].GetProperty("ad_type").GetString(),
             received["ad_displayed"].GetProperty("ad_source").GetString(), received["ad_displayed"].GetProperty("level_id").GetString()));
         Assert.Equal(5, received["remote_config"].GetProperty("Level_2").GetInt32());
+    }
+
+    [Fact]
+    public void The_first_level_played_by_the_bot_reports_each_stage_started_and_passed_to_the_collector()
+    {
+        fixture.CreateHubs();
+        ServicesFixture.AwaitFetch((HttpRemoteConfig)RemoteConfig.provider);
+        var h = fixture.Harness;
+        h.SetScreen(StadiumFixture.Width, StadiumFixture.Height);
+        PlayerPrefs.SetInt(HyperLevelSelector.CurrentLevelKey, 0);
+        LevelCreator.PlayLevels = true;
+        PlayScenes.Register();
+        SceneManager.LoadScene(HyperStadium.Name);
+        h.Frames(3);
+        var bots = new GameObject("Bots");
+        bots.AddComponent<ShotBot>();
+        var bot = bots.AddComponent<LevelBot>();
+        for (var i = 0; i < 60 * 60 && !bot.finished; i++)
+            h.Frame();
+        Assert.True(Assert.Single(bot.runs).won);
+
+        var starts = new SortedSet<string>();
+        var passes = new SortedSet<string>();
+        Assert.True(SpinWait.SpinUntil(() =>
+        {
+            h.Frame();
+            foreach (var line in collector.Batches.SelectMany(b => b))
+            {
+                var e = JsonDocument.Parse(line).RootElement;
+                var type = e.GetProperty("type").GetString();
+                if (type is not ("level_start" or "level_success"))
+                    continue;
+                Assert.Equal("stage_mode", e.GetProperty("mode_type").GetString());
+                (type == "level_start" ? starts : passes).Add(e.GetProperty("level_id").GetString()!);
+            }
+            return starts.Count == 3 && passes.Count == 3;
+        }, TimeSpan.FromSeconds(20)), $"the collector has starts {string.Join(' ', starts)} and passes {string.Join(' ', passes)}");
+        Assert.Equal(["1001", "1002", "1003"], starts);
+        Assert.Equal(["1001", "1002", "1003"], passes);
     }
 
     /// <summary>Plays frames until the collector has stored an event of each type (bounded by real time).</summary>
