@@ -18,6 +18,12 @@ public sealed partial class Animation : Component
     /// <summary>Play <see cref="clip"/> when the player is enabled.</summary>
     public bool playAutomatically = true;
 
+    /// <summary>
+    /// Advance on the unscaled clock: a menu or panel clip keeps its pace while the game beneath it runs in
+    /// slow motion or stands still.
+    /// </summary>
+    public bool useUnscaledTime;
+
     /// <summary>Whether the player advances; a disabled player keeps its pose.</summary>
     public bool enabled
     {

@@ -72,7 +72,7 @@ internal sealed class AnimationSystem : IEngineSystem
         {
             try
             {
-                player.Advance(dt);
+                player.Advance(player.useUnscaledTime ? Time.unscaledDeltaTime : dt);
             }
             catch (Exception e)
             {

@@ -96,6 +96,8 @@ public static class UiKit
         var animation = root.AddComponent<Animation>();
         animation.clip = clip;
         animation.playAutomatically = false;
+        // Menus come and go at their own pace, also over a game in slow motion (the keeper tutorial's).
+        animation.useUnscaledTime = true;
         return animation;
     }
 

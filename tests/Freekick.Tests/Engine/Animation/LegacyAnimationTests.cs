@@ -46,6 +46,20 @@ public class LegacyAnimationTests
         Assert.Equal(0f, player["Open"]!.time);
     }
 
+    [Theory]
+    [InlineData(false, 0.5f * 0.1f)]
+    [InlineData(true, 0.5f)]
+    public void In_slow_motion_only_a_player_on_the_unscaled_clock_keeps_its_pace(bool unscaled, float alpha)
+    {
+        using var h = new EngineHarness();
+        var (panel, player) = Panel();
+        player.useUnscaledTime = unscaled;
+        Time.timeScale = 0.1f;
+        Assert.True(player.Play("Open"));
+        h.Frames(15); // 0.25 s of real time
+        Assert.Equal(alpha, panel.GetComponent<Fader>()!.alpha, 2);
+    }
+
     [Fact]
     public void Speed_minus_one_from_the_end_plays_the_clip_backwards()
     {

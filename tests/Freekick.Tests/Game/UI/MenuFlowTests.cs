@@ -83,6 +83,21 @@ public sealed class MenuFlowTests : IDisposable
         GameObject.Find(row)!.transform.Find("League " + league + "/Play")!.GetComponent<Button>()!;
 
     [Fact]
+    public void Over_the_keeper_tutorials_slow_motion_the_menu_still_comes_in_at_its_own_pace()
+    {
+        StartGame();
+        h.Click(ButtonNamed(Terms.Goalkeeper));
+        // The first computer shot stops nearly still, waiting for the player's flick.
+        for (var i = 0; i < 60 * 20 && Time.timeScale >= 0.5f; i++)
+            h.Frame();
+        Assert.True(Time.timeScale < 0.5f, "the keeper tutorial did not slow the game down");
+        h.Click(GameObject.Find("Menu Button")!.GetComponent<Button>()!);
+        h.AdvanceSeconds(1);
+        Assert.True(Hub.IsMenuShowing);
+        Assert.Equal(1f, Hub.menuMainAnim!.transform.Find("Content")!.localScale.X, 2);
+    }
+
+    [Fact]
     public void Shoot_and_catch_goes_through_its_offer_a_league_and_the_opponent_search_to_a_versus_match()
     {
         StartGame();
