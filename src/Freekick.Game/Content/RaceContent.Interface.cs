@@ -14,7 +14,7 @@ public static partial class RaceContent
     /// <summary>The progress track across the top of the view, under the top bar.</summary>
     public const float TrackHalfWidth = 440f;
 
-    public const float TrackTop = 420f;
+    public const float TrackTop = 405f;
     public static readonly Vector2 MarkerSize = new(120f, 70f);
 
     public static readonly Color PlateColor = new(0.04f, 0.06f, 0.14f, 0.82f);
