@@ -1,3 +1,4 @@
+using System.Collections;
 using System.Net;
 using Freekick.Engine;
 using Freekick.Game.Platform;
@@ -41,10 +42,17 @@ public static class TwoDeviceStart
         // The router passes straight on; the panel opens in the first scene with the game UI, which starts the match.
         void OpenOnce(Scene scene, LoadSceneMode mode)
         {
-            if (HyperUIController.instance == null)
+            if (HyperUIController.instance is not { } hub)
                 return;
             SceneManager.sceneLoaded -= OpenOnce;
-            BluetoothMenuController.Open(peer);
+            hub.StartCoroutine(OpenOnceTheMenuIsUp(peer));
         }
+    }
+
+    // The menu sets up its panels when its first frame starts: opening before that would find no panel to show.
+    private static IEnumerator OpenOnceTheMenuIsUp(string? peer)
+    {
+        yield return null;
+        BluetoothMenuController.Open(peer);
     }
 }

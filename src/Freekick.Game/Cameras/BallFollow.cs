@@ -90,7 +90,9 @@ public sealed partial class BallFollow : Behaviour
         {
             shootCam.fieldOfView = fov;
         }
-        if (initialized)
+        // Set up a frame after its first start; but switched on for the first time by a role swap (the match
+        // began in goal) the rig is placed at once: the keeper is turned to face this view in the same frame.
+        if (initialized || match is not null)
             ApplySettings();
     }
 

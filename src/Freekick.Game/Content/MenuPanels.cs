@@ -1,4 +1,5 @@
 using Freekick.Game.Platform;
+using Freekick.Game.TwoPhone;
 using Freekick.Game.UI;
 
 namespace Freekick.Game.Content;
@@ -47,10 +48,13 @@ public static partial class MenuPanels
         BuildSettings(settings, hub);
         ShopPanelBody.Build(shop, manager);
         ShopPanelBody.BuildCustomize(customize);
+        var twoDevice = Panel<BluetoothMenuController>(safe.transform, EMenuPanels.TwoDevice, Terms.TwoDevices, BluetoothMenuController.ClipName, UiKit.Blue);
+        twoDevice.uiCtrl = hub;
+        BuildTwoDevice(twoDevice);
 
         var main = buttonRow.GetComponentInParent<MainPanelHandler>(includeInactive: true) ?? buttonRow.gameObject.AddComponent<MainPanelHandler>();
         main.myPanelType = EMenuPanels.Main;
-        manager.panelList.AddRange([main, settings, bags, claim, shop, level, customize]);
+        manager.panelList.AddRange([main, settings, bags, claim, shop, level, customize, twoDevice]);
         manager.coinAmount.AddRange(hub.coinAmountUI is { } coins ? [coins] : []);
 
         RowButton(buttonRow, 0, SettingsIcon, Terms.Settings, UiKit.Blue, () => MainMenuManager.OpenPanel(EMenuPanels.Settings));

@@ -64,7 +64,7 @@ public sealed partial class RoundController
         {
             if (match != null)
                 match.nowInPenalty = false;
-            spot = RandomFreeKickSpot(goalPosition, SpotHalfAngle(), SpotDistanceRange());
+            spot = MainController.LocalMultiplayer ? AgreedTwoDeviceSpot() : RandomFreeKickSpot(goalPosition, SpotHalfAngle(), SpotDistanceRange());
             posChangeCount = 1;
             SetShootFieldOfView(penalty: false);
         }

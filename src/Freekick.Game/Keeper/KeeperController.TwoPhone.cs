@@ -25,6 +25,9 @@ public sealed partial class KeeperController
     {
         if (MainController.instance is not { shooterController: { } shooter })
             return;
+        // The other game is in the next round already: a dive sent after its set-up is for the next shot.
+        if (BluetoothEventListener.ReceivedDataHas(Bluetooth.Status.RoundSet))
+            return;
         if (!BluetoothEventListener.TakeFirst(Bluetooth.Status.SwipeKeeper, out var message))
             return;
         var point = new Vector2(message.data1.X, message.data1.Y);
@@ -32,5 +35,16 @@ public sealed partial class KeeperController
             point = goalGrid;
         point = Vector2.Clamp(point, Vector2.Zero, new Vector2(verticalGrid, horizontalGrid));
         StartCoroutine(RunDiveAnim(point.X, point.Y, message.data2.X == 1f, message.data2.Y == 1f, 0f));
+    }
+
+    /// <summary>
+    /// A new round: dives still queued were made for the last shot (the other game's keeper dived after this
+    /// game's ball was in) and would otherwise be replayed at the start of a later shot.
+    /// </summary>
+    public static void ForgetLastShotsDives()
+    {
+        while (BluetoothEventListener.TakeFirst(Bluetooth.Status.SwipeKeeper, out _))
+        {
+        }
     }
 }

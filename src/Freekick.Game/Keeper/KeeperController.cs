@@ -127,7 +127,9 @@ public sealed partial class KeeperController : Behaviour
         BuildTables();
         keeperAnimator?.SetFloat(KeeperSpeedParameter, 1f);
         keeper2nd?.SetActive(false);
-        if (PlayerPrefs.GetInt(KeeperTutorialKey, 0) == 0)
+        // Two games play each shot: slowing this game's ball for the tutorial would let the other game's
+        // ball arrive long before this keeper dives, and the two would score the shot differently.
+        if (PlayerPrefs.GetInt(KeeperTutorialKey, 0) == 0 && !MainController.LocalMultiplayer)
             StartKeeperTutorial();
         CalculateGoalReference();
         KeeperReset();

@@ -8,7 +8,7 @@ public readonly record struct LinkEvent(LinkEvent.Kind kind, string text)
         /// <summary>A line the other game sent, without its line end.</summary>
         Line,
 
-        /// <summary>A connection state ("STATE_CONNECTED", "STATE_CONNECTING", "UNABLE TO CONNECT", "STATE_NONE").</summary>
+        /// <summary>A connection state ("STATE_CONNECTED", "STATE_CONNECTING", "UNABLE TO CONNECT", "STATE_NONE" when this game hung up, "STATE_LOST" when the other did or the line broke).</summary>
         State,
 
         /// <summary>A game that can be connected to, as "host:port".</summary>

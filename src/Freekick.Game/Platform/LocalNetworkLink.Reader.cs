@@ -56,7 +56,7 @@ public sealed partial class LocalNetworkLink
         {
             // The connection ended (closed here, or by the other game).
         }
-        DropPeer(stream, "STATE_NONE");
+        DropPeer(stream, Lost);
     }
 
     // One log line per burst of dropped lines, not one per line.

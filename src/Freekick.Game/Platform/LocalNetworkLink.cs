@@ -16,6 +16,12 @@ public sealed partial class LocalNetworkLink : IDisposable
 
     public const string UnableToConnect = "UNABLE TO CONNECT";
 
+    /// <summary>The state reported when this game ends the connection.</summary>
+    public const string Disconnected = "STATE_NONE";
+
+    /// <summary>The state reported when the other game ends the connection, or it breaks.</summary>
+    public const string Lost = "STATE_LOST";
+
     /// <summary>A connect that has not succeeded by then is given up.</summary>
     public static readonly TimeSpan ConnectTimeout = TimeSpan.FromSeconds(3);
 
@@ -133,7 +139,7 @@ public sealed partial class LocalNetworkLink : IDisposable
         }
         catch (Exception e) when (e is IOException or ObjectDisposedException or SocketException)
         {
-            DropPeer(stream, "STATE_NONE");
+            DropPeer(stream, Lost);
             return "NOT SENT";
         }
     }
@@ -146,7 +152,7 @@ public sealed partial class LocalNetworkLink : IDisposable
         lock (gate)
             stream = peerStream;
         if (stream is not null)
-            DropPeer(stream, "STATE_NONE");
+            DropPeer(stream, Disconnected);
     }
 
     public void Dispose() => Stop();
@@ -172,12 +178,24 @@ public sealed partial class LocalNetworkLink : IDisposable
             {
                 return; // closed
             }
-            if (!Adopt(client))
+            if (!Adopt(client, open))
             {
+                if (!IsOpen(open))
+                {
+                    // Accepted just as the listener closed: nobody is listening any more, so nobody is let in.
+                    client.Dispose();
+                    return;
+                }
                 Post(LinkEvent.Kind.Dropped, $"turned away a second game at {client.Client.RemoteEndPoint}: one at a time");
                 client.Dispose();
             }
         }
+    }
+
+    private bool IsOpen(TcpListener open)
+    {
+        lock (gate)
+            return ReferenceEquals(listener, open);
     }
 
     private void ConnectTo(PeerAddress address)
@@ -201,14 +219,17 @@ public sealed partial class LocalNetworkLink : IDisposable
         }
     }
 
-    /// <summary>Makes <paramref name="client"/> the peer unless there is one; starts its reader.</summary>
-    private bool Adopt(TcpClient client)
+    /// <summary>
+    /// Makes <paramref name="client"/> the peer unless there is one, or unless it came in through a listener
+    /// (<paramref name="via"/>) that has been closed since; starts its reader.
+    /// </summary>
+    private bool Adopt(TcpClient client, TcpListener? via = null)
     {
         NetworkStream stream;
         int mine;
         lock (gate)
         {
-            if (peer is not null)
+            if (peer is not null || via is not null && !ReferenceEquals(listener, via))
                 return false;
             client.NoDelay = true;
             client.SendTimeout = SendTimeoutMilliseconds;

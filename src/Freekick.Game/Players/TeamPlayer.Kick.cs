@@ -37,6 +37,9 @@ public sealed partial class TeamPlayer
                     AIController.instance?.Effect();
                     KeeperFollow.instance?.PlayAnim();
                 }
+                // The other game's shot, replayed here: this player keeps goal and watches from the keeper's view.
+                else if (MainController.ShooterControlledBy == MainController.ControlType.LocalMultiplayer)
+                    KeeperFollow.instance?.PlayAnim();
                 else
                     shooter.UserShootExtras();
             }

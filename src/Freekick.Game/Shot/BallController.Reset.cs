@@ -41,11 +41,16 @@ public sealed partial class BallController
     public const int RoundWallOffsetMin = -3;
     public const int RoundWallOffsetMax = 1;
 
-    /// <summary>Draws the next round's wall and sends it with the ball spot to the other device.</summary>
+    /// <summary>Draws the next round's spot and wall and sends them to the other device.</summary>
     private void SendRoundSet()
     {
+        if (RoundController.instance is { } round)
+            localMultiplayerBallPosition = round.DrawTwoDeviceSpot();
         var count = DrawRoundWallCount();
         var offset = Random.Range(RoundWallOffsetMin, RoundWallOffsetMax + 1);
+        // This game stands up the same wall as the one it sends.
+        Players.WallPlayerController.LocalMultiplayerWallPlayerCount = count;
+        Players.WallPlayerController.LocalMultiplayerWallPlayerOffset = offset;
         Bluetooth.SendDataToOpponent(Bluetooth.Status.RoundSet, localMultiplayerBallPosition, new Vector3(0f, 0f, offset), count);
     }
 
@@ -77,6 +82,8 @@ public sealed partial class BallController
         IsOnAir = false;
         if (KeeperController.instance is { } keeper)
             keeper.keeperJumped = false;
+        if (LocalMultiplayer)
+            KeeperController.ForgetLastShotsDives();
         instance?.pellamHelper?.ResetBall();
         if (ShooterControlledBy == ControlType.Player)
         {

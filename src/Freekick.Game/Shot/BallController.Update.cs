@@ -38,10 +38,12 @@ public sealed partial class BallController
         // The deciding device sent where the next ball lies and the wall it drew; follow it.
         if (BluetoothEventListener.TakeFirst(Bluetooth.Status.RoundSet, out var roundSet))
         {
-            localMultiplayerBallPosition = roundSet.data1;
+            var goal = Core.RoundController.instance is { } round ? round.goalPosition : Vector3.Zero;
+            localMultiplayerBallPosition = Core.RoundController.HeldToPitch(roundSet.data1, goal);
             // Held to what the deciding device can draw, whatever the other game sent.
             WallPlayerController.LocalMultiplayerWallPlayerCount = Math.Clamp((int)roundSet.data3, 0, RoundWallMax);
             WallPlayerController.LocalMultiplayerWallPlayerOffset = Math.Clamp((int)roundSet.data2.Z, RoundWallOffsetMin, RoundWallOffsetMax);
+            Debug.Log($"Two-device play: next round from the other game: ball at {localMultiplayerBallPosition}, a wall of {WallPlayerController.LocalMultiplayerWallPlayerCount}");
             Reset();
         }
     }

@@ -28,7 +28,7 @@ public sealed partial class ShooterController
         if (useWaitingShoot)
             ShootTarget = waitingTarget;
         var ball = main.userBall;
-        ball.SetVelocity(BallController.CalculateTrajectoryVelocity(ball.transform.position, ShootTarget, shootTimeTotal));
+        ball.SetVelocity(LaunchVelocity(ball.transform.position));
         var passed = TeamPlayer.ActivePlayer != null && TeamPlayer.ActivePlayer.passed;
         TeamPlayer.ShootToGoal = !passed;
         TeamPlayer.ShootToPass = passed;
@@ -45,7 +45,9 @@ public sealed partial class ShooterController
             // The computer's repeat of this shot replays this flight's after-touch, not an older one's.
             AIController.ClearRecording();
             Effect(lastSavedEffectVelocity);
-            CharacterAttribute.MyCharacter().roundShoots++;
+            // The other game's shot is counted there.
+            if (ShooterControlledBy == ControlType.Player)
+                CharacterAttribute.MyCharacter().roundShoots++;
         }
     }
 

@@ -5,11 +5,12 @@ namespace Freekick.Game.Shot;
 
 public sealed partial class ShooterController
 {
-    /// <summary>Per frame: while the other device shoots, predicts where its ball will be when the flight ends.</summary>
+    /// <summary>Per frame: while the other device shoots, replays its shot and predicts where the ball will be when the flight ends.</summary>
     public void Update()
     {
         if (ShooterControlledBy != ControlType.LocalMultiplayer)
             return;
+        ReplayOpponentShot();
         var ball = main.userBall;
         currentShootTarget = ball.transform.position + ball.ballRB.velocity * shootTimeLeft;
     }

@@ -21,7 +21,7 @@ public sealed partial class ShooterController
         if (TeamPlayer.ActivePlayer != null)
             return;
         shooter.Shoot(false);
-        if (Core.MainController.ShooterControlledBy != Core.MainController.ControlType.Computer)
+        if (Core.MainController.ShooterControlledBy == Core.MainController.ControlType.Player)
             shooter.UserShootExtras();
     }
 }

@@ -35,8 +35,7 @@ public sealed partial class ShooterController
         // A run-up frozen while waiting for the release resumes at its normal pace, in real time (paused: normal speed).
         if (kicker != null && kicker.animator != null)
         {
-            var pace = ShooterControlledBy == ControlType.LocalMultiplayer ? 1.3f : 1f;
-            kicker.animator.SetFloat(KickerSpeedParameter, pace * TeamPlayer.RealTimePace);
+            kicker.animator.SetFloat(KickerSpeedParameter, TeamPlayer.RealTimePace);
         }
         target.X = Math.Clamp(target.X, -MaxTargetX, MaxTargetX);
         target.Y = Math.Clamp(target.Y, 0f, MaxTargetY);
@@ -56,6 +55,7 @@ public sealed partial class ShooterController
             if (bow is { } pixels)
                 lastSavedEffectVelocity = main.TurnedByCameraYaw(new Vector2(pixels, 0f));
         }
+        SendShotToOpponent(BallController.CalculateTrajectoryVelocity(BallPosition, ShootTarget, shootTimeTotal));
         kickWhenSet(this);
     }
 

@@ -108,8 +108,12 @@ public sealed partial class Bluetooth
 
     public void Stop() => link.Stop();
 
-    /// <summary>A short notice for the player; the log carries it until the pop-ups can show it.</summary>
-    public void showMessage(string text) => Debug.Log("Two-device play: " + text);
+    /// <summary>A short notice for the player, on screen (and in the log).</summary>
+    public void showMessage(string text)
+    {
+        Debug.Log("Two-device play: " + text);
+        UI.CommonUIController.ShowPopUp(text, Localization.GetUpper(UI.Terms.Okay), null);
+    }
 
     /// <summary>Sends a message to the other device and remembers it as the last one sent.</summary>
     public static void SendDataToOpponent(Status status, Vector3 data1, Vector3 data2, float data3)

@@ -1,5 +1,6 @@
 using Freekick.Game.Core;
 using Freekick.Game.Platform;
+using Freekick.Game.UI;
 using static Freekick.Game.TwoPhone.Bluetooth;
 
 namespace Freekick.Game.TwoPhone;
@@ -33,6 +34,23 @@ public sealed class BluetoothEventListener : Behaviour
         var go = new GameObject(nameof(BluetoothEventListener));
         instance = go.AddComponent<BluetoothEventListener>();
         DontDestroyOnLoad(go);
+        SceneManager.sceneLoaded -= HangUpOutsideTheMatch;
+        SceneManager.sceneLoaded += HangUpOutsideTheMatch;
+    }
+
+    /// <summary>
+    /// A connection belongs to the two-device match it started: a scene of any other mode hangs it up, so that
+    /// nothing listens and no line of the other game piles up while the player does something else.
+    /// </summary>
+    private static void HangUpOutsideTheMatch(Scene scene, LoadSceneMode mode)
+    {
+        if (MainController.LocalMultiplayer || Instance_obj is not { } bluetooth)
+            return;
+        if (!bluetooth.IsConnected() && !bluetooth.link.IsListening)
+            return;
+        bluetooth.Stop();
+        ReceivedData.Clear();
+        Debug.Log("Two-device play: hung up, another mode has started");
     }
 
     protected override void Update()
@@ -84,11 +102,41 @@ public sealed class BluetoothEventListener : Behaviour
         CurrentState = nameof(FoundDeviceEvent);
     }
 
-    public void ConnectionStateEvent(string state) => CurrentState = state;
+    public void ConnectionStateEvent(string state)
+    {
+        CurrentState = state;
+        if (state == LocalNetworkLink.Lost && MainController.LocalMultiplayer && MainController.instance != null)
+            OtherGameLeft();
+    }
+
+    /// <summary>The other game closed or quit mid-match: there is nobody to play, so the player goes back to the menu.</summary>
+    private static void OtherGameLeft()
+    {
+        Debug.Log("Two-device play: the other game has left the match");
+        CommonUIController.ShowPopUp(Localization.Get(Terms.TwoDeviceLeft), Localization.GetUpper(Terms.Okay), BackToMenu);
+    }
+
+    private static void BackToMenu()
+    {
+        MainController.LocalMultiplayer = false;
+        MainController.TurnBasedMode = false;
+        HyperUIController.instance?.MainMenu();
+    }
 
     public void FoundZeroDeviceEvent() => CurrentState = FoundZeroDevice;
 
     public void ScanFinishEvent() => CurrentState = ScanFinish;
+
+    /// <summary>Whether a received message of <paramref name="status"/> waits to be taken.</summary>
+    public static bool ReceivedDataHas(Status status)
+    {
+        foreach (var candidate in ReceivedData)
+        {
+            if (candidate.status == status)
+                return true;
+        }
+        return false;
+    }
 
     /// <summary>Takes (and removes) the first received message of <paramref name="status"/>.</summary>
     public static bool TakeFirst(Status status, out BluetoothData data)

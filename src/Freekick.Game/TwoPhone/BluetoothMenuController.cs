@@ -8,8 +8,9 @@ namespace Freekick.Game.TwoPhone;
 /// <summary>
 /// The two-device menu panel: while it is open it listens for the other game, connects to the one the
 /// player picks, and once both have swapped pairing IDs starts the match, the smaller ID keeping goal.
+/// The pairing is here; what the panel shows is in <c>BluetoothMenuController.Panel.cs</c>.
 /// </summary>
-public sealed class BluetoothMenuController : Behaviour
+public sealed partial class BluetoothMenuController : MenuPanelHandler
 {
     /// <summary>Pairing IDs are drawn from 0 to this, both ends included.</summary>
     public const int MaxPairingId = 9_999_998;
@@ -30,17 +31,32 @@ public sealed class BluetoothMenuController : Behaviour
     private Coroutine? pairing;
     private bool launched;
 
+    /// <summary>
+    /// How this game draws its pairing ID. Not the game's seeded draws: two games started with the same seed
+    /// (headless runs, tests) would always tie and never pair. A test against a second running game fixes it.
+    /// </summary>
+    internal static Func<int> drawPairingId = DrawPairingId;
+
+    private static int DrawPairingId() => System.Security.Cryptography.RandomNumberGenerator.GetInt32(0, MaxPairingId + 1);
+
     protected override void OnEnable()
     {
+        // The menu's panel is built switched on; it pairs only once the player opens it.
+        if (!opened)
+            return;
         if (pairing != null)
             StopCoroutine(pairing);
         launched = false;
+        tied = false;
         pairing = StartCoroutine(Pairing());
     }
 
     // Outside pairing and a paired match nothing listens; an unfinished pairing is hung up.
     protected override void OnDisable()
     {
+        // A panel that was never opened (the menu switching its panels off as it is built) has nothing to hang up.
+        if (!opened && pairing == null)
+            return;
         if (pairing != null)
             StopCoroutine(pairing);
         pairing = null;
@@ -69,7 +85,7 @@ public sealed class BluetoothMenuController : Behaviour
             yield return ConnectTyped(bluetooth, connectTo);
         while (!bluetooth.IsConnected())
             yield return null;
-        pairingId = Random.Range(0, MaxPairingId + 1);
+        pairingId = drawPairingId();
         SendDataToOpponent(Status.Connected, Vector3.Zero, Vector3.Zero, pairingId);
         peerMessage = null;
         while (peerMessage is null)
@@ -82,6 +98,7 @@ public sealed class BluetoothMenuController : Behaviour
         var peerId = (int)peerMessage.Value.data3;
         if (peerId == pairingId)
         {
+            tied = true;
             Debug.LogWarning("Two-device play: both games drew the same pairing ID; reopen the panel to pair again");
             yield break;
         }
@@ -114,13 +131,20 @@ public sealed class BluetoothMenuController : Behaviour
     public static MainController.GameType RoleFor(int mine, int theirs) =>
         mine < theirs ? MainController.GameType.Goalkeeper : MainController.GameType.Shooter;
 
-    /// <summary>Opens a two-device panel in the current scene (the command line's way in, beside the menu's).</summary>
+    /// <summary>Opens the menu's two-device panel, or in a scene without the menu's panels a bare one that only pairs.</summary>
     public static BluetoothMenuController Open(string? connectTo)
     {
+        if (menuPanel != null)
+        {
+            menuPanel.connectTo = connectTo;
+            MainMenuManager.OpenPanel(EMenuPanels.TwoDevice);
+            return menuPanel;
+        }
         var go = new GameObject("TwoDevicePanel");
         go.SetActive(false);
         var panel = go.AddComponent<BluetoothMenuController>();
         panel.connectTo = connectTo;
+        panel.opened = true;
         go.SetActive(true);
         return panel;
     }

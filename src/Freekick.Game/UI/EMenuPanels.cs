@@ -11,4 +11,5 @@ public enum EMenuPanels
     Shop = 5,
     Level = 6,
     Customize = 8,
+    TwoDevice = 9,
 }

@@ -77,7 +77,7 @@ public sealed partial class HyperUIController
     private static void LogButton(string customEvent) => SocialFeatures.instance?.LogCustomEvent(customEvent);
 
     /// <summary>The two-device entry of the menu.</summary>
-    public void LocalMultiplayer() => localMultiplayer.Open();
+    public void LocalMultiplayer() => TwoPhone.BluetoothMenuController.Open(null);
 
     /// <summary>
     /// Signs the player to <paramref name="league"/>; a league the lobby refuses changes nothing. In the VS

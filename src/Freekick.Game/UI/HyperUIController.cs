@@ -136,6 +136,5 @@ public sealed partial class HyperUIController : Behaviour
         FogEnabled = true;
         GrassMeshEnabled = true;
         startInMenu = false;
-        ResetSeams();
     }
 }

@@ -185,5 +185,6 @@ public static partial class Terms
         Shooter, Keeper, New, Versus,
         RaceCoin, YouWin, XWins, Go, WaitingPlayers, GetReady,
         .. StoreTerms(),
+        .. TwoDeviceTerms(),
     ];
 }

@@ -86,4 +86,24 @@ public sealed class KeeperPlacementTests
         Assert.False(k.keeperJumped);
         Assert.False(k.readyToMove);
     }
+
+    [Fact]
+    public void After_a_turn_in_goal_the_keeper_of_the_users_shot_faces_the_ball()
+    {
+        // A match that begins in goal: the shooting view is switched on for the first time by the swap.
+        using var f = new StadiumFixture(() =>
+        {
+            MainController.TurnBasedMode = true;
+            MainController.UserSelect = true;
+            MainController.SelectedGame = MainController.GameType.Goalkeeper;
+            PlayerPrefs.SetInt(KeeperController.KeeperTutorialKey, 1);
+        });
+        f.h.Frames(60);
+        RoundController.instance!.ChangeGameType();
+        Assert.Equal(MainController.GameType.Shooter, MainController.SelectedGame);
+        var keeper = Controller.transform;
+        var toBall = f.Ball.transform.position - keeper.position;
+        toBall.Y = 0f;
+        Assert.True(Vector3.Dot(keeper.forward, Vector3.Normalize(toBall)) > 0.9f, $"the keeper faces {keeper.forward}, the ball is {toBall} away");
+    }
 }

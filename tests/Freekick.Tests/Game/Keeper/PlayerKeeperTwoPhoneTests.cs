@@ -64,4 +64,32 @@ public sealed class PlayerKeeperTwoPhoneTests
         Assert.Equal("Dive02", DiveState());
         Assert.Equal(0.5f, KeeperAnimator.GetFloat(KeeperController.RegionYParameter), 4);
     }
+
+    [Fact]
+    public void A_first_time_keeper_in_two_device_play_gets_no_slow_motion_tutorial()
+    {
+        using var k = new PlayerKeeper(tutorialDone: false, beforeLoad: () => MainController.LocalMultiplayer = true);
+        Assert.False(k.f.Main.TutorialModeEnabled);
+        k.ShotOn(new Vector2(1.5f, 1.5f), 1.2f);
+        k.f.Shooter.shootGameTime -= 0.7f;
+        k.f.h.Frames(3);
+        Assert.Equal(1f, Time.timeScale);
+    }
+
+    [Fact]
+    public void A_dive_is_not_replayed_while_the_next_rounds_set_up_waits_and_a_new_round_forgets_the_last_shots_dives()
+    {
+        using var f = ShooterPhone();
+        var dive = new Bluetooth.BluetoothData(Bluetooth.Status.SwipeKeeper, new Vector3(0.5f, 2.5f, 0f), new Vector3(0f, 0f, 0f), 0f);
+        BluetoothEventListener.ReceivedData.Add(dive);
+        BluetoothEventListener.ReceivedData.Add(new Bluetooth.BluetoothData(Bluetooth.Status.RoundSet, new Vector3(0f, 0.1f, 30f), Vector3.Zero, 0f));
+        // This game's ball still flies: the set-up waits, and so does the dive.
+        Freekick.Game.Shot.BallController.IsOnAir = true;
+        f.Ball.ballRB.isKinematic = false;
+        f.h.Frames(2);
+        Assert.False(TheKeeper.keeperJumped);
+        Assert.Contains(dive, BluetoothEventListener.ReceivedData);
+        f.Ball.ResetBall(new Vector3(0f, 0.1f, 30f));
+        Assert.DoesNotContain(dive, BluetoothEventListener.ReceivedData);
+    }
 }

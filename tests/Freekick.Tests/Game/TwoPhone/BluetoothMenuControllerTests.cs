@@ -34,19 +34,20 @@ public sealed class BluetoothMenuControllerTests
     }
 
     [Theory]
-    [InlineData(9_000_000, MainController.GameType.Goalkeeper)]
-    [InlineData(0, MainController.GameType.Shooter)]
-    public void Swapping_pairing_ids_starts_the_match_in_the_role_they_decide(int peerId, MainController.GameType role)
+    // The other game's ID one above or one below this game's own, whatever this game drew.
+    [InlineData(1, MainController.GameType.Goalkeeper)]
+    [InlineData(-1, MainController.GameType.Shooter)]
+    public void Swapping_pairing_ids_starts_the_match_in_the_role_they_decide(int peerAbove, MainController.GameType role)
     {
         using var h = new EngineHarness(seed: 3);
         var menu = OpenPanel(h);
         using var peer = ConnectPeer(h, Instance());
-        var sent = NextLine(peer);
+        var sent = NextLine(peer, h);
         Assert.True(ConvertStringToData(sent, out var mine, out _));
         Assert.Equal(Status.Connected, mine.status);
         Assert.Equal(menu.pairingId, (int)mine.data3);
-        Assert.InRange(menu.pairingId, 1, 8_999_999);
-        peer.Send(ConvertDataToString(new BluetoothData(Status.Connected, Vector3.Zero, Vector3.Zero, peerId)));
+        Assert.InRange(menu.pairingId, 0, BluetoothMenuController.MaxPairingId);
+        peer.Send(ConvertDataToString(new BluetoothData(Status.Connected, Vector3.Zero, Vector3.Zero, menu.pairingId + peerAbove)));
         FramesUntil(h, () => Launched, "the match to start");
         Assert.Equal(role, MainController.SelectedGame);
         Assert.Equal(role == MainController.GameType.Shooter, MainController.IamtheRuler);
@@ -59,7 +60,7 @@ public sealed class BluetoothMenuControllerTests
         using var h = new EngineHarness(seed: 3);
         var menu = OpenPanel(h);
         using var peer = ConnectPeer(h, Instance());
-        NextLine(peer);
+        NextLine(peer, h);
         peer.Send(ConvertDataToString(new BluetoothData(Status.Connected, Vector3.Zero, Vector3.Zero, menu.pairingId)));
         FramesUntil(h, () => h.Logged.Any(l => l.message.Contains("same pairing ID")), "the tie to be noticed");
         h.Frames(5);
@@ -73,7 +74,7 @@ public sealed class BluetoothMenuControllerTests
         var menu = OpenPanel(h);
         var bluetooth = Instance();
         using var peer = ConnectPeer(h, bluetooth);
-        NextLine(peer);
+        NextLine(peer, h);
         // Re-enabling restarts the pairing, whose first step stops the connection that is still up.
         menu.enabled = false;
         menu.enabled = true;
@@ -81,7 +82,7 @@ public sealed class BluetoothMenuControllerTests
         h.Frames(2);
         Assert.True(bluetooth.link.IsListening);
         using var again = ConnectPeer(h, bluetooth);
-        Assert.StartsWith("Connected|", NextLine(again));
+        Assert.StartsWith("Connected|", NextLine(again, h));
     }
 
     [Fact]
@@ -101,7 +102,7 @@ public sealed class BluetoothMenuControllerTests
         h.Frames(2);
         port = bluetooth.ListeningPort;
         using var peer = ConnectPeer(h, bluetooth);
-        var sent = NextLine(peer);
+        var sent = NextLine(peer, h);
         Assert.True(ConvertStringToData(sent, out var mine, out _));
         peer.Send(ConvertDataToString(new BluetoothData(Status.Connected, Vector3.Zero, Vector3.Zero, mine.data3 + 1)));
         FramesUntil(h, () => Launched, "the match to start");
@@ -174,7 +175,7 @@ public sealed class BluetoothMenuControllerTests
         using var other = new LocalNetworkLink { ListenEndPoint = new System.Net.IPEndPoint(System.Net.IPAddress.Loopback, port), DiscoveryPort = 0 };
         other.Listen();
         FramesUntil(h, () => Instance().IsConnected() && other.IsConnected, "the retry to connect");
-        Assert.StartsWith("Connected|", NextLine(other));
+        Assert.StartsWith("Connected|", NextLine(other, h));
     }
 
     private static int FreeTcpPort()

@@ -34,12 +34,16 @@ internal static class TwoDeviceFixture
         Assert.True(ok, "timed out waiting for " + what);
     }
 
-    /// <summary>Waits (without frames) for the other side's link to report a line, and answers it.</summary>
-    public static string NextLine(LocalNetworkLink link)
+    /// <summary>
+    /// Waits for the other side's link to report a line and returns it. With <paramref name="h"/> frames are
+    /// stepped meanwhile: the pairing looks at the connection once a frame, so its line may still be to come.
+    /// </summary>
+    public static string NextLine(LocalNetworkLink link, EngineHarness? h = null)
     {
         string? line = null;
         var ok = SpinWait.SpinUntil(() =>
         {
+            h?.Frame();
             while (link.TryTakeEvent(out var e))
             {
                 if (e.kind == LinkEvent.Kind.Line)

@@ -1,7 +1,9 @@
 using Freekick.Game.Content;
 using Freekick.Game.Core;
 using Freekick.Game.Platform;
+using Freekick.Game.TwoPhone;
 using Freekick.Game.UI;
+using Freekick.Tests.Game.TwoPhone;
 using Freekick.Tests.Harness;
 
 namespace Freekick.Tests.Game.UI;
@@ -192,18 +194,23 @@ public sealed class MenuFlowTests : IDisposable
     }
 
     [Fact]
-    public void Two_devices_say_they_are_coming_soon_and_leave_the_menu_as_it_was()
+    public void Two_devices_opens_the_pairing_panel_which_listens_until_cancelled()
     {
-        var hub = StartGame();
+        StartGame();
+        var bluetooth = TwoDeviceFixture.LoopbackFacade();
         h.Click(ButtonNamed(Terms.TwoDevices));
-        h.AdvanceSeconds(0.5);
-        var notice = CommonUIController.CurrentUIData!;
-        Assert.Equal(Localization.Get(Terms.ComingSoon), notice.messageText!.text);
-        h.Click(notice.okayButton!);
-        h.AdvanceSeconds(0.5);
+        h.AdvanceSeconds(0.8);
+        var panel = BluetoothMenuController.menuPanel!;
+        Assert.True(panel.isPanelActive);
         Assert.Null(CommonUIController.CurrentUIData);
+        Assert.True(bluetooth.link.IsListening);
+        Assert.Equal(Localization.Get(Terms.TwoDeviceWaiting), panel.statusText!.text);
+        Assert.StartsWith(Localization.Get(Terms.TwoDeviceThisGame)[..4], panel.addressText!.text);
+        h.Click(panel.body!.transform.Find("Cancel")!.GetComponent<Button>()!);
+        h.AdvanceSeconds(0.8);
+        Assert.False(bluetooth.link.IsListening);
+        Assert.False(panel.gameObject.activeSelf);
         Assert.Equal(HyperStadium.Name, SceneManager.GetActiveScene().name);
-        Assert.True(hub.IsMenuShowing);
     }
 
     [Fact]
