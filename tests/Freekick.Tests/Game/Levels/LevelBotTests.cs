@@ -6,6 +6,9 @@ namespace Freekick.Tests.Game.Levels;
 /// <summary>The shot bot plays every authored level headless and reports how far it got.</summary>
 public sealed class LevelBotTests(ITestOutputHelper output)
 {
+    /// <summary>From this level on every step is laid out with a line the bot's shots take, so each level must be won.</summary>
+    private const int LaidOutForTheBotFrom = 30;
+
     [Fact]
     public void The_bot_plays_every_authored_level_and_reports_the_steps_it_passed()
     {
@@ -19,6 +22,7 @@ public sealed class LevelBotTests(ITestOutputHelper output)
             Assert.Equal(level, run.level);
             output.WriteLine($"level {level,2} {play.Runner.GetLevelData(level).levelType,-14} steps passed {run.stepsPassed}/{run.stepCount}{(run.won ? " won" : string.Empty)}, {run.shots} shots, {run.failures} failed");
             Assert.DoesNotContain(play.h.Logged, l => l.type is LogType.Error or LogType.Exception);
+            Assert.True(run.won || level < LaidOutForTheBotFrom, $"level {level} in {play.Runner.GetLevelData(level).scene} was not won: {run.stepsPassed} of {run.stepCount} steps");
             won += run.won ? 1 : 0;
             if (level >= 30)
                 continue;
