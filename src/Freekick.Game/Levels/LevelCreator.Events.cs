@@ -30,25 +30,8 @@ public sealed partial class LevelCreator
         if (subscribedLevel != null)
             Unsubscribe(subscribedLevel);
         MakeHandlers();
-        ShootCheck.AddEvent(passStep!, PassingResult(level));
-        foreach (var result in ComplimentResults)
-            ShootCheck.AddEvent(showCompliment!, result);
-        switch (level.levelType)
-        {
-            case LevelData.LevelType.ShootTutorial or LevelData.LevelType.EffectTutorial:
-                GameReset.AddEvent(tutorialNextStep!, GameReset.Type.Reset);
-                TouchControl.AddEvent(hideShootTutorial!, TouchControl.Type.TouchEnd);
-                break;
-            case LevelData.LevelType.SingleHit or LevelData.LevelType.Keeper:
-                GameReset.AddEvent(loadNextStep!, GameReset.Type.Reset);
-                break;
-            case LevelData.LevelType.MultiHit:
-                GameReset.AddEvent(multiHitStep!, GameReset.Type.Reset);
-                ShootCheck.AddEvent(useBall!, ShootCheck.Type.Shoot);
-                wasMultiHit = true;
-                break;
-                // A free-kick level has no step advance: it is never in the level set.
-        }
+        Wire(level, subscribe: true);
+        wasMultiHit = level.levelType == LevelData.LevelType.MultiHit;
         subscribedLevel = level;
     }
 
@@ -95,6 +78,51 @@ public sealed partial class LevelCreator
     private static ShootCheck.Type PassingResult(LevelData level) =>
         level.goalType == LevelData.GoalType.GoalPostHit ? ShootCheck.Type.GoalPost : ShootCheck.Type.Goal;
 
+    /// <summary>
+    /// Adds or removes the level's handlers: its passing event, the compliments and its step advance by level
+    /// type. One list for both ways, so that what is removed is always what was added.
+    /// </summary>
+    private void Wire(LevelData level, bool subscribe)
+    {
+        void Shot(CheckGoal.ShootAction handler, ShootCheck.Type type)
+        {
+            if (subscribe)
+                ShootCheck.AddEvent(handler, type);
+            else
+                ShootCheck.RemoveEvent(handler, type);
+        }
+
+        void Reset(RoundController.GameResetAction handler)
+        {
+            if (subscribe)
+                GameReset.AddEvent(handler, GameReset.Type.Reset);
+            else
+                GameReset.RemoveEvent(handler, GameReset.Type.Reset);
+        }
+
+        Shot(passStep!, PassingResult(level));
+        foreach (var result in ComplimentResults)
+            Shot(showCompliment!, result);
+        switch (level.levelType)
+        {
+            case LevelData.LevelType.ShootTutorial or LevelData.LevelType.EffectTutorial:
+                Reset(tutorialNextStep!);
+                if (subscribe)
+                    TouchControl.AddEvent(hideShootTutorial!, TouchControl.Type.TouchEnd);
+                else
+                    TouchControl.RemoveEvent(hideShootTutorial!, TouchControl.Type.TouchEnd);
+                break;
+            case LevelData.LevelType.SingleHit or LevelData.LevelType.Keeper:
+                Reset(loadNextStep!);
+                break;
+            case LevelData.LevelType.MultiHit:
+                Reset(multiHitStep!);
+                Shot(useBall!, ShootCheck.Type.Shoot);
+                break;
+                // A free-kick level has no step advance: it is never in the level set.
+        }
+    }
+
     private void MakeHandlers()
     {
         if (passStep != null)
@@ -112,23 +140,7 @@ public sealed partial class LevelCreator
     {
         if (passStep == null)
             return;
-        ShootCheck.RemoveEvent(passStep, PassingResult(level));
-        foreach (var result in ComplimentResults)
-            ShootCheck.RemoveEvent(showCompliment!, result);
-        switch (level.levelType)
-        {
-            case LevelData.LevelType.ShootTutorial or LevelData.LevelType.EffectTutorial:
-                GameReset.RemoveEvent(tutorialNextStep!, GameReset.Type.Reset);
-                TouchControl.RemoveEvent(hideShootTutorial!, TouchControl.Type.TouchEnd);
-                break;
-            case LevelData.LevelType.SingleHit or LevelData.LevelType.Keeper:
-                GameReset.RemoveEvent(loadNextStep!, GameReset.Type.Reset);
-                break;
-            case LevelData.LevelType.MultiHit:
-                GameReset.RemoveEvent(multiHitStep!, GameReset.Type.Reset);
-                ShootCheck.RemoveEvent(useBall!, ShootCheck.Type.Shoot);
-                break;
-        }
+        Wire(level, subscribe: false);
         if (subscribedLevel == level)
             subscribedLevel = null;
     }
