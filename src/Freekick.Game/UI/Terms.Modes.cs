@@ -22,9 +22,15 @@ public static partial class Terms
     public const string AdCanClose = "AdCanClose";
     public const string AdRewardEarned = "AdRewardEarned";
 
-    private static string[] LobbyTerms() =>
+    // The other modes offered after a level.
+    public const string OtherModesTitle = "OtherModesTitle";
+    public const string OtherModesText = "OtherModesText";
+    public const string NextLevel = "NextLevel";
+
+    private static string[] ModeTerms() =>
     [
         LobbyConnecting, LobbyFinding, PlayersOnline, RaceTimeLimit, TargetPoint, VSRules, VSRulesWithWall, LevelShort,
         AdBanner, AdInterstitial, AdRewarded, AdOffline, AdEndsIn, AdRewardIn, AdCanClose, AdRewardEarned,
+        OtherModesTitle, OtherModesText, NextLevel,
     ];
 }
