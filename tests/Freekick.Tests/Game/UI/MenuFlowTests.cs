@@ -104,6 +104,23 @@ public sealed class MenuFlowTests : IDisposable
     }
 
     [Fact]
+    public void Back_from_the_goalkeeper_game_the_menu_keeps_its_mode_buttons_while_the_computer_shoots_on_behind_it()
+    {
+        StartGame();
+        h.Click(ButtonNamed(Terms.Goalkeeper));
+        h.AdvanceSeconds(1);
+        h.Click(GameObject.Find("Menu Button")!.GetComponent<Button>()!);
+        // Several of the computer's shots at the keeper under the menu.
+        h.AdvanceSeconds(25);
+        Assert.True(Hub.IsMenuShowing);
+        Assert.Equal(1f, Hub.modeButtons!.transform.localScale.X, 2);
+        h.Click(ButtonNamed(Terms.PlayLevels));
+        h.AdvanceSeconds(1);
+        Assert.False(Hub.IsMenuShowing);
+        Assert.Equal(MainController.GameType.Shooter, MainController.SelectedGame);
+    }
+
+    [Fact]
     public void Shoot_and_catch_goes_through_its_offer_a_league_and_the_opponent_search_to_a_versus_match()
     {
         StartGame();
