@@ -30,6 +30,7 @@ public static partial class RaceContent
     private static Transform BuildInterface(ShootingRace race)
     {
         var canvas = UIFactory.Canvas("Race Canvas", CanvasSortingOrder);
+        canvas.gameObject.AddComponent<UI.HiddenUnderMenu>().canvas = canvas;
         var labels = new GameObject("Race Labels");
         labels.transform.SetParent(canvas.transform, false);
         labels.AddComponent<RectTransform>().Stretch();
@@ -168,7 +169,9 @@ public static partial class RaceContent
         points.resizeTextForBestFit = true;
         points.resizeTextMinSize = 30f;
         UiKit.Place(points.rectTransform, new Vector2(1f, 0.5f), half, new Vector2(-36f - half.X * 0.5f, 0f));
-        var score = plate.gameObject.AddComponent<RaceScoreUI>();
+        var score = track.gameObject.AddComponent<RaceScoreUI>();
+        score.plate = plate.gameObject;
+        plate.gameObject.SetActive(false);
         score.step = step;
         score.points = points;
     }

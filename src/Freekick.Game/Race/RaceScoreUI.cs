@@ -6,10 +6,13 @@ namespace Freekick.Game.Race;
 /// <summary>
 /// The user's standing in the race at a glance, under the track: the step being played out of all of them
 /// and the points toward its requirement, then, with every step done, the one hit still needed to win.
-/// The texts change only when the standing does.
+/// It comes up with the start signal (the waiting and the countdown have the screen to themselves before),
+/// and its texts change only when the standing does.
 /// </summary>
 public sealed class RaceScoreUI : Behaviour
 {
+    /// <summary>The plate holding the two texts, shown once the race is on.</summary>
+    public GameObject? plate;
     public Text? step;
     public Text? points;
 
@@ -19,7 +22,10 @@ public sealed class RaceScoreUI : Behaviour
 
     protected override void Update()
     {
-        if (ShootingRace.instance is not { playerStatus.Length: > 0 } race)
+        var on = ShootingRace.GameReady;
+        if (plate != null && plate.activeSelf != on)
+            plate.SetActive(on);
+        if (!on || ShootingRace.instance is not { playerStatus.Length: > 0 } race)
             return;
         var status = race.playerStatus[0];
         var need = status.step < race.stepPointRequirements.Length ? race.stepPointRequirements[status.step] : 0;

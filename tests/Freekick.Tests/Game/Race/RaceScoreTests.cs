@@ -52,6 +52,24 @@ public sealed class RaceScoreTests
     }
 
     [Fact]
+    public void The_plate_waits_for_the_start_signal()
+    {
+        using var f = new StadiumFixture(() =>
+        {
+            MainController.ShootingRaceMode = true;
+            Network.check = new ScriptedNetwork();
+        });
+        var score = EngineObject.FindObjectsOfType<RaceScoreUI>().Single();
+        for (var i = 0; i < 40 * 60 && !ShootingRace.GameReady; i++)
+        {
+            f.h.Frame();
+            Assert.False(score.plate!.activeSelf && !ShootingRace.GameReady, "the plate is up before the race is on");
+        }
+        f.h.Frame();
+        Assert.True(score.plate!.activeSelf);
+    }
+
+    [Fact]
     public void On_the_track_only_the_users_marker_carries_a_name()
     {
         using var f = RaceStarted();

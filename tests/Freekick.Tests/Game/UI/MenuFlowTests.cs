@@ -145,6 +145,13 @@ public sealed class MenuFlowTests : IDisposable
         Assert.Equal((2, 1000), (RoundController.Tier, RoundController.Prize));
         Assert.Contains(SceneManager.GetActiveScene().name, HyperLevelSelector.VSScenes.Select(s => s.ToString()));
         Assert.False(Hub.IsMenuShowing);
+        var badges = GameObject.Find("Badge Canvas")!.GetComponent<Canvas>()!;
+        Assert.True(badges.enabled);
+        // The menu brought back over the match: the score does not show through it.
+        h.PressKey(KeyCode.Escape);
+        h.AdvanceSeconds(0.5);
+        Assert.True(Hub.IsMenuShowing);
+        Assert.False(badges.enabled);
     }
 
     private static bool OpponentSelectionUIEnded() => Freekick.Game.Race.OpponentSelectionUI.SelectionEnd;
