@@ -74,7 +74,7 @@ public sealed partial class HyperUIController
     {
         HideInGameUI(1f);
         otherModesMenu?.SetActive(true);
-        PlayerPrefs.SetInt(HyperLevelSelector.CurrentLevelKey, LevelCreator.CurrentLevel + 1);
+        LevelCreator.StoreLevelAfter(LevelCreator.CurrentLevel);
     }
 
     /// <summary>Back from the other modes to the level's success screen.</summary>
