@@ -49,6 +49,7 @@ public static partial class GameMenu
         hub.coinRewardUI = levelReward;
         Wire(hub, fields);
         BuildPanels(safe.transform, hub);
+        BuildOtherModes(safe.transform, hub);
         BuildDebugMenu(safe.transform, hub);
         LobbyPanels.Build(safe.transform, hub);
         var lobby = hubObject.AddComponent<Race.FakeMultiplayer>();

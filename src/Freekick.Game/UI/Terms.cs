@@ -187,5 +187,7 @@ public static partial class Terms
         RaceCoin, YouWin, XWins, Go, WaitingPlayers, GetReady,
         .. StoreTerms(),
         .. TwoDeviceTerms(),
+        .. ModeTerms(),
+        .. MissionTerms(),
     ];
 }

@@ -93,10 +93,14 @@ public sealed class MenuFlowTests : IDisposable
         for (var i = 0; i < 60 * 20 && Time.timeScale >= 0.5f; i++)
             h.Frame();
         Assert.True(Time.timeScale < 0.5f, "the keeper tutorial did not slow the game down");
+        var hints = MainController.instance!.tutorialUI!.GetComponent<Canvas>()!;
+        Assert.True(hints.enabled && hints.transform.GetChild(1).gameObject.activeSelf, "the save guide is not up");
         h.Click(GameObject.Find("Menu Button")!.GetComponent<Button>()!);
         h.AdvanceSeconds(1);
         Assert.True(Hub.IsMenuShowing);
         Assert.Equal(1f, Hub.menuMainAnim!.transform.Find("Content")!.localScale.X, 2);
+        // The tutorial's arrow and its line do not show through the menu.
+        Assert.False(hints.enabled);
     }
 
     [Fact]
