@@ -88,7 +88,7 @@ public sealed partial class HyperUIController
             otherModesMenu.SetActive(true);
             PanelClip.Forward(otherModesMenu.GetComponent<Animation>());
         }
-        PlayerPrefs.SetInt(HyperLevelSelector.CurrentLevelKey, LevelCreator.CurrentLevel + 1);
+        LevelCreator.StoreLevelAfter(LevelCreator.CurrentLevel);
     }
 
     /// <summary>On with the level: the offer goes and the level's success screen (its reward) comes.</summary>
