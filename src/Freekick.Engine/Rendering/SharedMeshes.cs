@@ -8,7 +8,7 @@ namespace Freekick.Engine;
 /// share a mesh as instances of it (one draw for all of them). The meshes are shared, so treat them as
 /// read-only; code that edits geometry builds its own with <see cref="PrimitiveMeshes"/>.
 /// </summary>
-public static class SharedMeshes
+public static partial class SharedMeshes
 {
     static SharedMeshes() => EngineLoop.RegisterStaticReset(Reset);
 
@@ -76,7 +76,11 @@ public static class SharedMeshes
         _ => PrimitiveMeshes.Torus(k.size.X, k.size.Y, k.a, k.b),
     };
 
-    internal static void Reset() => cache.Clear();
+    internal static void Reset()
+    {
+        cache.Clear();
+        words.Clear();
+    }
 
     private enum Shape
     {

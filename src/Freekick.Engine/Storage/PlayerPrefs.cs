@@ -33,5 +33,8 @@ public static class PlayerPrefs
 
     public static void Save() => store.Save();
 
+    /// <summary>See <see cref="PreferenceStore.WriteTogether"/>.</summary>
+    public static PreferenceStore.WriteBatch WriteTogether() => store.WriteTogether();
+
     internal static void ResetForTests() => store = new PreferenceStore();
 }

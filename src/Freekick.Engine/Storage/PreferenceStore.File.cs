@@ -17,6 +17,7 @@ public sealed partial class PreferenceStore
         try
         {
             AtomicFile.Write(FilePath, json, BeforeReplace);
+            lastWritten = json;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
@@ -72,7 +73,11 @@ public sealed partial class PreferenceStore
         }
         var problems = PreferenceFileReader.Read(bytes, ints, floats, strings);
         if (problems.Count == 0)
+        {
+            // What the file holds, as this store would write it: a batch that changes nothing then writes nothing.
+            lastWritten = Serialize();
             return;
+        }
         // The file as found is kept for recovery by hand; what could be read is written back at once, so
         // that a crash before the next change does not fall back to defaults.
         var aside = AtomicFile.MoveAside(path, "corrupt");

@@ -15,6 +15,9 @@ public sealed partial class PreferenceStore
     private readonly Dictionary<string, int> ints = new(StringComparer.Ordinal);
     private readonly Dictionary<string, float> floats = new(StringComparer.Ordinal);
     private readonly Dictionary<string, string> strings = new(StringComparer.Ordinal);
+    private int batchesOpen;
+    private bool writeHeldBack;
+    private byte[]? lastWritten;
 
     public PreferenceStore(string? filePath = null)
     {
@@ -64,7 +67,7 @@ public sealed partial class PreferenceStore
             return;
         RemoveEverywhere(key);
         section[key] = value;
-        Save();
+        Write();
     }
 
     private int SectionsHolding(string key) =>
@@ -73,7 +76,7 @@ public sealed partial class PreferenceStore
     public void DeleteKey(string key)
     {
         if (RemoveEverywhere(key))
-            Save();
+            Write();
     }
 
     public void DeleteAll()
@@ -81,7 +84,47 @@ public sealed partial class PreferenceStore
         ints.Clear();
         floats.Clear();
         strings.Clear();
-        Save();
+        Write();
+    }
+
+    /// <summary>
+    /// Holds back the writes of the changes made until the answer is disposed, then writes them in one go.
+    /// For changes that only make sense together (coins spent and the item bought, one item taken off and
+    /// the next put on): a crash between two writes would keep half of them. Batches nest; the outermost
+    /// one writes, and only when something changed.
+    /// </summary>
+    public WriteBatch WriteTogether()
+    {
+        batchesOpen++;
+        return new WriteBatch(this);
+    }
+
+    private void EndBatch()
+    {
+        if (--batchesOpen > 0 || !writeHeldBack)
+            return;
+        writeHeldBack = false;
+        // Changes that cancel out (an item taken off and put on again) leave nothing to write.
+        if (lastWritten == null || !Serialize().AsSpan().SequenceEqual(lastWritten))
+            Save();
+    }
+
+    private void Write()
+    {
+        if (batchesOpen > 0)
+            writeHeldBack = true;
+        else
+            Save();
+    }
+
+    /// <summary>An open <see cref="WriteTogether"/>; disposing it ends the batch.</summary>
+    public readonly struct WriteBatch : IDisposable
+    {
+        private readonly PreferenceStore? store;
+
+        internal WriteBatch(PreferenceStore store) => this.store = store;
+
+        public void Dispose() => store?.EndBatch();
     }
 
     private bool RemoveEverywhere(string key)

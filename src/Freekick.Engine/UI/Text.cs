@@ -57,6 +57,18 @@ public sealed class Text : Graphic
 
     public float lineSpacing { get; set { field = value; laidOut = false; } } = 1f;
 
+    /// <summary>
+    /// Shrinks the font, down to <see cref="resizeTextMinSize"/>, until the text fits its rectangle without
+    /// breaking a word: a heading that is long in one language keeps to its box instead of running into the
+    /// line below.
+    /// </summary>
+    public bool resizeTextForBestFit { get; set { field = value; laidOut = false; } }
+
+    public float resizeTextMinSize { get; set { field = value; laidOut = false; } } = 10f;
+
+    /// <summary>The font size the text was last laid out at: <see cref="fontSize"/>, or less when fitted.</summary>
+    public float laidOutFontSize { get; private set; }
+
     public bool bold { get; set; }
 
     /// <summary>Listeners added by code belong to this text only; a copy starts with none.</summary>
@@ -79,7 +91,15 @@ public sealed class Text : Graphic
         EnsureParsed();
         if (!laidOut || laidOutSize != size)
         {
-            TextLayout.Build(plain, spans, fontSize, size.X, size.Y, wrap, alignment, lineSpacing, fontMetrics, runs);
+            var shown = fontSize;
+            var fits = TextLayout.Build(plain, spans, shown, size.X, size.Y, wrap, alignment, lineSpacing, fontMetrics, runs);
+            // Steps of a few percent: a handful of layouts, and only when the text or its box changes.
+            while (resizeTextForBestFit && !fits && shown > resizeTextMinSize)
+            {
+                shown = MathF.Max(resizeTextMinSize, shown * 0.94f);
+                fits = TextLayout.Build(plain, spans, shown, size.X, size.Y, wrap, alignment, lineSpacing, fontMetrics, runs);
+            }
+            laidOutFontSize = shown;
             laidOutSize = size;
             laidOut = true;
         }

@@ -8,6 +8,8 @@ internal readonly record struct TextRun(int start, int length, float x, float to
 /// <summary>
 /// Breaks styled text into lines (at newlines, and at spaces when a line would overflow the width) and
 /// places each line by the alignment. One long word wider than the box is broken between letters.
+/// Answers whether the text fits its box: every line breaks at a space or a newline and the lines' height
+/// is within the box's.
 /// </summary>
 internal static class TextLayout
 {
@@ -21,9 +23,10 @@ internal static class TextLayout
     [ThreadStatic]
     private static List<(int firstRun, float width, float height)>? lineScratch;
 
-    public static void Build(StringBuilder plain, List<TextSpan> spans, float fontSize, float width, float height, bool wrap,
+    public static bool Build(StringBuilder plain, List<TextSpan> spans, float fontSize, float width, float height, bool wrap,
         TextAnchor alignment, float lineSpacing, IFontMetrics metrics, List<TextRun> runs)
     {
+        var wordBroken = false;
         runs.Clear();
         var lineStartRun = 0;
         var lineTop = 0f;
@@ -50,6 +53,8 @@ internal static class TextLayout
                         break;
                     if (lastSpace > lineStart)
                         end = lastSpace;
+                    else
+                        wordBroken = true;
                     break;
                 }
                 if (plain[end] == ' ')
@@ -88,6 +93,7 @@ internal static class TextLayout
                 break;
         }
         Align(runs, lineWidths, lineTop, width, height, alignment);
+        return !wordBroken && (height <= 0f || lineTop <= height + 0.5f);
     }
 
     private static void Align(List<TextRun> runs, List<(int firstRun, float width, float height)> lines, float totalHeight,

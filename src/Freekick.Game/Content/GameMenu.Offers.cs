@@ -93,8 +93,13 @@ public static partial class GameMenu
         group.AddComponent<RectTransform>().Stretch();
         var heading = UIFactory.Text("Title", group.transform, Localization.GetUpper(title), 84f, Color.white);
         heading.bold = true;
+        // One line in every language: a long title shrinks rather than running into the line below.
+        heading.resizeTextForBestFit = true;
+        heading.resizeTextMinSize = 48f;
         UiKit.Place(heading.rectTransform, new Vector2(0.5f, 1f), new Vector2(OfferCardSize.X - 80f, 120f), new Vector2(0f, -130f));
         var text = UIFactory.Text("Text", group.transform, Localization.Get(line), 46f, new Color(0.85f, 0.9f, 1f));
+        text.resizeTextForBestFit = true;
+        text.resizeTextMinSize = 30f;
         UiKit.Place(text.rectTransform, new Vector2(0.5f, 1f), new Vector2(OfferCardSize.X - 100f, 130f), new Vector2(0f, -250f));
         return group.transform;
     }

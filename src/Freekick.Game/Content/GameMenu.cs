@@ -49,6 +49,7 @@ public static partial class GameMenu
         hub.coinRewardUI = levelReward;
         Wire(hub, fields);
         BuildPanels(safe.transform, hub);
+        BuildOtherModes(safe.transform, hub);
         BuildDebugMenu(safe.transform, hub);
         LobbyPanels.Build(safe.transform, hub);
         var lobby = hubObject.AddComponent<Race.FakeMultiplayer>();
@@ -112,6 +113,17 @@ public static partial class GameMenu
         button.onClick.AddListener(action);
     }
 
+    /// <summary>
+    /// The top bar's row at 100 % menu size, left to right: picture, coins, keys, level. Its parts stand at
+    /// fixed distances from its left edge, so the gaps between them are the same at every menu size.
+    /// </summary>
+    public const float TopRowMargin = 24f;
+    public const float TopRowGap = 28f;
+    public static readonly Vector2 ProfileSize = new(110f, 110f);
+    public static readonly Vector2 CounterSize = new(280f, 100f);
+    public static readonly Vector2 LevelSize = new(250f, 90f);
+    public static float TopRowWidth => 2f * TopRowMargin + ProfileSize.X + 2f * CounterSize.X + LevelSize.X + 3f * TopRowGap;
+
     private static void BuildTopBar(Transform parent, Fields f)
     {
         var bar = UIFactory.Image("Top Bar", parent, new Color(0.05f, 0.08f, 0.18f, 0.9f));
@@ -121,41 +133,54 @@ public static partial class GameMenu
         rect.anchorMax = Vector2.One;
         rect.pivot = new Vector2(0.5f, 1f);
         rect.sizeDelta = new Vector2(0f, TopBarHeight);
-        f.profile = ProfilePicture(bar.transform);
-        f.coins = Counter(bar.transform, "Coins", CoinIcon, UiKit.Gold, 0.33f);
+        // A narrower canvas (a larger menu size) shrinks the row as one rather than letting its parts meet.
+        var row = new GameObject("Row");
+        row.transform.SetParent(bar.transform, false);
+        UiKit.Place(row.AddComponent<RectTransform>(), new Vector2(0.5f, 0.45f), new Vector2(TopRowWidth, TopBarHeight), Vector2.Zero);
+        row.AddComponent<FitParentWidth>();
+        var x = TopRowMargin;
+        float Next(float width)
+        {
+            var centre = x + width / 2f - TopRowWidth / 2f;
+            x += width + TopRowGap;
+            return centre;
+        }
+        f.profile = ProfilePicture(row.transform, Next(ProfileSize.X));
+        f.coins = Counter(row.transform, "Coins", CoinIcon, UiKit.Gold, Next(CounterSize.X));
         // The keys toward the next chest, shown with the same painted key as the store and the chest pop-up.
-        f.stars = Counter(bar.transform, "Keys", string.Empty, UiKit.Gold, 0.6f);
+        f.stars = Counter(row.transform, "Keys", string.Empty, UiKit.Gold, Next(CounterSize.X));
         var key = UIFactory.Image("Key", f.stars.transform.parent!, Color.white);
         key.raycastTarget = false;
         key.sprite = Inventory.ItemIcons.For(StoreScreen.KeyIcon);
         UiKit.Place(key.rectTransform, new Vector2(0f, 0.5f), new Vector2(80f, 80f), new Vector2(55f, 0f));
-        var level = UIFactory.Text("Level", bar.transform, string.Empty, 54f, Color.white);
+        var level = UIFactory.Text("Level", row.transform, string.Empty, 50f, Color.white);
         level.bold = true;
-        UiKit.Place(level.rectTransform, new Vector2(0.86f, 0.45f), new Vector2(260f, 90f), Vector2.Zero);
+        level.wrap = false;
+        UiKit.Place(level.rectTransform, new Vector2(0.5f, 0.5f), LevelSize, new Vector2(Next(LevelSize.X), 0f));
         f.level = level;
         // The bar unrolls downwards from the top edge.
         f.top = UiKit.GrowClip(bar.gameObject, "TopBarIn", string.Empty, new Vector3(1f, 0f, 1f), new Vector3(1f, 1.08f, 1f));
         PanelClip.Out(f.top);
     }
 
-    /// <summary>The player's round picture at the bar's left; the letter shows until a picture arrives.</summary>
-    private static Image ProfilePicture(Transform bar)
+    /// <summary>The player's round picture at the row's left; the letter shows until a picture arrives.</summary>
+    private static Image ProfilePicture(Transform row, float x)
     {
-        var picture = UiKit.Rounded("Profile", bar, UiKit.Blue, 55f);
+        var picture = UiKit.Rounded("Profile", row, UiKit.Blue, 55f);
         picture.raycastTarget = false;
-        UiKit.Place(picture.rectTransform, new Vector2(0.09f, 0.45f), new Vector2(110f, 110f), Vector2.Zero);
+        UiKit.Place(picture.rectTransform, new Vector2(0.5f, 0.5f), ProfileSize, new Vector2(x, 0f));
         var initial = UIFactory.Text("Initial", picture.transform, string.Empty, 62f, Color.white);
         initial.bold = true;
         initial.rectTransform.Stretch();
         return picture;
     }
 
-    /// <summary>A rounded pill with an icon and a number, at <paramref name="x"/> of the bar's width.</summary>
-    private static Text Counter(Transform bar, string name, string icon, Color iconColor, float x)
+    /// <summary>A rounded pill with an icon and a number, centred <paramref name="x"/> from the row's middle.</summary>
+    private static Text Counter(Transform row, string name, string icon, Color iconColor, float x)
     {
-        var pill = UiKit.Rounded(name, bar, new Color(1f, 1f, 1f, 0.12f), 45f);
+        var pill = UiKit.Rounded(name, row, new Color(1f, 1f, 1f, 0.12f), 45f);
         pill.raycastTarget = false;
-        UiKit.Place(pill.rectTransform, new Vector2(x, 0.45f), new Vector2(280f, 100f), Vector2.Zero);
+        UiKit.Place(pill.rectTransform, new Vector2(0.5f, 0.5f), CounterSize, new Vector2(x, 0f));
         var glyph = UIFactory.Text("Icon", pill.transform, icon, 70f, iconColor);
         UiKit.Place(glyph.rectTransform, new Vector2(0f, 0.5f), new Vector2(90f, 90f), new Vector2(55f, 0f));
         // One line whatever the count: a bag's coins soon make it five or six digits.

@@ -44,7 +44,7 @@ public static partial class MenuPanels
         var shop = Panel<ShopPanelHandler>(safe.transform, EMenuPanels.Shop, Terms.Shop, ShopPanelHandler.ClipName, UiKit.Green);
         var level = Panel<LevelPanelHandler>(safe.transform, EMenuPanels.Level, Terms.Levels, LevelPanelHandler.ClipName, UiKit.Purple);
         var customize = Panel<CustomizationPanelHandler>(safe.transform, EMenuPanels.Customize, Terms.Customize, CustomizationPanelHandler.ClipName, UiKit.Red);
-        ComingSoon(level.body!);
+        LevelPanelBody.Build(level);
         BuildSettings(settings, hub);
         ShopPanelBody.Build(shop, manager);
         ShopPanelBody.BuildCustomize(customize);

@@ -45,6 +45,8 @@ public static class StadiumRound
         }
         match.camFadeAnimation = BuildFade();
         round.gameObject.AddComponent<ShotResultCaption>();
+        if (GameObject.FindWithTag(Camera.MainCameraTag) is { } camera)
+            ResultWords.Build(camera.transform);
         StadiumBadges.Build(FadeSortingOrder - 2);
         StadiumTutorial.Build(match, FadeSortingOrder - 4);
         return round;

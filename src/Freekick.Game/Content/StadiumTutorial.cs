@@ -42,6 +42,7 @@ public static class StadiumTutorial
         animator.runtimeAnimatorController = Controller();
         finger.gameObject.SetActive(false);
         KeeperSaveGuide.Build(canvas.transform);
+        canvas.gameObject.AddComponent<UI.HiddenUnderMenu>().canvas = canvas;
         match.tutorialUI = canvas.gameObject;
     }
 

@@ -2,21 +2,28 @@ using Freekick.Game.Core;
 using Freekick.Game.Platform;
 using Freekick.Game.UI;
 using CaptionType = Freekick.Game.UI.OnScreenTextController.Type;
+using WordType = Freekick.Game.UI.MeshTextController.TextType;
 
 namespace Freekick.Game.Goal;
 
 /// <summary>
-/// Names each shot's result in the big caption, in the player's language and in the colour of what it means
-/// for the player: a goal the player's keeper lets in is a miss, a save by that keeper a success. A more
-/// specific result raised later in the same decision (the save after the no-goal, the post after the out)
-/// replaces the caption; the plain no-goal shows only when nothing else was named. Every caption leaves
-/// after the same time, so an "OUT" is read as long as a "GOAL!".
+/// Names each shot's result, in the player's language and in the colour of what it means for the player: a
+/// goal the player's keeper lets in is a miss, a save by that keeper a success. The result is named once:
+/// by the 3D word over the pitch where the scene has one for it, otherwise by the big caption, which then
+/// stays free for what only it says (a level's praise, a keeper's rating). A more specific result raised
+/// later in the same decision (the save after the no-goal, the post after the out) replaces the first; the
+/// plain no-goal shows only when nothing else was named. Every name leaves after the same time, so an "OUT"
+/// is read as long as a "GOAL!".
 /// </summary>
 public sealed class ShotResultCaption : Behaviour
 {
     private CheckGoal.ShootAction? onGoal, onOut, onCorner, onPost, onSave, onWall, onNoGoal;
     private RoundController.GameResetAction? onReset;
     private bool named;
+    private WordType word;
+    private readonly Action hideWord;
+
+    public ShotResultCaption() => hideWord = HideWord;
 
     /// <summary>The caption this shot has shown; empty before the result and after the round reset.</summary>
     public string shown { get; private set; } = string.Empty;
@@ -25,21 +32,34 @@ public sealed class ShotResultCaption : Behaviour
 
     protected override void Start()
     {
-        onGoal = () => Show(PlayerKeeps ? Terms.Missed : Terms.Goal, PlayerKeeps ? CaptionType.negative : CaptionType.positive);
-        onOut = () => Show(Terms.Out, CaptionType.negative);
-        onCorner = () => Show(Terms.Corner, CaptionType.neutral);
-        onPost = () => Show(Terms.GoalPost, CaptionType.negative);
-        onSave = () => Show(PlayerKeeps ? Terms.YouSaved : Terms.KeeperSaved, PlayerKeeps ? CaptionType.positive : CaptionType.negative);
-        onWall = () => Show(Terms.WallHit, CaptionType.negative);
+        onGoal = () =>
+        {
+            if (PlayerKeeps)
+                Show(Terms.Missed, CaptionType.negative, WordType.Missed);
+            else
+                Show(Terms.Goal, CaptionType.positive, WordType.Goal);
+        };
+        onOut = () => Show(Terms.Out, CaptionType.negative, WordType.Out);
+        onCorner = () => Show(Terms.Corner, CaptionType.neutral, WordType.Corner);
+        onPost = () => Show(Terms.GoalPost, CaptionType.negative, WordType.Goalpost);
+        onSave = () =>
+        {
+            if (PlayerKeeps)
+                Show(Terms.YouSaved, CaptionType.positive, WordType.Save);
+            else
+                Show(Terms.KeeperSaved, CaptionType.negative, WordType.KeeperSave);
+        };
+        onWall = () => Show(Terms.WallHit, CaptionType.negative, WordType.WallHit);
         onNoGoal = () =>
         {
             if (!named)
-                Show(Terms.Missed, CaptionType.negative);
+                Show(Terms.Missed, CaptionType.negative, WordType.Missed);
         };
         onReset = () =>
         {
             named = false;
             shown = string.Empty;
+            HideWord();
         };
         ShootCheck.AddEvent(onGoal, ShootCheck.Type.Goal);
         ShootCheck.AddEvent(onOut, ShootCheck.Type.Out);
@@ -67,10 +87,24 @@ public sealed class ShotResultCaption : Behaviour
         GameReset.RemoveEvent(onReset!, GameReset.Type.Reset);
     }
 
-    private void Show(string term, CaptionType type)
+    private void Show(string term, CaptionType type, WordType wordType)
     {
         named = true;
         shown = Localization.GetUpper(term);
+        if (MeshTextController.instance is { } words && words.Has(wordType))
+        {
+            CancelInvoke();
+            word = wordType;
+            words.Show(wordType);
+            Invoke(hideWord, OnScreenTextController.AutoHideSeconds);
+            return;
+        }
         OnScreenTextController.instance?.ShowText(shown, type, autoHide: true, OnScreenTextController.TextPos.MidUp);
+    }
+
+    private void HideWord()
+    {
+        CancelInvoke();
+        MeshTextController.instance?.Hide(word);
     }
 }

@@ -11,8 +11,10 @@ public sealed partial class TovraItemData
         TryToBuy(soldAloneBuy);
     }
 
+    /// <summary>Charges, then hands the item over; the price and the item are saved in one write, so a crash never keeps one without the other.</summary>
     public void TryToBuy(bool soldAloneBuy)
     {
+        using var batch = PlayerPrefs.WriteTogether();
         if (PaymentCheck(soldAloneBuy))
             SuccessfulBuy();
         else

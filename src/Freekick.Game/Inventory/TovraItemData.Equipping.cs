@@ -10,6 +10,10 @@ public sealed partial class TovraItemData
     {
         if (TovraPlayer.IsInitialized)
         {
+            // One write for the four steps: the game puts the worn ball and kit on again at every start, and a
+            // crash between two writes would leave the slot empty on disk, so the next start would hand the
+            // player the default item instead of theirs.
+            using var batch = PlayerPrefs.WriteTogether();
             var player = TovraPlayer.Instance();
             var (plain, vip) = EquipSlots.PagesOfSlot(categoryMain);
             player.UnequipItem(plain);

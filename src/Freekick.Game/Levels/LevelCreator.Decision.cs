@@ -26,6 +26,36 @@ public sealed partial class LevelCreator
     /// </summary>
     public bool CheckNextLevel(bool hardReset)
     {
+        if (!DecideReplay(hardReset))
+            StepOn(hardReset);
+        if (!HasLevel(CurrentLevel))
+        {
+            firstLoad = false;
+            loadingRandomLevel = false;
+            replayRequested = -1;
+            return true;
+        }
+        var level = GetLevelData(CurrentLevel);
+        var sceneName = HyperLevelSelector.SceneNameOf(level.scene);
+        if (hardReset || SceneManager.GetActiveScene().name != sceneName)
+        {
+            MainController.CleanAllStaticVariables();
+            firstLoad = false;
+            SceneManager.LoadScene(sceneName);
+            return false;
+        }
+        CurrentScene = level.scene;
+        FollowBall = level.camFollowBall;
+        firstLoad = false;
+        loadingRandomLevel = false;
+        // The replay asked for has started: a later decision moves on from it.
+        replayRequested = -1;
+        return true;
+    }
+
+    /// <summary>The next level of the player's own progress, stored at once.</summary>
+    private void StepOn(bool hardReset)
+    {
         if (loadingRandomLevel)
         {
             Unsubscribe(CurrentLevel, hardReset);
@@ -55,26 +85,6 @@ public sealed partial class LevelCreator
                 Unsubscribe(CurrentLevel - 1, hardReset);
             PlayerPrefs.SetInt(CurrentLevelKey, CurrentLevel);
         }
-        if (!HasLevel(CurrentLevel))
-        {
-            firstLoad = false;
-            loadingRandomLevel = false;
-            return true;
-        }
-        var level = GetLevelData(CurrentLevel);
-        var sceneName = HyperLevelSelector.SceneNameOf(level.scene);
-        if (hardReset || SceneManager.GetActiveScene().name != sceneName)
-        {
-            MainController.CleanAllStaticVariables();
-            firstLoad = false;
-            SceneManager.LoadScene(sceneName);
-            return false;
-        }
-        CurrentScene = level.scene;
-        FollowBall = level.camFollowBall;
-        firstLoad = false;
-        loadingRandomLevel = false;
-        return true;
     }
 
     /// <summary>

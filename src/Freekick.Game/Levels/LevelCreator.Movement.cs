@@ -48,6 +48,32 @@ public sealed partial class LevelCreator
         }
     }
 
+    /// <summary>
+    /// How far the sliding object that carries <paramref name="part"/> (the part itself or one of its parents)
+    /// moves in the next <paramref name="seconds"/>, going on as <see cref="MoveObjects"/> moves it; zero when
+    /// nothing carries it. Spinning is not counted.
+    /// </summary>
+    public Vector3 MovementAhead(Transform part, float seconds)
+    {
+        foreach (var e in objectMovements)
+        {
+            if (e.transform_ == null || !(part == e.transform_ || part.IsChildOf(e.transform_)))
+                continue;
+            var m = e.movement;
+            var forward = e.isForward;
+            var lerp = Math.Clamp(e.currentLerp, 0f, 1f) + m.speed * MathF.Max(0f, seconds);
+            // Each end reached turns the object round, or sends a one-way object back to its start.
+            for (var ends = 0; lerp > 1f && ends < 64; ends++)
+            {
+                lerp -= 1f;
+                forward = m.oneWayOnly ? forward : !forward;
+            }
+            Vector3 At(bool onward, float l) => Vector3.Lerp(onward ? m.beginPosition : m.endPosition, onward ? m.endPosition : m.beginPosition, Math.Clamp(l, 0f, 1f));
+            return At(forward, lerp) - At(e.isForward, e.currentLerp);
+        }
+        return Vector3.Zero;
+    }
+
     /// <summary>Players of wall items walk a circle, or walk to and fro under their own animation and turn at the ends.</summary>
     private void MovePlayers()
     {

@@ -111,6 +111,14 @@ public sealed partial class LevelCreator
         TryAgainSelector.ShowTryAgain();
     }
 
+    /// <summary>The level is won and the other modes are offered first; its reward waits for the success screen the offer leads on to.</summary>
+    public void OfferOtherModes(HyperUIController hub)
+    {
+        outcome = Outcome.Won;
+        HideForResult();
+        hub.ShowOtherGameModes();
+    }
+
     /// <summary>The cup springs up and the reward with its buttons appears beside it.</summary>
     public void PlayCupAnim()
     {

@@ -132,7 +132,10 @@ public sealed partial class LevelCreator
                 && MainController.instance is { tutorialUI: { } overlay })
                 overlay.SetActive(false);
             ShowPlayerWin();
-            ShowSuccessUI(string.Empty);
+            if (HyperUIController.instance is { } hub && hub.OtherModesDue(CurrentLevel))
+                OfferOtherModes(hub);
+            else
+                ShowSuccessUI(string.Empty);
             return false;
         }
         return true;

@@ -146,5 +146,6 @@ public sealed partial class LevelCreator : Behaviour
         PopUpShown = false;
         showOfferNextTime = false;
         PlayLevels = false;
+        ResetReplay();
     }
 }

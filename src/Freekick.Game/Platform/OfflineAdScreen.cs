@@ -1,4 +1,4 @@
-using System.Globalization;
+using Freekick.Game.UI;
 
 namespace Freekick.Game.Platform;
 
@@ -13,8 +13,6 @@ public sealed class OfflineAdScreen : Behaviour
     /// <summary>Above every canvas of the game: an ad covers the whole game, pop-ups included.</summary>
     public const int SortingOrder = 1000;
 
-    public const string InterstitialTitle = "Advertisement";
-    public const string RewardedTitle = "Rewarded video";
     public const string CloseLabel = "X";
 
     private static readonly Color Backdrop = new(0.05f, 0.06f, 0.1f, 0.96f);
@@ -57,7 +55,7 @@ public sealed class OfflineAdScreen : Behaviour
         fullScreen.SetActive(kind != AdKind.None);
         if (kind == AdKind.None)
             return;
-        title.text = kind == AdKind.Rewarded ? RewardedTitle : InterstitialTitle;
+        title.text = Localization.Get(kind == AdKind.Rewarded ? Terms.AdRewarded : Terms.AdInterstitial);
         shownSecond = -1;
         UpdateTimer();
     }
@@ -78,8 +76,8 @@ public sealed class OfflineAdScreen : Behaviour
         shownReward = provider.RewardEarned;
         var rewardedVideo = provider.Showing == AdKind.Rewarded;
         timer.text = second > 0
-            ? (rewardedVideo ? "Reward in " : "Ends in ") + second.ToString(CultureInfo.InvariantCulture) + " s"
-            : rewardedVideo ? "Reward earned: close to collect" : "You can close this ad";
+            ? Localization.Format(rewardedVideo ? Terms.AdRewardIn : Terms.AdEndsIn, second)
+            : Localization.Get(rewardedVideo ? Terms.AdRewardEarned : Terms.AdCanClose);
     }
 
     private void Build(Transform root)
@@ -90,7 +88,7 @@ public sealed class OfflineAdScreen : Behaviour
         sr.anchorMax = new Vector2(1f, 0f);
         sr.pivot = new Vector2(0.5f, 0f);
         sr.sizeDelta = new Vector2(0f, IAdService.BannerHeight);
-        UIFactory.Text("Label", strip.transform, "AD  ·  banner placeholder (offline)", 44f, Accent).rectTransform.Stretch();
+        UIFactory.Text("Label", strip.transform, Localization.Get(Terms.AdBanner), 44f, Accent).rectTransform.Stretch();
         banner = strip.gameObject;
 
         var backdrop = UIFactory.Image("Full Screen", root, Backdrop);
@@ -101,9 +99,9 @@ public sealed class OfflineAdScreen : Behaviour
         body.onClick.AddListener(provider.Click);
         fullScreen = backdrop.gameObject;
 
-        title = UIFactory.Text("Title", backdrop.transform, InterstitialTitle, 96f, Color.white);
+        title = UIFactory.Text("Title", backdrop.transform, Localization.Get(Terms.AdInterstitial), 96f, Color.white);
         Place(title.rectTransform, new Vector2(0f, 260f), new Vector2(960f, 140f));
-        var note = UIFactory.Text("Note", backdrop.transform, "Offline placeholder: nothing was downloaded", 40f, new Color(0.75f, 0.8f, 0.9f));
+        var note = UIFactory.Text("Note", backdrop.transform, Localization.Get(Terms.AdOffline), 40f, new Color(0.75f, 0.8f, 0.9f));
         Place(note.rectTransform, new Vector2(0f, 140f), new Vector2(960f, 80f));
         timer = UIFactory.Text("Timer", backdrop.transform, string.Empty, 64f, Accent);
         Place(timer.rectTransform, new Vector2(0f, -60f), new Vector2(960f, 120f));

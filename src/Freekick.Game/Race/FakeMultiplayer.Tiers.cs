@@ -1,4 +1,6 @@
 using Freekick.Game.Core;
+using Freekick.Game.Platform;
+using Freekick.Game.UI;
 
 namespace Freekick.Game.Race;
 
@@ -39,8 +41,8 @@ public sealed partial class FakeMultiplayer
             _ => (200, 1, 20, 30, false),
         };
         var rules = shootingRace
-            ? "TARGET POINT: " + score
-            : RoundCount + " Shots" + (walls ? ", Wall Players" : string.Empty);
+            ? Localization.Format(Terms.TargetPoint, score)
+            : Localization.Format(walls ? Terms.VSRulesWithWall : Terms.VSRules, RoundCount);
         return new TierSpecs(coin, 0, shooterLevel, 1, score, RoundCount, time, walls, rules);
     }
 

@@ -58,8 +58,8 @@ public sealed class OpponentSelectionUI : Behaviour
         var games = GamesService.provider;
         if (games.IsAuthenticated && playerName != null)
             playerName.text = games.UserName;
-        CommonUIController.ShowSingleMessage("Connecting...", 1f);
-        CommonUIController.ShowSingleMessage("Finding component!", 2f);
+        CommonUIController.ShowSingleMessage(Localization.Get(Terms.LobbyConnecting), 1f);
+        CommonUIController.ShowSingleMessage(Localization.Get(Terms.LobbyFinding), 2f);
         if (opponentName != null)
             opponentName.text = string.Empty;
         count = 0;

@@ -1,6 +1,8 @@
 using System.Collections;
 using System.Globalization;
 using Freekick.Game.Core;
+using Freekick.Game.Platform;
+using Freekick.Game.UI;
 
 namespace Freekick.Game.Race;
 
@@ -77,11 +79,11 @@ public sealed partial class UITierController : Behaviour
     private static void Fill(Tier card, FakeMultiplayer.TierSpecs specs, bool race)
     {
         Set(card.playersOnline, race ? TimeText(specs.timeLimit)
-            : "Players Online: " + Random.Range(PlayersOnlineMin, PlayersOnlineMax + 1));
+            : Localization.Format(Terms.PlayersOnline, Random.Range(PlayersOnlineMin, PlayersOnlineMax + 1)));
         Set(card.reward, Coins(PrizeOf(specs)));
         Set(card.entry, Coins(specs.requiredCoin));
-        Set(card.shooterLevel, "LEVEL " + specs.requiredShooterLevel);
-        Set(card.keeperLevel, "LEVEL " + specs.requiredKeeperLevel);
+        Set(card.shooterLevel, Localization.ToUpper(Localization.Format(Terms.Level, specs.requiredShooterLevel)));
+        Set(card.keeperLevel, Localization.ToUpper(Localization.Format(Terms.Level, specs.requiredKeeperLevel)));
         Set(card.rules, specs.rulesText);
     }
 
@@ -89,7 +91,7 @@ public sealed partial class UITierController : Behaviour
     public static int PrizeOf(FakeMultiplayer.TierSpecs specs) => 2 * specs.requiredCoin;
 
     /// <summary>The race's time limit as minutes, an apostrophe and seconds without padding, then a double quote: 45 s is Time: 0'45".</summary>
-    public static string TimeText(int seconds) => "Time: " + seconds / 60 + "'" + seconds % 60 + "\"";
+    public static string TimeText(int seconds) => Localization.Format(Terms.RaceTimeLimit, seconds / 60, seconds % 60);
 
     /// <summary>Coins with their thousands grouped by commas whatever the language: 1500 is 1,500.</summary>
     public static string Coins(int amount) => amount.ToString("0,0", CultureInfo.CurrentCulture).Replace('.', ',');

@@ -5,7 +5,10 @@ namespace Freekick.Game.Shot;
 public sealed partial class BallController
 {
     /// <summary>Beyond this z the curve no longer pushes the ball (it is near the goal line).</summary>
-    private const float EffectForceMaxZ = 50f;
+    public const float EffectForceMaxZ = 50f;
+
+    /// <summary>A curve force is this many times the ball's mass times the asked acceleration.</summary>
+    public const float EffectForceScale = 2f;
 
     /// <summary>Launches the ball with velocity <paramref name="v"/>.</summary>
     public void SetVelocity(Vector3 v)
@@ -22,7 +25,7 @@ public sealed partial class BallController
     {
         if (!IsOnAir || transform.position.Z >= EffectForceMaxZ)
             return;
-        ballRB.AddForce(f * 2f * ballRB.mass, ForceMode.Force);
+        ballRB.AddForce(f * EffectForceScale * ballRB.mass, ForceMode.Force);
     }
 
     /// <summary>Switches the guard that keeps the ball from passing through thin colliders in one step.</summary>

@@ -43,10 +43,15 @@ public sealed partial class ShooterController
         maxTouchHeight = MathF.Max(maxTouchHeight, TouchControl.TouchCurrentPosition.Y);
     }
 
+    /// <summary>
+    /// A shot under way puts the game's buttons aside. Under the menu (the game plays on behind it, the
+    /// computer shooting at the keeper) the menu's own buttons stay.
+    /// </summary>
     public void HideIcons()
     {
-        if (TouchControl.TimeSinceTouchBegin > HideIconsThreshold || TouchControl.TouchTotalScaledMovement > HideIconsThreshold)
-            UI.HyperUIController.instance?.HideButtons();
+        if ((TouchControl.TimeSinceTouchBegin > HideIconsThreshold || TouchControl.TouchTotalScaledMovement > HideIconsThreshold)
+            && UI.HyperUIController.instance is { IsMenuShowing: false } hub)
+            hub.HideButtons();
     }
 
     /// <summary>
@@ -69,8 +74,18 @@ public sealed partial class ShooterController
     public float ShotSpeed(float rating) =>
         0.7f * rating + 0.3f * rating * currentCharacter.shootPower / main.maxShooterLevel;
 
-    private float GestureSpeed() =>
-        ShotSpeed(SpeedRating(TouchControl.TouchTotalScaledMovement, TouchControl.TimeSinceTouchMove, maxShootSpeed));
+    /// <summary>The shot speed of a gesture that moved <paramref name="scaledMovement"/> screen heights in <paramref name="secondsSinceMove"/> from its first swipe step.</summary>
+    public float GestureSpeed(float scaledMovement, float secondsSinceMove) =>
+        ShotSpeed(SpeedRating(scaledMovement, secondsSinceMove, maxShootSpeed));
+
+    private float GestureSpeed() => GestureSpeed(TouchControl.TouchTotalScaledMovement, TouchControl.TimeSinceTouchMove);
+
+    /// <summary>
+    /// The drawn shot's flight time before the slow-down (<see cref="FlightTime"/>): the distance to the
+    /// target over the gesture's speed, at most a little under the slow-down itself.
+    /// </summary>
+    public float DrawnTime(Vector3 target, float speed) =>
+        MathF.Min(Vector3.Distance(BallPosition, target) * 0.15f / speed, main.ballSpeedMultiplier * 0.85f);
 
     /// <summary>Touch end of the draw style: the ball goes where the finger lifted, bent by the drawn bow.</summary>
     public void DrawShoot()
@@ -93,7 +108,7 @@ public sealed partial class ShooterController
         }
         var target = TargetUnder(TouchControl.TouchCurrentPosition);
         var speed = GestureSpeed();
-        var time = MathF.Min(Vector3.Distance(BallPosition, target) * 0.15f / speed, main.ballSpeedMultiplier * 0.85f);
+        var time = DrawnTime(target, speed);
         MoveLine();
         main.touchCanvasLineRenderer?.CreatePoint(true);
         SetShoot(target, time, speed);

@@ -9,8 +9,11 @@ namespace Freekick.Game.Shot;
 /// </summary>
 public sealed class ShotBot : Behaviour
 {
-    /// <summary>Samples of one drawn gesture (one a frame), and the frame that lifts the finger.</summary>
+    /// <summary>Samples of one drawn gesture (one a frame), and the frame that lifts the finger: a quick shot.</summary>
     public const int Samples = 12;
+
+    /// <summary>The slowest gesture the bot draws: slow enough for the longest flight the game gives a drawn shot (a lob).</summary>
+    public const int MaxSamples = 40;
 
     /// <summary>Samples of a goalkeeper's flick: short, so the finger is fast enough to read as a flick at once.</summary>
     public const int FlickSamples = 5;
@@ -23,7 +26,7 @@ public sealed class ShotBot : Behaviour
 
     public static ShotBot? instance;
 
-    private readonly Vector2[] path = new Vector2[Samples];
+    private readonly Vector2[] path = new Vector2[MaxSamples];
 
     /// <summary>Samples of the gesture being drawn: <see cref="Samples"/> for a shot, <see cref="FlickSamples"/> for a flick.</summary>
     private int count = Samples;
@@ -46,18 +49,42 @@ public sealed class ShotBot : Behaviour
 
     /// <summary>
     /// Starts drawing the shot at <paramref name="target"/> bent by <paramref name="curve"/> (−1 bows the
-    /// gesture fully left, +1 fully right). Answers false when there is no ball or camera to aim from.
+    /// gesture fully left, +1 fully right) in <paramref name="samples"/> frames (more is slower, and a slower
+    /// gesture flies longer and higher). Answers false when there is no ball or camera to aim from.
     /// </summary>
-    public bool Shoot(Vector3 target, float curve)
+    public bool Shoot(Vector3 target, float curve, int samples = Samples)
     {
         if (Camera.main is not { } camera || MainController.instance is not { userBall: { } ball })
             return false;
         var from = ToScreen(camera, ball.transform.position);
         var to = ToScreen(camera, target);
-        count = Samples;
-        Path(from, to, curve * FullBowShare * Screen.height, path.AsSpan(0, count));
+        count = Math.Clamp(samples, 3, MaxSamples);
+        Path(from, to, Bow(curve), path.AsSpan(0, count));
         next = 0;
         return true;
+    }
+
+    /// <summary>
+    /// The flight the game gives the shot at <paramref name="target"/> bent by <paramref name="curve"/>, drawn
+    /// in <paramref name="samples"/> frames of <paramref name="frameSeconds"/>, as the shooter reads the
+    /// finger: its speed from the first moving sample to the lift, its curve from the bow. Null when no match
+    /// or camera is up.
+    /// </summary>
+    public static ShotFlight? Forecast(Vector3 target, float curve, int samples, float frameSeconds)
+    {
+        if (Camera.main is not { } camera || MainController.instance is not { userBall: { } ball, shooterController: { } shooter } match)
+            return null;
+        var from = ToScreen(camera, ball.transform.position);
+        var to = ToScreen(camera, target);
+        samples = Math.Clamp(samples, 3, MaxSamples);
+        var moved = Vector2.Distance(from, to) * (samples - 2) / (samples - 1) / Math.Max(1, Screen.height);
+        var speed = shooter.GestureSpeed(moved, (samples - 1) * frameSeconds);
+        var seconds = ShooterController.FlightTime(shooter.DrawnTime(target, speed), match.ballSpeedMultiplier, match.nowInPenalty);
+        var push = Vector3.Zero;
+        var middle = Vector2.Lerp(from, to, 0.5f) + new Vector2(Bow(curve), 0f);
+        if (ShooterController.CurveImpulse(middle, new Vector3(from, 0f), new Vector3(to, 0f), shooter.currentCharacter.effectPower) is { } pixels)
+            push = match.TurnedByCameraYaw(new Vector2(pixels, 0f));
+        return new ShotFlight(ball.transform.position, target, seconds, push, Physics.gravity.Y, ball.ballRB.drag, Time.fixedDeltaTime);
     }
 
     /// <summary>
@@ -75,6 +102,20 @@ public sealed class ShotBot : Behaviour
         Path(from, to, 0f, path.AsSpan(0, count));
         next = 0;
         return true;
+    }
+
+    /// <summary>A finger never draws quite straight: a shot meant straight still bows this many pixels.</summary>
+    public const float LeastBowPixels = 1f;
+
+    /// <summary>
+    /// The sideways bow of the gesture for <paramref name="curve"/>, in pixels: never less than
+    /// <see cref="LeastBowPixels"/>, so the shooter always reads this gesture's own curve (a perfectly straight
+    /// one would leave it the last shot's).
+    /// </summary>
+    private static float Bow(float curve)
+    {
+        var bow = curve * FullBowShare * Screen.height;
+        return MathF.Abs(bow) < LeastBowPixels ? LeastBowPixels : bow;
     }
 
     /// <summary>The drawn gesture from <paramref name="from"/> to <paramref name="to"/>, bowed <paramref name="bow"/> pixels sideways at its middle.</summary>

@@ -63,6 +63,8 @@ public sealed partial class ClaimPanelHandler
                 EBagType.Champion => championBagSprites,
                 _ => rookieBagSprites,
             };
+        // The price and the bag's contents (given at the opening's first step) are saved in one write.
+        using var batch = PlayerPrefs.WriteTogether();
         var price = BagContents.Of(bagType).price;
         if (price > 0)
             CharacterAttribute.MyCharacter().SpendMoney(price);

@@ -68,7 +68,7 @@ public sealed class HyperLevelSelector : Behaviour
         else
         {
             var levels = LevelLibrary.Levels;
-            var level = PlayerPrefs.GetInt(CurrentLevelKey, 0);
+            var level = LevelCreator.LevelToPlay;
             scene = levels.Length == 0 ? LevelData.Scene.HyperStadium : levels[Math.Clamp(level, 0, levels.Length - 1)].scene;
         }
         return SceneNameOf(scene);

@@ -44,7 +44,7 @@ public sealed partial class HyperUIController
     private static void ShowShotLevel(Text text, int? level)
     {
         if (level is { } shown && text != null)
-            text.text = "LV: " + shown.ToString(System.Globalization.CultureInfo.InvariantCulture);
+            text.text = Localization.Format(Terms.LevelShort, shown);
     }
 
     /// <summary>

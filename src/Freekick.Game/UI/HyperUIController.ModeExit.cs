@@ -69,16 +69,41 @@ public sealed partial class HyperUIController
     /// <summary>scene: the offer of the other modes after a level, when the scene has one.</summary>
     public GameObject? otherModesMenu;
 
+    /// <summary>A won level's number that is a multiple of this offers the other modes before its reward.</summary>
+    public const int OtherModesEvery = 5;
+
+    /// <summary>
+    /// Whether the level just won (0-based <paramref name="level"/>) offers the other modes before its reward:
+    /// every fifth level once the race is open (its button shows from the next level on), in a scene with the offer.
+    /// </summary>
+    public bool OtherModesDue(int level) =>
+        otherModesMenu != null && (level + 1) % OtherModesEvery == 0 && level + 1 > SocialFeatures.gameConfig.EnableRaceModeOnLevel - 2;
+
     /// <summary>The other modes instead of the next level: the level counts as passed, so the next one waits.</summary>
     public void ShowOtherGameModes()
     {
         HideInGameUI(1f);
-        otherModesMenu?.SetActive(true);
-        PlayerPrefs.SetInt(HyperLevelSelector.CurrentLevelKey, LevelCreator.CurrentLevel + 1);
+        if (otherModesMenu != null)
+        {
+            otherModesMenu.SetActive(true);
+            PanelClip.Forward(otherModesMenu.GetComponent<Animation>());
+        }
+        LevelCreator.StoreLevelAfter(LevelCreator.CurrentLevel);
     }
 
-    /// <summary>Back from the other modes to the level's success screen.</summary>
-    public void CloseOtherModes() => LevelCreator.instance?.ShowSuccessUI(string.Empty);
+    /// <summary>On with the level: the offer goes and the level's success screen (its reward) comes.</summary>
+    public void CloseOtherModes()
+    {
+        otherModesMenu?.SetActive(false);
+        LevelCreator.instance?.ShowSuccessUI(string.Empty);
+    }
+
+    /// <summary>A mode taken from the other modes' offer: the offer goes, the mode's way in comes.</summary>
+    public void FromOtherModes(Action choice)
+    {
+        otherModesMenu?.SetActive(false);
+        choice();
+    }
 
     /// <summary>The interstitial at a mode's end, counted when one really shows.</summary>
     private static void ShowModeEndInterstitial(string placement)

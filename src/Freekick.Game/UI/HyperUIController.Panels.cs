@@ -56,6 +56,7 @@ public sealed partial class HyperUIController
     {
         if (menuMainAnim == null)
             return;
+        otherModesMenu?.SetActive(false);
         if (lastPlayedNormalAnim != null && lastPlayedNormalAnim != menuMainAnim && lastPlayedNormalAnim != topBarAnim)
             PlayReverseAnim(lastPlayedNormalAnim);
         if (inGameUIVisible)

@@ -101,6 +101,7 @@ public static partial class Terms
     public const string Bags = "Bags";
     public const string Claim = "Claim";
     public const string Levels = "Levels";
+    public const string LevelsHint = "LevelsHint";
     public const string Customize = "Customize";
     public const string SoundEffects = "SoundEffects";
     public const string Music = "Music";
@@ -176,7 +177,7 @@ public static partial class Terms
         StyleDirect, StyleDraw, StyleFlick,
         ComingSoon, ComingSoonTitle, Okay, Yes, No, Play, Cancel, NoConnection, RaceOffer, VSOffer, Waiting, QuitToMenu,
         TryAgain, NoThanks, RaceOver,
-        Settings, Shop, Bags, Claim, Levels, Customize, SoundEffects, Music, Vibration, Language, GraphicsQuality, GraphicsQualityAuto,
+        Settings, Shop, Bags, Claim, Levels, LevelsHint, Customize, SoundEffects, Music, Vibration, Language, GraphicsQuality, GraphicsQualityAuto,
         GraphicsQualityHint, Fullscreen, MenuSize, ReduceMotion, On, Off, QuitQuestion, Quit, PleaseWait, RateUs, Submit, ThankYou,
         Epic, Amazing, Excellent, Unbelievable, FailedStep,
         LevelComplete, LevelFailed, ClaimReward, ClaimDouble, ContinueLevel, SkipLevel, Restart, KeysWaiting, Paused, Resume,
@@ -186,5 +187,7 @@ public static partial class Terms
         RaceCoin, YouWin, XWins, Go, WaitingPlayers, GetReady,
         .. StoreTerms(),
         .. TwoDeviceTerms(),
+        .. ModeTerms(),
+        .. MissionTerms(),
     ];
 }

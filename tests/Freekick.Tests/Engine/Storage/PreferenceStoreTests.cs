@@ -45,6 +45,43 @@ public sealed class PreferenceStoreTests : IDisposable
     }
 
     [Fact]
+    public void ChangesMadeTogetherAreOneWriteAtTheEndOfTheOutermostBatch()
+    {
+        var store = new PreferenceStore(FilePath);
+        store.SetInt("coins", 100);
+        var writes = new List<(int coins, string items)>();
+        PreferenceStore.BeforeReplace = temp =>
+        {
+            var written = new PreferenceStore(temp);
+            writes.Add((written.GetInt("coins"), written.GetString("items")));
+        };
+        using (store.WriteTogether())
+        {
+            store.SetInt("coins", 40);
+            using (store.WriteTogether())
+                store.SetString("items", "7|");
+            Assert.Empty(writes);
+            Assert.Equal(100, new PreferenceStore(FilePath).GetInt("coins"));
+        }
+        Assert.Equal([(40, "7|")], writes);
+    }
+
+    [Fact]
+    public void ABatchWhoseChangesCancelOutWritesNothingEvenRightAfterOpening()
+    {
+        new PreferenceStore(FilePath).SetString("items", "3:1:1|");
+        var reopened = new PreferenceStore(FilePath);
+        var writes = 0;
+        PreferenceStore.BeforeReplace = _ => writes++;
+        using (reopened.WriteTogether())
+        {
+            reopened.SetString("items", "3:0:1|");
+            reopened.SetString("items", "3:1:1|");
+        }
+        Assert.Equal(0, writes);
+    }
+
+    [Fact]
     public void ATornTemporaryFileFromACrashIsIgnored()
     {
         var store = new PreferenceStore(FilePath);

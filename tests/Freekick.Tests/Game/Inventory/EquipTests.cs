@@ -1,4 +1,5 @@
 using Freekick.Game.Inventory;
+using Freekick.Tests.Harness;
 using static Freekick.Game.Inventory.TovraEnums;
 
 namespace Freekick.Tests.Game.Inventory;
@@ -44,6 +45,24 @@ public sealed class EquipTests : IDisposable
 
         Assert.Equal((0, 159), (Worn(CategoryMain.Ball), Worn(CategoryMain.Skin)));
         Assert.Equal(["ball 0", "skin 159"], looks);
+    }
+
+    [Theory]
+    [InlineData(0, 3)]
+    [InlineData(0, 30)]
+    [InlineData(159, 85)]
+    public void Changing_what_a_slot_wears_is_one_write_and_wearing_it_again_is_none(int first, int second)
+    {
+        // A crash may come between any two writes; the next start puts the worn item on again, and with
+        // the slot empty on disk it would put the default one on instead of the player's.
+        using var disk = new PreferenceWrites();
+        TestCatalogue.ItemOf(first).Equip();
+        disk.Record();
+
+        TestCatalogue.ItemOf(second).Equip();
+        TestCatalogue.ItemOf(second).Equip();
+
+        Assert.Equal([$"{first}:0:1|{second}:1:1|"], disk.Written.Select(w => w.GetString(TovraPlayer.SaveKey)));
     }
 
     [Fact]

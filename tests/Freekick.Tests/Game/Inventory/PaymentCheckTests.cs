@@ -2,6 +2,7 @@ using Freekick.Game.Content;
 using Freekick.Game.Inventory;
 using Freekick.Game.Platform;
 using Freekick.Game.UI;
+using Freekick.Tests.Harness;
 
 namespace Freekick.Tests.Game.Inventory;
 
@@ -50,6 +51,21 @@ public sealed class PaymentCheckTests : IDisposable
         Assert.Equal(["ask", "bought"], events);
         Assert.Equal(50, CharacterAttribute.MyCharacter().coin);
         Assert.True(TovraPlayer.Instance().IsOwned(1));
+    }
+
+    [Fact]
+    public void A_buy_saves_the_price_paid_and_the_item_in_one_write()
+    {
+        using var disk = new PreferenceWrites();
+        TestCatalogue.Own(0);
+        CharacterAttribute.MyCharacter().AddCoin(300);
+        disk.Record();
+
+        Watched(1).AskToBuy(true);
+
+        var written = Assert.Single(disk.Written);
+        Assert.StartsWith("Player|50|", written.GetString(CharacterAttribute.SaveKey));
+        Assert.Contains("1:0:1|", written.GetString(TovraPlayer.SaveKey));
     }
 
     [Theory]

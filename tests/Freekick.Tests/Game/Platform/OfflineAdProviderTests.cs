@@ -89,7 +89,7 @@ public sealed class OfflineAdProviderTests : IDisposable
 
         Assert.True(Manager.ShowInterstitial("level_end"));
         fixture.Harness.Frame();
-        Assert.Equal(OfflineAdScreen.InterstitialTitle, Screen.fullScreenObject.GetComponentInChildren<Text>()!.text);
+        Assert.Equal("Advertisement", Screen.fullScreenObject.GetComponentInChildren<Text>()!.text);
         Assert.False(Manager.ShowInterstitial("level_end"));
         Assert.Contains(ServicesFixture.PopUpOnScreen, ServicesFixture.ModeOffers);
 

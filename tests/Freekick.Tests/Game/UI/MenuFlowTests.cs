@@ -93,10 +93,31 @@ public sealed class MenuFlowTests : IDisposable
         for (var i = 0; i < 60 * 20 && Time.timeScale >= 0.5f; i++)
             h.Frame();
         Assert.True(Time.timeScale < 0.5f, "the keeper tutorial did not slow the game down");
+        var hints = MainController.instance!.tutorialUI!.GetComponent<Canvas>()!;
+        Assert.True(hints.enabled && hints.transform.GetChild(1).gameObject.activeSelf, "the save guide is not up");
         h.Click(GameObject.Find("Menu Button")!.GetComponent<Button>()!);
         h.AdvanceSeconds(1);
         Assert.True(Hub.IsMenuShowing);
         Assert.Equal(1f, Hub.menuMainAnim!.transform.Find("Content")!.localScale.X, 2);
+        // The tutorial's arrow and its line do not show through the menu.
+        Assert.False(hints.enabled);
+    }
+
+    [Fact]
+    public void Back_from_the_goalkeeper_game_the_menu_keeps_its_mode_buttons_while_the_computer_shoots_on_behind_it()
+    {
+        StartGame();
+        h.Click(ButtonNamed(Terms.Goalkeeper));
+        h.AdvanceSeconds(1);
+        h.Click(GameObject.Find("Menu Button")!.GetComponent<Button>()!);
+        // Several of the computer's shots at the keeper under the menu.
+        h.AdvanceSeconds(25);
+        Assert.True(Hub.IsMenuShowing);
+        Assert.Equal(1f, Hub.modeButtons!.transform.localScale.X, 2);
+        h.Click(ButtonNamed(Terms.PlayLevels));
+        h.AdvanceSeconds(1);
+        Assert.False(Hub.IsMenuShowing);
+        Assert.Equal(MainController.GameType.Shooter, MainController.SelectedGame);
     }
 
     [Fact]
@@ -124,6 +145,13 @@ public sealed class MenuFlowTests : IDisposable
         Assert.Equal((2, 1000), (RoundController.Tier, RoundController.Prize));
         Assert.Contains(SceneManager.GetActiveScene().name, HyperLevelSelector.VSScenes.Select(s => s.ToString()));
         Assert.False(Hub.IsMenuShowing);
+        var badges = GameObject.Find("Badge Canvas")!.GetComponent<Canvas>()!;
+        Assert.True(badges.enabled);
+        // The menu brought back over the match: the score does not show through it.
+        h.PressKey(KeyCode.Escape);
+        h.AdvanceSeconds(0.5);
+        Assert.True(Hub.IsMenuShowing);
+        Assert.False(badges.enabled);
     }
 
     private static bool OpponentSelectionUIEnded() => Freekick.Game.Race.OpponentSelectionUI.SelectionEnd;

@@ -216,11 +216,11 @@ public sealed class SmallWidgetsTests : IDisposable
         words.objects = [.. Enumerable.Range(0, 8).Select(i => new GameObject("Word " + i))];
         h.Frame();
         Assert.Equal(new Vector3(0.5f, y, z), root.transform.localPosition);
-        Assert.All(words.objects, w => Assert.False(w.activeSelf));
+        Assert.All(words.objects, w => Assert.False(w!.activeSelf));
         words.Show(MeshTextController.TextType.Goal);
         words.Show(MeshTextController.TextType.WallHit);
-        Assert.Equal([7], words.objects.Select((w, i) => (w, i)).Where(p => p.w.activeSelf).Select(p => p.i));
+        Assert.Equal([7], words.objects.Select((w, i) => (w, i)).Where(p => p.w!.activeSelf).Select(p => p.i));
         words.Hide(MeshTextController.TextType.WallHit);
-        Assert.All(words.objects, w => Assert.False(w.activeSelf));
+        Assert.All(words.objects, w => Assert.False(w!.activeSelf));
     }
 }
