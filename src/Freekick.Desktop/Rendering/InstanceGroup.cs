@@ -10,15 +10,21 @@ namespace Freekick.Desktop.Rendering;
 /// </summary>
 internal sealed class InstanceGroup
 {
-    // Room for a scene's figures (a wall, the players, the keeper: two of most pieces each) from the start,
-    // so that a wall arriving mid-play does not grow it.
-    private Matrix4x4[] instances = new Matrix4x4[32];
+    /// <summary>
+    /// Room for a scene's figures (a wall, the players, the keeper: two of most pieces each) at least, so
+    /// that a wall arriving mid-play does not grow it.
+    /// </summary>
+    public const int LeastRoom = 32;
 
-    public InstanceGroup(Engine.Mesh mesh, bool lit, bool doubleSided)
+    private Matrix4x4[] instances;
+
+    /// <param name="room">Members it takes before it has to grow (at least <see cref="LeastRoom"/>).</param>
+    public InstanceGroup(Engine.Mesh mesh, bool lit, bool doubleSided, int room)
     {
         this.mesh = mesh;
         this.lit = lit;
         this.doubleSided = doubleSided;
+        instances = new Matrix4x4[Math.Max(LeastRoom, room)];
     }
 
     public Engine.Mesh mesh { get; }

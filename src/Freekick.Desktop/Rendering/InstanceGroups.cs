@@ -33,10 +33,13 @@ internal sealed class InstanceGroups
         var key = (detail, material.lit, material.doubleSided);
         if (!byKey.TryGetValue(key, out var group))
         {
+            // Room for every renderer of the mesh there is now: the camera coming closer to a crowd, or
+            // turning toward it, then finds its groups big enough instead of growing them mid-play.
+            var room = Users(mesh);
             for (var m = mesh; m is not null; m = m.coarser)
-                byKey.TryAdd((m, material.lit, material.doubleSided), new InstanceGroup(m, material.lit, material.doubleSided));
+                byKey.TryAdd((m, material.lit, material.doubleSided), new InstanceGroup(m, material.lit, material.doubleSided, room));
             if (!byKey.TryGetValue(key, out group))
-                byKey.Add(key, group = new InstanceGroup(detail, material.lit, material.doubleSided));
+                byKey.Add(key, group = new InstanceGroup(detail, material.lit, material.doubleSided, room));
         }
         if (group.lastUsedPass != pass)
         {
@@ -44,6 +47,19 @@ internal sealed class InstanceGroups
             active.Add(group);
         }
         group.Add(renderer, world, material.color, distanceSquared);
+    }
+
+    /// <summary>How many of the registered renderers draw <paramref name="mesh"/>.</summary>
+    private static int Users(Engine.Mesh mesh)
+    {
+        var renderers = RenderRegistry.meshRenderers;
+        var n = 0;
+        for (var i = 0; i < renderers.Count; i++)
+        {
+            if (ReferenceEquals(renderers[i].mesh, mesh))
+                n++;
+        }
+        return n;
     }
 
     /// <summary>Forgets groups no camera used in the last <paramref name="passes"/> passes (old scenes' meshes).</summary>

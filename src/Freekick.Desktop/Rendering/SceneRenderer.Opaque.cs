@@ -17,6 +17,9 @@ internal sealed partial class SceneRenderer
     private int opaqueCount;
     private float focalPixels;
 
+    // Counts the passes that choose detail (camera passes and picture redraws), for the figures' detail.
+    private int detailPass;
+
     /// <summary>
     /// Culls every renderer to the view and sorts what is left into the opaque list (static batches, instance
     /// groups, single renderers) and the transparent list.
@@ -24,6 +27,7 @@ internal sealed partial class SceneRenderer
     private void GatherOpaque(Camera camera, in Frustum view, Vector3 cameraPosition, float pixelsPerRadian)
     {
         focalPixels = pixelsPerRadian * QualitySettings.lodBias;
+        detailPass++;
         var cullingMask = camera.cullingMask;
         opaqueCount = 0;
         groups.Begin();
@@ -51,6 +55,11 @@ internal sealed partial class SceneRenderer
                 continue;
             if (r.mesh is not { } mesh)
                 continue;
+            var material = r.sharedMaterial ?? fallbackMaterial;
+            // Checked first: most pieces of a crowd of far figures are in their pictures, and this costs
+            // less than their bounds.
+            if (material.drawsOpaque && InPicture(r, camera))
+                continue;
             var world = r.transform.localToWorldMatrix;
             var box = MeshRenderer.TransformBounds(mesh.bounds, world);
             if (!view.Intersects(box))
@@ -58,7 +67,6 @@ internal sealed partial class SceneRenderer
                 stats.culled++;
                 continue;
             }
-            var material = r.sharedMaterial ?? fallbackMaterial;
             var distance = Vector3.DistanceSquared(cameraPosition, box.ClosestPoint(cameraPosition));
             var toCentre = Vector3.DistanceSquared(cameraPosition, box.center);
             if (!material.drawsOpaque)
@@ -66,9 +74,7 @@ internal sealed partial class SceneRenderer
                 AddTransparent(r, world, toCentre, material.renderQueue);
                 continue;
             }
-            if (InPicture(r, camera))
-                continue;
-            var detail = Detail(mesh, box.extents.Length(), toCentre);
+            var detail = Detail(mesh, box.extents.Length(), toCentre, CoarserFigure(r, cameraPosition));
             if (!plainOnly && StaticBatcher.IsPlainOpaque(material))
                 groups.Add(r, mesh, detail, material, world, distance);
             else
@@ -98,13 +104,33 @@ internal sealed partial class SceneRenderer
         Array.Clear(opaque, 0, opaqueCount);
     }
 
-    /// <summary>The mesh, or a coarser version of it when its bounding sphere is small on screen.</summary>
-    private Engine.Mesh Detail(Engine.Mesh mesh, float radius, float distanceSquared)
+    /// <summary>
+    /// The mesh, or a coarser version of it when its bounding sphere is small on screen; at least one step
+    /// coarser when <paramref name="coarserFigure"/> (its figure is small on screen).
+    /// </summary>
+    private Engine.Mesh Detail(Engine.Mesh mesh, float radius, float distanceSquared, bool coarserFigure)
     {
         var pixels = radius * focalPixels / MathF.Sqrt(MathF.Max(distanceSquared, 1e-6f));
-        for (var step = 0; step < CoarserBelowPixels.Length && mesh.coarser is { } coarse && pixels < CoarserBelowPixels[step]; step++)
+        for (var step = 0; step < CoarserBelowPixels.Length && mesh.coarser is { } coarse && (pixels < CoarserBelowPixels[step] || (step == 0 && coarserFigure)); step++)
             mesh = coarse;
         return mesh;
+    }
+
+    /// <summary>
+    /// True when the renderer belongs to a <see cref="LODGroup"/> whose box is less than its
+    /// <see cref="LODGroup.coarserBelowPixels"/> tall on screen, seen from <paramref name="eye"/>; worked out
+    /// once per group and pass.
+    /// </summary>
+    private bool CoarserFigure(MeshRenderer renderer, Vector3 eye)
+    {
+        if (renderer.lodGroup is not { } g)
+            return false;
+        if (g.detailPass != detailPass)
+        {
+            g.detailPass = detailPass;
+            g.coarse = g.ScreenHeight(eye, focalPixels) < g.coarserBelowPixels;
+        }
+        return g.coarse;
     }
 
     /// <summary>Every member of a group in one instanced draw; colours travel with the transforms.</summary>

@@ -97,15 +97,14 @@ internal sealed partial class SceneRenderer
             var g = groups[i];
             if (!g.isActiveAndEnabled || (camera.cullingMask & (1 << g.gameObject.layer)) == 0)
                 continue;
-            var scale = g.transform.lossyScale;
-            var centre = g.worldCenter;
-            var distance = Vector3.Distance(eye, centre);
-            var height = g.size.Y * MathF.Abs(scale.Y);
-            if (distance < 1e-3f || height * screenFocal / distance >= g.impostorBelowPixels)
+            if (g.ScreenHeight(eye, screenFocal) >= g.impostorBelowPixels)
             {
                 Release(g);
                 continue;
             }
+            var scale = g.transform.lossyScale;
+            var centre = g.worldCenter;
+            var distance = Vector3.Distance(eye, centre);
             if (!view.Intersects(new Bounds(centre, g.size * MathF.Max(MathF.Abs(scale.X), MathF.Abs(scale.Y)))))
                 continue;
             if (g.impostorSlot < 0)
@@ -159,6 +158,7 @@ internal sealed partial class SceneRenderer
         var light = Light.current;
         lighting = (eye, light is null ? Vector3.UnitY : light.towardLight, light is null ? Engine.Color.black : light.color * light.intensity, seconds);
         shaders.ForgetFrame();
+        detailPass++;
         Rlgl.DrawRenderBatchActive();
         Raylib.BeginTextureMode(atlas.texture);
         Rlgl.EnableDepthTest();
@@ -178,6 +178,10 @@ internal sealed partial class SceneRenderer
         Rlgl.DisableBackfaceCulling();
         Rlgl.DisableDepthTest();
         Raylib.EndTextureMode();
+        // A software rasteriser draws on its own threads. Left alone, the world pass's first draw that samples
+        // the atlas makes it finish everything queued before it, the frame's opaque pass too (about 2 ms of
+        // waiting a frame here); waiting now, with only the few pictures queued, costs a fraction of that.
+        GlFinish.WaitOnSoftwareRasteriser();
     }
 
     /// <summary>Draws one group's opaque pieces into its cell, seen from <paramref name="eye"/>, and records how to place the quad.</summary>
@@ -224,7 +228,7 @@ internal sealed partial class SceneRenderer
                 continue;
             var world = r.transform.localToWorldMatrix;
             var box = MeshRenderer.TransformBounds(mesh.bounds, world);
-            var detail = Detail(mesh, box.extents.Length(), Vector3.DistanceSquared(eye, box.center));
+            var detail = Detail(mesh, box.extents.Length(), Vector3.DistanceSquared(eye, box.center), CoarserFigure(r, eye));
             if (StaticBatcher.IsPlainOpaque(material))
                 groups.Add(r, mesh, detail, material, world, 0f);
             else

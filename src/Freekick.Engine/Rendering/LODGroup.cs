@@ -28,14 +28,37 @@ public sealed class LODGroup : Behaviour
     /// <summary>Drawn as its picture while its box is less than this many pixels tall on screen.</summary>
     public float impostorBelowPixels { get; set; } = 150f;
 
+    /// <summary>
+    /// Drawn in pieces with their coarser meshes (where a piece has one, as round shared meshes do) while its
+    /// box is less than this many pixels tall on screen. A figure a few hundred pixels tall does not show the
+    /// difference, and a crowd of them near the camera would otherwise cost full detail for every piece.
+    /// </summary>
+    public float coarserBelowPixels { get; set; } = 400f;
+
     /// <summary>Centre of the box in the world.</summary>
     public Vector3 worldCenter => (anchor ?? transform).TransformPoint(localCenter);
+
+    /// <summary>
+    /// How many pixels tall the box looks from <paramref name="eye"/> through a lens of
+    /// <paramref name="focalPixels"/> (pixels per unit of size at unit distance); infinite with the eye at its centre.
+    /// </summary>
+    public float ScreenHeight(Vector3 eye, float focalPixels)
+    {
+        var distance = Vector3.Distance(eye, worldCenter);
+        return distance < 1e-3f ? float.PositiveInfinity : size.Y * MathF.Abs(transform.lossyScale.Y) * focalPixels / distance;
+    }
 
     /// <summary>The frame in which the host draws this group as its picture (its renderers are then left out).</summary>
     internal int impostorFrame = -1;
 
     /// <summary>The host's slot for the picture, or −1 for none.</summary>
     internal int impostorSlot = -1;
+
+    /// <summary>The host's drawing pass <see cref="coarse"/> was worked out for, so it is worked out once a pass.</summary>
+    internal int detailPass = -1;
+
+    /// <summary>Whether the host draws the pieces coarser in that pass.</summary>
+    internal bool coarse;
 
     protected internal override void OnEngineEnable()
     {

@@ -12,10 +12,13 @@ public static partial class PrimitiveMeshes
         return builder.ToMesh("Sphere");
     }
 
-    /// <summary>A capsule along y of full <paramref name="height"/> (caps included) and <paramref name="radius"/>.</summary>
+    /// <summary>
+    /// A capsule along y of full <paramref name="height"/> (caps included) and <paramref name="radius"/>; with
+    /// one cap ring each cap is a cone to its pole (the coarsest version, for a limb a few pixels wide).
+    /// </summary>
     public static Mesh Capsule(float radius = 0.5f, float height = 2f, int segments = 16, int capRings = 6)
     {
-        int s = Math.Max(3, segments), c = Math.Max(2, capRings);
+        int s = Math.Max(3, segments), c = Math.Max(1, capRings);
         var half = MathF.Max(0f, height * 0.5f - radius);
         var builder = new MeshBuilder();
         // Top cap (v from 0.5 to 1 of a sphere), side, bottom cap (v from 0 to 0.5).

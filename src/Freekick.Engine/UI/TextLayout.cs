@@ -8,8 +8,8 @@ internal readonly record struct TextRun(int start, int length, float x, float to
 /// <summary>
 /// Breaks styled text into lines (at newlines, and at spaces when a line would overflow the width) and
 /// places each line by the alignment. One long word wider than the box is broken between letters.
-/// Answers whether the text fits its box: every line breaks at a space or a newline and the lines' height
-/// is within the box's.
+/// Answers whether the text fits its box: every line breaks at a space or a newline and is no wider than
+/// the box (an unwrapped line can be), and the lines' height is within the box's.
 /// </summary>
 internal static class TextLayout
 {
@@ -27,6 +27,7 @@ internal static class TextLayout
         TextAnchor alignment, float lineSpacing, IFontMetrics metrics, List<TextRun> runs)
     {
         var wordBroken = false;
+        var widest = 0f;
         runs.Clear();
         var lineStartRun = 0;
         var lineTop = 0f;
@@ -86,6 +87,7 @@ internal static class TextLayout
             for (var r = lineStartRun; r < runs.Count; r++)
                 runs[r] = runs[r] with { top = runs[r].top + (lineHeight - runs[r].size) * BaselineFactor };
             lineWidths.Add((lineStartRun, lineWidth, lineHeight));
+            widest = MathF.Max(widest, lineWidth);
             lineTop += lineHeight * LineHeightFactor * lineSpacing;
             // Skip the break character (newline or the space the line was wrapped at).
             i = end < n && (plain[end] == '\n' || plain[end] == ' ') ? end + 1 : end;
@@ -93,7 +95,7 @@ internal static class TextLayout
                 break;
         }
         Align(runs, lineWidths, lineTop, width, height, alignment);
-        return !wordBroken && (height <= 0f || lineTop <= height + 0.5f);
+        return !wordBroken && (width <= 0f || widest <= width + 0.5f) && (height <= 0f || lineTop <= height + 0.5f);
     }
 
     private static void Align(List<TextRun> runs, List<(int firstRun, float width, float height)> lines, float totalHeight,

@@ -17,6 +17,9 @@ public static partial class RaceContent
     public const float TrackTop = 405f;
     public static readonly Vector2 MarkerSize = new(120f, 70f);
 
+    /// <summary>The user's step and points, in a plate under the track.</summary>
+    public static readonly Vector2 ScoreSize = new(640f, 84f);
+
     public static readonly Color PlateColor = new(0.04f, 0.06f, 0.14f, 0.82f);
     public static readonly Color BarBack = new(1f, 1f, 1f, 0.18f);
     public static readonly Color BarFill = new(1f, 0.82f, 0.25f);
@@ -27,6 +30,7 @@ public static partial class RaceContent
     private static Transform BuildInterface(ShootingRace race)
     {
         var canvas = UIFactory.Canvas("Race Canvas", CanvasSortingOrder);
+        canvas.gameObject.AddComponent<UI.HiddenUnderMenu>().canvas = canvas;
         var labels = new GameObject("Race Labels");
         labels.transform.SetParent(canvas.transform, false);
         labels.AddComponent<RectTransform>().Stretch();
@@ -134,6 +138,7 @@ public static partial class RaceContent
         name.alignment = TextAnchor.MiddleLeft;
         name.rectTransform.pivot = new Vector2(0f, 0.5f);
         UiKit.Place(name.rectTransform, new Vector2(0.5f, 1f), new Vector2(240f, FlagSize.Y), new Vector2(FlagSize.X * 0.5f + 8f, -FlagSize.Y * 0.5f));
+        BuildScore(root.transform);
         var indicator = marker.AddComponent<ShootingRacePlayerIndicator>();
         indicator.beginPosX = -TrackHalfWidth;
         indicator.rectTransform = rect;
@@ -141,8 +146,34 @@ public static partial class RaceContent
         indicator.userFlag = flag;
         indicator.pin = pin;
         indicator.userColor = BarFill;
+        // The track shows who leads by the flags; the racers' names are over their heads already.
+        indicator.racerNamesShown = false;
         root.SetActive(false);
         return indicator;
+    }
+
+    /// <summary>The user's step (white) and points toward it (gold) in a plate under the middle of the track.</summary>
+    private static void BuildScore(Transform track)
+    {
+        var plate = UiKit.Rounded("Race Score", track, PlateColor, ScoreSize.Y * 0.5f);
+        plate.raycastTarget = false;
+        UiKit.Place(plate.rectTransform, new Vector2(0.5f, 1f), ScoreSize, new Vector2(0f, -(TrackTop + 36f + ScoreSize.Y * 0.5f)));
+        var half = new Vector2(ScoreSize.X * 0.5f - 36f, ScoreSize.Y);
+        var step = UIFactory.Text("Step", plate.transform, string.Empty, 40f, Color.white, TextAnchor.MiddleLeft);
+        step.bold = true;
+        step.wrap = false;
+        UiKit.Place(step.rectTransform, new Vector2(0f, 0.5f), half, new Vector2(36f + half.X * 0.5f, 0f));
+        var points = UIFactory.Text("Points", plate.transform, string.Empty, 48f, BarFill, TextAnchor.MiddleRight);
+        points.bold = true;
+        points.wrap = false;
+        points.resizeTextForBestFit = true;
+        points.resizeTextMinSize = 30f;
+        UiKit.Place(points.rectTransform, new Vector2(1f, 0.5f), half, new Vector2(-36f - half.X * 0.5f, 0f));
+        var score = track.gameObject.AddComponent<RaceScoreUI>();
+        score.plate = plate.gameObject;
+        plate.gameObject.SetActive(false);
+        score.step = step;
+        score.points = points;
     }
 
     /// <summary>A "+N" that rises and fades where a target was hit: a world point whose anchor the clip lifts, and its text.</summary>

@@ -23,14 +23,13 @@ public static class StadiumBadges
     public static readonly Color WonColor = new(0.3f, 0.85f, 0.35f, 1f);
     public static readonly Color LostColor = new(0.92f, 0.25f, 0.2f, 1f);
 
-    public const string UserName = "YOU";
-    public const string OpponentName = "OPPONENT";
-
     public static void Build(int sortingOrder)
     {
         var canvas = UIFactory.Canvas("Badge Canvas", sortingOrder);
-        Badge(canvas.transform, UIRound.Type.MatchLeft, UserName);
-        Badge(canvas.transform, UIRound.Type.MatchRight, OpponentName);
+        // Under the menu the match waits; its score would only show through the menu's title.
+        canvas.gameObject.AddComponent<UI.HiddenUnderMenu>().canvas = canvas;
+        Badge(canvas.transform, UIRound.Type.MatchLeft, Platform.Localization.GetUpper(UI.Terms.You));
+        Badge(canvas.transform, UIRound.Type.MatchRight, Platform.Localization.GetUpper(UI.Terms.Opponent));
     }
 
     private static void Badge(Transform canvas, UIRound.Type type, string name)

@@ -51,6 +51,10 @@ public static class UiKit
         image.rectTransform.sizeDelta = size;
         var labelText = Label(button);
         labelText.bold = true;
+        // One line in every language: a long label shrinks to the button rather than wrapping over its edges.
+        labelText.wrap = false;
+        labelText.resizeTextForBestFit = true;
+        labelText.resizeTextMinSize = fontSize * 0.5f;
         if (icon.Length == 0)
             return button;
         var badge = size.Y - 28f;

@@ -56,6 +56,7 @@ public sealed class TryAgainSelector : Behaviour
         if (instance is not { } selector)
             return;
         selector.noThanks?.SetActive(false);
+        TitleFailedLevel(selector.retryScreen);
         selector.Only(selector.retryScreen);
         selector.StopAllCoroutines();
         selector.StartCoroutine(selector.Countdown());
@@ -66,6 +67,7 @@ public sealed class TryAgainSelector : Behaviour
         if (instance is { } selector)
         {
             selector.StopAllCoroutines();
+            TitleFailedLevel(selector.tryAgainScreen);
             selector.Only(selector.tryAgainScreen);
         }
     }
@@ -79,6 +81,13 @@ public sealed class TryAgainSelector : Behaviour
                 title.text = Localization.GetUpper(MainController.TurnBasedMode ? Terms.MatchLost : Terms.RaceOver);
             selector.Only(selector.raceEndScreen);
         }
+    }
+
+    /// <summary>A level's failure screens name the level: the buttons under the title say what comes next.</summary>
+    private static void TitleFailedLevel(GameObject? screen)
+    {
+        if (screen?.transform.Find("Title")?.GetComponent<Text>() is { } title)
+            title.text = Localization.ToUpper(Localization.Format(Terms.LevelFailed, Levels.LevelCreator.CurrentLevel + 1));
     }
 
     /// <summary>The no-thanks button: straight to the try-again screen.</summary>

@@ -33,6 +33,9 @@ public sealed class ShootingRacePlayerIndicator : Behaviour
     public int index;
     public RectTransform rectTransform = null!;
 
+    /// <summary>scene: whether the racers' markers carry their names too (the user's always does).</summary>
+    public bool racerNamesShown = true;
+
     private float targetX;
     private bool nameOnLeft;
 
@@ -51,6 +54,7 @@ public sealed class ShootingRacePlayerIndicator : Behaviour
         {
             userName.text = name;
             userName.color = playerIndex == 0 ? userColor : racerColor;
+            userName.gameObject.SetActive(playerIndex == 0 || racerNamesShown);
         }
         if (pin != null)
             pin.color = playerIndex == 0 ? userColor : racerColor;

@@ -43,10 +43,15 @@ public sealed partial class ShooterController
         maxTouchHeight = MathF.Max(maxTouchHeight, TouchControl.TouchCurrentPosition.Y);
     }
 
+    /// <summary>
+    /// A shot under way puts the game's buttons aside. Under the menu (the game plays on behind it, the
+    /// computer shooting at the keeper) the menu's own buttons stay.
+    /// </summary>
     public void HideIcons()
     {
-        if (TouchControl.TimeSinceTouchBegin > HideIconsThreshold || TouchControl.TouchTotalScaledMovement > HideIconsThreshold)
-            UI.HyperUIController.instance?.HideButtons();
+        if ((TouchControl.TimeSinceTouchBegin > HideIconsThreshold || TouchControl.TouchTotalScaledMovement > HideIconsThreshold)
+            && UI.HyperUIController.instance is { IsMenuShowing: false } hub)
+            hub.HideButtons();
     }
 
     /// <summary>

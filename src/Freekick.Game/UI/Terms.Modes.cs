@@ -27,10 +27,18 @@ public static partial class Terms
     public const string OtherModesText = "OtherModesText";
     public const string NextLevel = "NextLevel";
 
+    // The user's standing in the race.
+    public const string RaceStep = "RaceStep";
+    public const string RacePoints = "RacePoints";
+    public const string RaceLastHit = "RaceLastHit";
+
+    // A match's badge for the other player, before a name is known.
+    public const string Opponent = "Opponent";
+
     private static string[] ModeTerms() =>
     [
         LobbyConnecting, LobbyFinding, PlayersOnline, RaceTimeLimit, TargetPoint, VSRules, VSRulesWithWall, LevelShort,
         AdBanner, AdInterstitial, AdRewarded, AdOffline, AdEndsIn, AdRewardIn, AdCanClose, AdRewardEarned,
-        OtherModesTitle, OtherModesText, NextLevel,
+        OtherModesTitle, OtherModesText, NextLevel, RaceStep, RacePoints, RaceLastHit, Opponent,
     ];
 }

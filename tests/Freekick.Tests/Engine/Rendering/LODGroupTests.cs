@@ -53,4 +53,41 @@ public sealed class LODGroupTests
         Assert.Contains(group, RenderRegistry.lodGroups);
         Assert.Equal(figure.transform.TransformPoint(group.localCenter), group.worldCenter);
     }
+
+    // A figure of the host's kind: its box rides on the hips, and the figure may be scaled.
+    [Theory]
+    [InlineData(10f, 1f)]
+    [InlineData(25f, 1f)]
+    [InlineData(10f, 2f)]
+    [InlineData(4f, 0.5f)]
+    public void Screen_height_is_what_the_camera_shows_of_the_box(float distance, float scale)
+    {
+        using var h = new EngineHarness();
+        Screen.Configure(720, 1280);
+        var camera = new GameObject("Camera").AddComponent<Camera>();
+        var figure = new GameObject("Figure");
+        figure.transform.localScale = Vector3.One * scale;
+        var hips = new GameObject("Hips").transform;
+        hips.SetParent(figure.transform, false);
+        hips.localPosition = new Vector3(0f, 0.95f, 0f);
+        var group = figure.AddComponent<LODGroup>();
+        group.anchor = hips;
+        group.localCenter = Vector3.Zero;
+        group.size = new Vector3(1f, 2f, 1f);
+        // The box's centre straight ahead of the camera, so its top and bottom are at that distance.
+        figure.transform.position = new Vector3(0f, -0.95f * scale, distance);
+
+        var half = Vector3.UnitY * (group.size.Y * 0.5f * scale);
+        var shown = MathF.Abs(camera.WorldToScreenPoint(group.worldCenter + half).Y - camera.WorldToScreenPoint(group.worldCenter - half).Y);
+        var focal = Screen.height * 0.5f / MathF.Tan(camera.fieldOfView * (MathF.PI / 360f));
+        Assert.Equal(shown, group.ScreenHeight(camera.transform.position, focal), 0.5f);
+    }
+
+    [Fact]
+    public void A_box_with_the_eye_at_its_centre_is_taller_than_any_limit()
+    {
+        using var h = new EngineHarness();
+        var group = new GameObject("Figure").AddComponent<LODGroup>();
+        Assert.Equal(float.PositiveInfinity, group.ScreenHeight(group.worldCenter, 1000f));
+    }
 }

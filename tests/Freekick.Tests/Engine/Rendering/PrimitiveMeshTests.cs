@@ -2,7 +2,7 @@ namespace Freekick.Tests.Engine;
 
 public sealed class PrimitiveMeshTests
 {
-    public static TheoryData<string> Shapes => ["plane", "box", "sphere", "capsule", "cylinder", "torus", "disc"];
+    public static TheoryData<string> Shapes => ["plane", "box", "sphere", "capsule", "pointed capsule", "cylinder", "torus", "disc"];
 
     private static Mesh Make(string shape) => shape switch
     {
@@ -10,6 +10,8 @@ public sealed class PrimitiveMeshTests
         "box" => PrimitiveMeshes.Box(new Vector3(1f, 2f, 3f)),
         "sphere" => PrimitiveMeshes.Sphere(0.5f),
         "capsule" => PrimitiveMeshes.Capsule(0.3f, 2f),
+        // The coarsest a shared capsule gets: each cap one ring, a cone from the side to the pole.
+        "pointed capsule" => PrimitiveMeshes.Capsule(0.3f, 2f, 4, 1),
         "cylinder" => PrimitiveMeshes.Cylinder(0.5f, 2f),
         "disc" => PrimitiveMeshes.Disc(0.11f),
         _ => PrimitiveMeshes.Torus(1f, 0.25f),
@@ -40,6 +42,7 @@ public sealed class PrimitiveMeshTests
     [InlineData("box")]
     [InlineData("sphere")]
     [InlineData("capsule")]
+    [InlineData("pointed capsule")]
     [InlineData("cylinder")]
     public void Closed_shapes_have_outward_normals(string shape)
     {

@@ -37,6 +37,16 @@ public sealed class TextFitTests : IDisposable
     }
 
     [Fact]
+    public void An_unwrapped_line_shrinks_to_the_width_of_its_box()
+    {
+        var text = Fitted("abcd efgh", 40f);
+        text.wrap = false;
+        var runs = text.Layout(new Vector2(100f, 200f));
+        Assert.InRange(text.laidOutFontSize, 20.8f, 22.3f);
+        Assert.Single(runs);
+    }
+
+    [Fact]
     public void Without_best_fit_a_long_text_keeps_its_size_and_wraps()
     {
         var text = UIFactory.Text("Heading", new GameObject("Card").transform, "abcd efgh", 40f, Color.white);

@@ -99,6 +99,18 @@ public sealed class ProgressWidgetTests
         TryAgainSelector.ShowRaceEnd();
         Assert.Equal(title, selector.raceEndScreen!.transform.Find("Title")!.GetComponent<Text>()!.text);
     }
+
+    [Fact]
+    public void A_levels_failure_screens_name_the_level_rather_than_repeat_their_button()
+    {
+        using var h = new EngineHarness();
+        var selector = ProgressWidgets.BuildFailurePanel(UIFactory.Canvas("Canvas").transform);
+        Freekick.Game.Levels.LevelCreator.CurrentLevel = 6;
+        TryAgainSelector.ShowRetry();
+        Assert.Equal("LEVEL 7 FAILED", selector.retryScreen!.transform.Find("Title")!.GetComponent<Text>()!.text);
+        selector.NoThanks();
+        Assert.Equal("LEVEL 7 FAILED", selector.tryAgainScreen!.transform.Find("Title")!.GetComponent<Text>()!.text);
+    }
 }
 
 public sealed class RoundBadgeTests

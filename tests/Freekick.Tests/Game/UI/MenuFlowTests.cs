@@ -104,6 +104,23 @@ public sealed class MenuFlowTests : IDisposable
     }
 
     [Fact]
+    public void Back_from_the_goalkeeper_game_the_menu_keeps_its_mode_buttons_while_the_computer_shoots_on_behind_it()
+    {
+        StartGame();
+        h.Click(ButtonNamed(Terms.Goalkeeper));
+        h.AdvanceSeconds(1);
+        h.Click(GameObject.Find("Menu Button")!.GetComponent<Button>()!);
+        // Several of the computer's shots at the keeper under the menu.
+        h.AdvanceSeconds(25);
+        Assert.True(Hub.IsMenuShowing);
+        Assert.Equal(1f, Hub.modeButtons!.transform.localScale.X, 2);
+        h.Click(ButtonNamed(Terms.PlayLevels));
+        h.AdvanceSeconds(1);
+        Assert.False(Hub.IsMenuShowing);
+        Assert.Equal(MainController.GameType.Shooter, MainController.SelectedGame);
+    }
+
+    [Fact]
     public void Shoot_and_catch_goes_through_its_offer_a_league_and_the_opponent_search_to_a_versus_match()
     {
         StartGame();
@@ -128,6 +145,13 @@ public sealed class MenuFlowTests : IDisposable
         Assert.Equal((2, 1000), (RoundController.Tier, RoundController.Prize));
         Assert.Contains(SceneManager.GetActiveScene().name, HyperLevelSelector.VSScenes.Select(s => s.ToString()));
         Assert.False(Hub.IsMenuShowing);
+        var badges = GameObject.Find("Badge Canvas")!.GetComponent<Canvas>()!;
+        Assert.True(badges.enabled);
+        // The menu brought back over the match: the score does not show through it.
+        h.PressKey(KeyCode.Escape);
+        h.AdvanceSeconds(0.5);
+        Assert.True(Hub.IsMenuShowing);
+        Assert.False(badges.enabled);
     }
 
     private static bool OpponentSelectionUIEnded() => Freekick.Game.Race.OpponentSelectionUI.SelectionEnd;
