@@ -59,5 +59,16 @@ for c in "${cases[@]}"; do
     "$scene" "$size" "$figures" "$gfps" "$ffps" "$(echo "$gfps / $ffps" | bc -l)" "$(g .drawSubmitMs.median)" "$(f .drawSubmitMs.median)" \
     "$(g .frameCpuMs.median)" "$(g .medianDrawCalls)" "$(f .drawCalls)" "$(g .medianTriangles)" "$(f .triangles)" "$(g .allocatedBytesPerFrame.mean)" "$(g .sceneLoadMs)"
 done
+echo
+echo "Main thread by stage, median ms a frame (sim: the step less its drawing; present: the rasteriser filling the frame and the copy to the window; proc: every thread's CPU per frame):"
+printf '%-24s %-10s %7s | %7s %7s %7s %8s %8s | %11s %8s %8s\n' scene window figures sim world ui present "proc cpu" "floor world" present "proc cpu"
+for c in "${cases[@]}"; do
+  read -r size figures scene <<<"$c"
+  g() { cat "$out"/game-"$size"-"$figures"-"$scene"-*.json | jq -r "$1" 2>/dev/null | median; }
+  f() { cat "$out"/floor-"$size"-"$figures"-"$scene"-*.json | jq -r "$1" 2>/dev/null | median; }
+  printf '%-24s %-10s %7s | %7.2f %7.2f %7.2f %8.2f %8.2f | %11.2f %8.2f %8.2f\n' "$scene" "$size" "$figures" \
+    "$(g .stageMs.simulation)" "$(g .stageMs.world)" "$(g .stageMs.ui)" "$(g .stageMs.present)" "$(g .processCpuMsPerFrame)" \
+    "$(f .stageMs.world)" "$(f .stageMs.present)" "$(f .processCpuMsPerFrame)"
+done
 echo "(medians of $repeats alternating runs of $frames frames each; fps counts whole presented frames after the warm-up; the game's draws and triangles are its median frame's;"
 echo " load ms: the scene's build, first uploads and first frame drawn, shaders compiled in the same process; load average $(cut -d' ' -f1-3 /proc/loadavg))"

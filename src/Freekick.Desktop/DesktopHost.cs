@@ -52,6 +52,11 @@ internal sealed class DesktopHost
     /// <summary>What drawing the world cost in the last frame.</summary>
     public RenderStats renderStats => scene?.lastFrame ?? default;
 
+    /// <summary>What the last frame's UI and present cost the main thread.</summary>
+    public FrameStages frameStages => stages;
+
+    private FrameStages stages;
+
     /// <summary>Seconds from the start scene's load to its first frame drawn (building it, first uploads, first draw).</summary>
     public double sceneLoadSeconds => firstFrameSeconds - loadStartSeconds;
 
@@ -174,7 +179,9 @@ internal sealed class DesktopHost
         EngineLoop.Step(HeadlessRunner.FrameSeconds);
         ticks = Stopwatch.GetTimestamp() - ticks;
         bytes = GC.GetAllocatedBytesForCurrentThread() - bytes;
+        var presenting = Stopwatch.GetTimestamp();
         Raylib.EndDrawing();
+        stages.presentTicks = Stopwatch.GetTimestamp() - presenting;
         probe.AfterStep(frame, ticks, bytes);
     }
 
@@ -197,7 +204,9 @@ internal sealed class DesktopHost
             world.DrawOver(Screen.width, Screen.height);
         else
             scene.Draw(width, height, Time.time);
+        var uiStarted = Stopwatch.GetTimestamp();
         ui!.Draw(Screen.height);
+        stages.uiTicks = Stopwatch.GetTimestamp() - uiStarted;
         view.End();
         framesDrawn++;
         if (framesDrawn == 1)

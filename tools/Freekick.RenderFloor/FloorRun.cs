@@ -23,8 +23,10 @@ internal sealed unsafe class FloorRun(SceneSnapshot snapshot, int width, int hei
         var cache = new MeshCache();
         var material = Raylib.LoadMaterialDefault();
         var submit = new long[frames];
+        var present = new long[frames];
         var triangles = 0L;
         long wallAtWarmup = 0;
+        var cpuAtWarmup = TimeSpan.Zero;
         var aspect = (float)width / height;
         var projection = Matrix4x4.Transpose(GlMatrices.Perspective(snapshot.fieldOfView, aspect, snapshot.near, snapshot.far));
         var view = Matrix4x4.Transpose(GlMatrices.View(snapshot.cameraPosition, snapshot.cameraRotation));
@@ -33,7 +35,10 @@ internal sealed unsafe class FloorRun(SceneSnapshot snapshot, int width, int hei
         for (var frame = 0; frame < frames && !Raylib.WindowShouldClose(); frame++)
         {
             if (frame == WarmupFrames)
+            {
                 wallAtWarmup = Stopwatch.GetTimestamp();
+                cpuAtWarmup = ProcessCpu();
+            }
             var started = Stopwatch.GetTimestamp();
             Raylib.BeginDrawing();
             Raylib.ClearBackground(sky);
@@ -60,16 +65,33 @@ internal sealed unsafe class FloorRun(SceneSnapshot snapshot, int width, int hei
             Rlgl.SetCullFace(1);
             Rlgl.DisableBackfaceCulling();
             Raylib.EndMode3D();
-            submit[frame] = Stopwatch.GetTimestamp() - started;
+            var presenting = Stopwatch.GetTimestamp();
+            submit[frame] = presenting - started;
             Raylib.EndDrawing();
+            present[frame] = Stopwatch.GetTimestamp() - presenting;
         }
         var wall = (Stopwatch.GetTimestamp() - wallAtWarmup) / (double)Stopwatch.Frequency;
+        var cpuPerFrame = (ProcessCpu() - cpuAtWarmup).TotalMilliseconds / (frames - WarmupFrames);
         cache.Dispose();
         Raylib.CloseWindow();
-        var measured = submit.AsSpan(WarmupFrames).ToArray();
-        Array.Sort(measured);
+        var measured = Sorted(submit);
         return new FloorReport(width, height, frames, (frames - WarmupFrames) / wall,
-            Ms(measured[measured.Length / 2]), Ms(measured[(int)(measured.Length * 0.99)]), snapshot.pieces.Count, triangles);
+            Ms(measured[measured.Length / 2]), Ms(measured[(int)(measured.Length * 0.99)]), Ms(Sorted(present)[measured.Length / 2]),
+            cpuPerFrame, snapshot.pieces.Count, triangles);
+    }
+
+    /// <summary>CPU time of every thread of the process, the software rasteriser's too.</summary>
+    private static TimeSpan ProcessCpu()
+    {
+        using var self = Process.GetCurrentProcess();
+        return self.TotalProcessorTime;
+    }
+
+    private static long[] Sorted(long[] ticks)
+    {
+        var measured = ticks.AsSpan(WarmupFrames).ToArray();
+        Array.Sort(measured);
+        return measured;
     }
 
     private static double Ms(long ticks) => ticks * 1000.0 / Stopwatch.Frequency;

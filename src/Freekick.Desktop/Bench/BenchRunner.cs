@@ -102,6 +102,7 @@ public static class BenchRunner
         var probe = new WindowBenchProbe(new BenchProbe(new FrameSamples(frames, warmup), IGestureScript.For(options)), new FrameSamples(frames, warmup), new FrameSamples(frames, warmup));
         var host = new DesktopHost(options, probe);
         probe.source = () => host.renderStats;
+        probe.stages = () => host.frameStages;
         var status = host.Run(scene);
         InputFeed.CancelPointer(GestureScript.FingerId);
         if (status != 0)

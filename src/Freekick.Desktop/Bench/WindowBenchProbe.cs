@@ -5,12 +5,18 @@ namespace Freekick.Desktop.Bench;
 
 /// <summary>
 /// The windowed bench's probe: the headless bench's gestures and frame costs, plus what drawing the world
-/// cost each frame (submission time on the main thread, draws, triangles, instances), read from the host.
+/// cost each frame (submission time on the main thread, draws, triangles, instances), read from the host,
+/// and the frame's main thread by stage (simulation, world, UI, present).
 /// </summary>
 internal sealed class WindowBenchProbe(BenchProbe inner, FrameSamples submission, FrameSamples pictureSubmission) : IFrameProbe
 {
     private readonly FrameSamples drawCalls = new(submission.capacity, submission.warmupFrames);
     private readonly FrameSamples triangles = new(submission.capacity, submission.warmupFrames);
+    private readonly FrameSamples simulation = new(submission.capacity, submission.warmupFrames);
+    private readonly FrameSamples ui = new(submission.capacity, submission.warmupFrames);
+    private readonly FrameSamples present = new(submission.capacity, submission.warmupFrames);
+    private readonly FrameSamples host = new(submission.capacity, submission.warmupFrames);
+    private long lastFrameEnd;
     private RenderStats largest;
 
     public BenchProbe frames { get; } = inner;
@@ -23,6 +29,17 @@ internal sealed class WindowBenchProbe(BenchProbe inner, FrameSamples submission
 
     /// <summary>Where the render figures come from; set once the host exists.</summary>
     public Func<RenderStats>? source { get; set; }
+
+    /// <summary>Where the UI and present times come from; set once the host exists.</summary>
+    public Func<FrameStages>? stages { get; set; }
+
+    /// <summary>
+    /// Median main-thread milliseconds per stage: the step less its drawing (simulation, scenery, cameras),
+    /// the world's submission, the UI's, presenting (the software rasteriser filling the pixels), and the
+    /// host's own work between frames (input, window state, sound).
+    /// </summary>
+    public (double simulation, double world, double ui, double present, double host) StageMedians() =>
+        (simulation.MedianMs(), submission.MedianMs(), ui.MedianMs(), present.MedianMs(), host.MedianMs());
 
     /// <summary>The figures of the last measured frame.</summary>
     public RenderStats last { get; private set; }
@@ -60,7 +77,15 @@ internal sealed class WindowBenchProbe(BenchProbe inner, FrameSamples submission
     {
         frames.AfterStep(frame, ticks, bytes);
         var stats = source?.Invoke() ?? default;
+        var stage = stages?.Invoke() ?? default;
         submission.Record(frame, stats.submitTicks, 0);
+        ui.Record(frame, stage.uiTicks, 0);
+        present.Record(frame, stage.presentTicks, 0);
+        simulation.Record(frame, Math.Max(0, ticks - stats.submitTicks - stage.uiTicks), 0);
+        var now = Stopwatch.GetTimestamp();
+        if (lastFrameEnd != 0)
+            host.Record(frame, Math.Max(0, now - lastFrameEnd - ticks - stage.presentTicks), 0);
+        lastFrameEnd = now;
         pictureSubmission.Record(frame, stats.pictureTicks, 0);
         drawCalls.Record(frame, stats.drawCalls, 0);
         triangles.Record(frame, stats.triangles, 0);

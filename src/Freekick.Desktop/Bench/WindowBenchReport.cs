@@ -6,7 +6,7 @@ namespace Freekick.Desktop.Bench;
 /// <summary>
 /// The windowed bench's JSON object: the start scene's load time to its first frame, frames per second of
 /// whole presented frames after the warm-up, the main thread's CPU per frame, the whole process's CPU per
-/// frame, the main thread's share spent submitting the world's draws, the draws and triangles
+/// frame, the main thread's share spent submitting the world's draws, its median time per stage, the draws and triangles
 /// of a frame, and the bytes allocated per frame.
 /// </summary>
 internal static class WindowBenchReport
@@ -36,6 +36,14 @@ internal static class WindowBenchReport
             json.WriteNumber("median", Math.Round(probe.submission.MedianMs(), 3));
             json.WriteNumber("p99", Math.Round(probe.submission.P99Ms(), 3));
             json.WriteNumber("picturesMedian", Math.Round(probe.pictureSubmission.MedianMs(), 3));
+            json.WriteEndObject();
+            var (simulation, world, ui, present, host) = probe.StageMedians();
+            json.WriteStartObject("stageMs");
+            json.WriteNumber("simulation", Math.Round(simulation, 3));
+            json.WriteNumber("world", Math.Round(world, 3));
+            json.WriteNumber("ui", Math.Round(ui, 3));
+            json.WriteNumber("present", Math.Round(present, 3));
+            json.WriteNumber("host", Math.Round(host, 3));
             json.WriteEndObject();
             json.WriteNumber("drawCalls", last.drawCalls);
             json.WriteNumber("mostDrawCalls", probe.mostDrawCalls);

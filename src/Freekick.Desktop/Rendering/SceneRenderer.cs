@@ -25,6 +25,7 @@ internal sealed partial class SceneRenderer : IDisposable
     private readonly StaticBatchSet statics = new();
     private readonly InstanceGroups groups = new();
     private readonly EffectRenderer effects = new();
+    private readonly FlatShader flat = new();
     private readonly List<Camera> cameraOrder = [];
     private TransparentItem[] transparent = new TransparentItem[64];
     private int transparentCount;
@@ -80,6 +81,7 @@ internal sealed partial class SceneRenderer : IDisposable
     {
         meshes.Dispose();
         shaders.Dispose();
+        flat.Dispose();
         atlas.Dispose();
         pictureShader?.Dispose();
     }
@@ -146,7 +148,7 @@ internal sealed partial class SceneRenderer : IDisposable
     private void Prepare(SceneShader shader) =>
         shader.SetFrame(frame, lighting.camera, lighting.toLight, lighting.light, lighting.seconds);
 
-    private static void Clear(Camera camera, int width, int height, bool first)
+    private void Clear(Camera camera, int width, int height, bool first)
     {
         switch (camera.clearFlags)
         {
@@ -155,8 +157,14 @@ internal sealed partial class SceneRenderer : IDisposable
                 break;
             case CameraClearFlags.Skybox:
                 Raylib.ClearBackground(ToRl(RenderSettings.skyHorizonColor));
-                // Sky from zenith colour at the top of the window to the horizon colour at its middle.
+                // Sky from zenith colour at the top of the window to the horizon colour at its middle. It is
+                // opaque and the first thing drawn, so it is written without blending and without a texture.
+                Rlgl.DrawRenderBatchActive();
+                Rlgl.DisableColorBlend();
+                flat.Use(true);
                 Raylib.DrawRectangleGradientV(0, 0, width, height / 2 + 1, ToRl(RenderSettings.skyTopColor), ToRl(RenderSettings.skyHorizonColor));
+                flat.Use(false);
+                Rlgl.EnableColorBlend();
                 break;
             default:
                 if (first)

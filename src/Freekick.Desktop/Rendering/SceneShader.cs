@@ -9,7 +9,7 @@ namespace Freekick.Desktop.Rendering;
 internal sealed unsafe class SceneShader : IDisposable
 {
     private readonly int baseColor, emission, lightDirection, lightColor, ambientColor, viewPosition;
-    private readonly int doubleSided, fogColor, fogRange, gridCells, animationScale, time, glint, opacity;
+    private readonly int doubleSided, fogColor, fogLine, gridCells, animationScale, time, glint, opacity;
     private int frameSet = -1;
 
     public SceneShader(ShaderVariant variant)
@@ -31,7 +31,7 @@ internal sealed unsafe class SceneShader : IDisposable
         viewPosition = Location("viewPosition");
         doubleSided = Location("doubleSided");
         fogColor = Location("fogColor");
-        fogRange = Location("fogRange");
+        fogLine = Location("fogLine");
         gridCells = Location("gridCells");
         animationScale = Location("animationScale");
         time = Location("time");
@@ -65,7 +65,9 @@ internal sealed unsafe class SceneShader : IDisposable
         Set(ambientColor, Rgb(RenderSettings.ambientLight));
         Set(viewPosition, cameraPosition);
         Set(fogColor, Rgb(RenderSettings.fogColor));
-        Set(fogRange, new Vector2(RenderSettings.fogStartDistance, RenderSettings.fogEndDistance));
+        // No fog before the start, all fog from the end on, linear between (a line worked out once per frame, not per pixel).
+        var range = MathF.Max(RenderSettings.fogEndDistance - RenderSettings.fogStartDistance, 0.001f);
+        Set(fogLine, new Vector2(1f / range, -RenderSettings.fogStartDistance / range));
         Set(time, seconds);
     }
 

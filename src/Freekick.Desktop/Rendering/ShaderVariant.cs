@@ -20,4 +20,10 @@ internal enum ShaderVariant
 
     /// <summary>Particles, trails and lines from raylib's batch: vertex colour only (and fog).</summary>
     Particles = 16,
+
+    /// <summary>The travelling ripple of a material with an animation strength (the net, the bobbing crowd).</summary>
+    Wave = 32,
+
+    /// <summary>The sweeping bright band of a material with a reflection offset (glass).</summary>
+    Glint = 64,
 }

@@ -6,11 +6,12 @@ namespace Freekick.Desktop.Rendering;
 /// <summary>
 /// Every scene shader variant, compiled once when the renderer starts (so no first use stalls a frame in
 /// play), and the choice of variant for a material: lit or not, fogged when the scene has fog, the net's
-/// for materials with a grid, instanced for repeated meshes.
+/// for materials with a grid, the glint for glass, the ripple while a material has one, instanced for
+/// repeated meshes.
 /// </summary>
 internal sealed class ShaderVariants : IDisposable
 {
-    private readonly SceneShader?[] byVariant = new SceneShader?[32];
+    private readonly SceneShader?[] byVariant = new SceneShader?[128];
     private readonly Texture2D netTexture;
 
     public ShaderVariants()
@@ -20,9 +21,13 @@ internal sealed class ShaderVariants : IDisposable
         {
             foreach (var lit in (ReadOnlySpan<ShaderVariant>)[ShaderVariant.Unlit, ShaderVariant.Lit])
             {
-                Add(fog | lit);
                 Add(fog | lit | ShaderVariant.Instanced);
-                Add(fog | lit | ShaderVariant.Net).UseTexture(netTexture);
+                foreach (var wave in (ReadOnlySpan<ShaderVariant>)[ShaderVariant.Unlit, ShaderVariant.Wave])
+                {
+                    Add(fog | lit | wave);
+                    Add(fog | lit | wave | ShaderVariant.Glint);
+                    Add(fog | lit | wave | ShaderVariant.Net).UseTexture(netTexture);
+                }
             }
             Add(fog | ShaderVariant.Particles);
         }
@@ -53,9 +58,13 @@ internal sealed class ShaderVariants : IDisposable
         if (RenderSettings.fog)
             v |= ShaderVariant.Fog;
         if (instanced)
-            v |= ShaderVariant.Instanced;
-        else if (material.GetFloat(Engine.Material.GridCellsProperty) > 0f)
+            return v | ShaderVariant.Instanced;
+        if (material.GetFloat(Engine.Material.GridCellsProperty) > 0f)
             v |= ShaderVariant.Net;
+        else if (material.TryGetTextureOffset(Engine.Material.ReflectionOffsetProperty, out _))
+            v |= ShaderVariant.Glint;
+        if (material.GetFloat(Engine.Material.AnimationScaleProperty) > 0f)
+            v |= ShaderVariant.Wave;
         return v;
     }
 

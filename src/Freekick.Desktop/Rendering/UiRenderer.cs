@@ -13,6 +13,7 @@ internal sealed class UiRenderer : IUIVisitor, IDisposable
 {
     private readonly FontAtlas font;
     private readonly SpriteCache sprites;
+    private readonly FlatShader flat = new();
     private int screenHeight;
 
     public UiRenderer(FontAtlas font, string? assetsFolder)
@@ -26,6 +27,7 @@ internal sealed class UiRenderer : IUIVisitor, IDisposable
         screenHeight = height;
         var self = this;
         CanvasWalker.Walk(ref self);
+        flat.Use(false);
         Rlgl.DrawRenderBatchActive();
     }
 
@@ -34,7 +36,9 @@ internal sealed class UiRenderer : IUIVisitor, IDisposable
         var top = screenHeight - (screenRect.y + screenRect.height);
         var r = new Rectangle(screenRect.x, top, screenRect.width, screenRect.height);
         var color = graphic.color * graphic.tint;
-        if (color.a <= 0f)
+        // A panel scaled to nothing (closed pop-ups wait at scale 0) shows no pixel; laying its texts out
+        // for a rectangle of no size would also be redone every frame.
+        if (color.a <= 0f || scale <= 0f || (graphic is Engine.Image && (r.Width <= 0f || r.Height <= 0f)))
             return;
         switch (graphic)
         {
@@ -47,21 +51,29 @@ internal sealed class UiRenderer : IUIVisitor, IDisposable
         }
     }
 
-    public void Dispose() => sprites.Dispose();
+    public void Dispose()
+    {
+        sprites.Dispose();
+        flat.Dispose();
+    }
 
     private void DrawImage(Engine.Image image, Rectangle r, EngineColor color, float scale)
     {
         var c = SceneRenderer.ToRl(color);
         if (image.type == ImageType.Filled)
         {
+            flat.Use(true);
             DrawFilled(image, r, c);
             return;
         }
         if (image.sprite is not null && sprites.TryGet(image.sprite, out var texture))
         {
+            flat.Use(false);
             Raylib.DrawTexturePro(texture, new Rectangle(0, 0, texture.Width, texture.Height), r, Vector2.Zero, 0f, c);
             return;
         }
+        // Plain shapes from here on: colour only.
+        flat.Use(true);
         if (image.transform.localRotation != Quaternion.Identity)
         {
             DrawTurned(image, r, c);
@@ -113,6 +125,7 @@ internal sealed class UiRenderer : IUIVisitor, IDisposable
 
     private void DrawText(Text text, Rectangle r, EngineColor color, float scale)
     {
+        flat.Use(false);
         var runs = text.Layout(new Vector2(r.Width / scale, r.Height / scale));
         var chars = text.characters;
         for (var i = 0; i < runs.Count; i++)

@@ -1,6 +1,7 @@
 using Freekick.Game;
 using Freekick.Game.Content;
 using Freekick.Game.Content.Scenery;
+using Freekick.Game.Core;
 using Freekick.Game.Levels;
 using Freekick.Tests.Harness;
 
@@ -43,34 +44,46 @@ public sealed class SceneLooksTests : IDisposable
     public void No_prop_stands_in_the_way_of_a_practice_free_kick()
     {
         // A prop in a kick's lane is either passed through by the ball (a ghost) or blocks the shot: both look
-        // like faults. Lanes run from every spot the round flow may draw to every point across the goal mouth.
+        // like faults. Lanes run from every spot the round flow may draw to every point across the goal mouth:
+        // the near spots of the direct, bending and flick kicks within the scene's angle, and the far ones of
+        // the traditional flick within its narrower angle.
         using var h = new EngineHarness();
         var problems = new List<string>();
         foreach (var scene in PlayScenes.All)
         {
-            var half = Freekick.Game.Core.RoundController.HalfAngleIn(scene);
+            (string name, float half, float min, float max)[] spots =
+            [
+                ("near spot", RoundController.HalfAngleIn(scene), RoundController.NearSpotMin, RoundController.NearSpotMax),
+                ("traditional flick's far spot", RoundController.NarrowHalfAngle, RoundController.FarSpotMin, RoundController.FarSpotMax),
+            ];
             foreach (var group in SceneLooks.Of(scene.ToString()).props)
             {
                 foreach (var spot in group.at.Where(s => s.at.Y < OverheadHeight))
                 {
                     var prop = new Vector2(spot.at.X, spot.at.Z);
-                    if (NearestKickLane(prop, half) < KickLaneClearance)
-                        problems.Add($"{scene}: a {group.kind} at {spot.at} stands in a free kick's way");
+                    foreach (var (name, half, min, max) in spots)
+                    {
+                        if (NearestKickLane(prop, half, min, max) < KickLaneClearance)
+                            problems.Add($"{scene}: a {group.kind} at {spot.at} stands in the way of a free kick from a {name}");
+                    }
                 }
             }
         }
         Assert.Empty(problems);
     }
 
-    /// <summary>The distance from <paramref name="prop"/> (x, z) to the nearest kick from a near spot within <paramref name="half"/> degrees.</summary>
-    private static float NearestKickLane(Vector2 prop, float half)
+    /// <summary>
+    /// The distance from <paramref name="prop"/> (x, z) to the nearest kick from a spot within <paramref name="half"/>
+    /// degrees of straight ahead and <paramref name="min"/> to <paramref name="max"/> metres from the goal.
+    /// </summary>
+    private static float NearestKickLane(Vector2 prop, float half, float min, float max)
     {
         var goal = new Vector2(0f, HyperStadium.GoalLineZ);
         var nearest = float.MaxValue;
         for (var angle = -half; angle <= half; angle += 2f)
         {
             var back = new Vector2(-MathF.Sin(angle * MathF.PI / 180f), -MathF.Cos(angle * MathF.PI / 180f));
-            for (var along = Freekick.Game.Core.RoundController.NearSpotMin; along <= Freekick.Game.Core.RoundController.NearSpotMax; along += 1f)
+            for (var along = min; along <= max; along += 1f)
             {
                 var from = goal + back * along;
                 for (var x = -HyperStadium.GoalWidth / 2f; x <= HyperStadium.GoalWidth / 2f; x += 0.5f)
