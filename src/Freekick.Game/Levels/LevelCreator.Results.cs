@@ -80,7 +80,7 @@ public sealed partial class LevelCreator
         var mode = LoggedMode();
         SocialFeatures.instance?.LogLevelSucceeded(mode == SocialFeatures.Mode.stage_mode ? CurrentLevel + 1 : 0, mode == SocialFeatures.Mode.stage_mode ? currentStep : 0, mode);
         var inMode = mode != SocialFeatures.Mode.stage_mode;
-        givenCoin = inMode ? ModeReward : LevelReward;
+        PayReward(inMode);
         doubleClaimTaken = false;
         ShowDoubleClaim(true);
         if (successUI != null)
@@ -95,13 +95,7 @@ public sealed partial class LevelCreator
         if (MainController.ShootingRaceMode)
             StartCoroutine(RefreshCoinRewardLater());
         HyperUIController.instance?.SetCoinReward(collectedCoin + givenCoin);
-        var character = Inventory.CharacterAttribute.MyCharacter();
-        character.AddCoin(givenCoin);
-        ShowWaitingKeys(SimpleTarget.WaitingKeyCount);
-        if (SimpleTarget.WaitingKeyCount > 0)
-            character.AddKey(SimpleTarget.WaitingKeyCount);
-        SimpleTarget.WaitingKeyCount = 0;
-        Inventory.CharacterAttribute.SaveMyCharacter();
+        ShowWaitingKeys(paidKeys);
         PanelClip.Forward(successUI);
         if (successUI != null && successUI.transform.childCount > 1)
             successUI.transform.GetChild(1).gameObject.SetActive(false);
@@ -111,12 +105,41 @@ public sealed partial class LevelCreator
         TryAgainSelector.ShowTryAgain();
     }
 
-    /// <summary>The level is won and the other modes are offered first; its reward waits for the success screen the offer leads on to.</summary>
+    /// <summary>
+    /// The level is won and the other modes are offered before its success screen. The reward is paid now,
+    /// so that a mode taken from the offer does not leave it behind; the success screen after the offer shows it.
+    /// </summary>
     public void OfferOtherModes(HyperUIController hub)
     {
         outcome = Outcome.Won;
         HideForResult();
+        PayReward(inMode: false);
         hub.ShowOtherGameModes();
+    }
+
+    /// <summary>Whether the running level's (or mode's) reward was paid: once per win, whichever screen comes first.</summary>
+    private bool rewardPaid;
+
+    /// <summary>The keys the won level brought, credited with its reward and shown on its success screen.</summary>
+    private int paidKeys;
+
+    /// <summary>
+    /// The reward of the level or mode just won, paid once: its coins (the collected ones were credited when
+    /// picked up) and the keys waiting from the level.
+    /// </summary>
+    private void PayReward(bool inMode)
+    {
+        if (rewardPaid)
+            return;
+        rewardPaid = true;
+        givenCoin = inMode ? ModeReward : LevelReward;
+        var character = Inventory.CharacterAttribute.MyCharacter();
+        character.AddCoin(givenCoin);
+        paidKeys = SimpleTarget.WaitingKeyCount;
+        if (paidKeys > 0)
+            character.AddKey(paidKeys);
+        SimpleTarget.WaitingKeyCount = 0;
+        Inventory.CharacterAttribute.SaveMyCharacter();
     }
 
     /// <summary>The cup springs up and the reward with its buttons appears beside it.</summary>
