@@ -179,14 +179,33 @@ public sealed partial class LevelCreator
             TryAgainSelector.ShowRaceEnd();
             AdsManager.instance?.HideBanner();
         }
-        else if (currentStep == 1)
-            TryAgainSelector.ShowTryAgain();
         else
-            TryAgainSelector.ShowRetry();
+        {
+            TitleFailure(Localization.ToUpper(Localization.Format(Terms.LevelFailed, CurrentLevel + 1)));
+            if (currentStep == 1)
+                TryAgainSelector.ShowTryAgain();
+            else
+                TryAgainSelector.ShowRetry();
+        }
         PanelClip.Forward(tryAgainUI);
         if (msg.Length > 0 && tryAgainUI?.transform.Find("Regular/Pass")?.GetComponent<Text>() is { } pass)
             pass.text = msg;
     }
+
+    /// <summary>A failed level's screens name it, as its success screen does ("LEVEL 4 FAILED").</summary>
+    private void TitleFailure(string title)
+    {
+        if (tryAgainUI == null)
+            return;
+        foreach (var screen in FailureScreens)
+        {
+            if (tryAgainUI.transform.Find(screen + "/Title")?.GetComponent<Text>() is { } label)
+                label.text = title;
+        }
+    }
+
+    /// <summary>The failure panel's screens that a failed level shows: the continue offer and the try again.</summary>
+    private static readonly string[] FailureScreens = ["Retry Screen", "Try Again Screen"];
 
     public void HideSuccessUI()
     {
@@ -219,12 +238,12 @@ public sealed partial class LevelCreator
         : MainController.ShootingRaceMode ? SocialFeatures.Mode.race_mode
         : SocialFeatures.Mode.stage_mode;
 
-    /// <summary>The keys the level leaves on the success screen ("+n keys"), hidden when there are none.</summary>
+    /// <summary>The keys the level leaves on the success screen ("+1 key", "+n keys"), hidden when there are none.</summary>
     private void ShowWaitingKeys(int keys)
     {
         if (successUI?.transform.Find("Reward/Keys")?.GetComponent<Text>() is not { } label)
             return;
         label.gameObject.SetActive(keys > 0);
-        label.text = Localization.Format(Terms.KeysWaiting, keys);
+        label.text = keys == 1 ? Localization.Get(Terms.KeyWaiting) : Localization.Format(Terms.KeysWaiting, keys);
     }
 }
