@@ -9,6 +9,12 @@ public static partial class BagPanels
     public static readonly Vector2 CardSize = new(230f, 290f);
     public const float FlareSeconds = 0.9f;
 
+    /// <summary>Where the row of reward cards stands, above the collect button.</summary>
+    public static readonly Vector2 CardRow = new(0f, 420f);
+
+    /// <summary>Where a reward card comes from: the bag's lower half, so the prizes slide out of the opened bag.</summary>
+    public static readonly Vector2 CardStart = new(0f, 700f);
+
     /// <summary>The claim panel's body: the bag over its flare, the reward cards in a row, the collect button.</summary>
     private static void BuildClaim(ClaimPanelHandler claim)
     {
@@ -29,10 +35,11 @@ public static partial class BagPanels
         claim.bagFlareAnimScript = FlareClip(flare.gameObject);
         bag.gameObject.SetActive(false);
 
-        var coins = RewardCard(body, "RewardCoins", CoinIcon, out var coinText);
-        var skin = RewardCard(body, "RewardSkin", null, out _);
-        var ball = RewardCard(body, ClaimPanelHandler.BallCardName, null, out _);
-        var cash = RewardCard(body, "RewardCash", CashIcon, out var cashText);
+        var slots = RewardSlots(body, out var slot);
+        var coins = RewardCard(body, "RewardCoins", CoinIcon, slots, slot, out var coinText);
+        var skin = RewardCard(body, "RewardSkin", null, slots, slot, out _);
+        var ball = RewardCard(body, ClaimPanelHandler.BallCardName, null, slots, slot, out _);
+        var cash = RewardCard(body, "RewardCash", CashIcon, slots, slot, out var cashText);
         claim.coinRewardText = coinText;
         claim.moneyRewardText = cashText;
         claim.skinRewardImage = skin.transform.Find("Icon")!.GetComponent<Image>();
@@ -47,12 +54,31 @@ public static partial class BagPanels
         claim.collectButton = collect.gameObject;
     }
 
-    /// <summary>A reward card: a light card with the prize's picture and, for coins and cash, the amount under it.</summary>
-    private static GameObject RewardCard(Transform body, string name, Inventory.Definitions.IconDefinition? icon, out Text amount)
+    /// <summary>
+    /// The group the shown cards' slots go into (over the whole body, so a slot's place is a card's place)
+    /// and the empty slot each card brings into it.
+    /// </summary>
+    private static Transform RewardSlots(Transform body, out GameObject slot)
+    {
+        var slots = new GameObject("Reward Slots");
+        slots.transform.SetParent(body, false);
+        slots.AddComponent<RectTransform>().Stretch();
+        slot = new GameObject("Reward Slot");
+        slot.transform.SetParent(body, false);
+        UiKit.Place(slot.AddComponent<RectTransform>(), new Vector2(0.5f, 0f), CardSize, CardRow);
+        slot.SetActive(false);
+        return slots.transform;
+    }
+
+    /// <summary>
+    /// A reward card: a light card with the prize's picture and, for coins and cash, the amount under it.
+    /// It slides from the bag into its slot in the row.
+    /// </summary>
+    private static GameObject RewardCard(Transform body, string name, Inventory.Definitions.IconDefinition? icon, Transform slots, GameObject slot, out Text amount)
     {
         var card = UiKit.Rounded(name, body, StoreScreen.HolderColour, 30f);
         card.raycastTarget = false;
-        UiKit.Place(card.rectTransform, new Vector2(0.5f, 0f), CardSize, new Vector2(0f, 420f));
+        UiKit.Place(card.rectTransform, new Vector2(0.5f, 0f), CardSize, CardStart);
         var picture = UIFactory.Image("Icon", card.transform, Color.white);
         picture.raycastTarget = false;
         if (icon is not null)
@@ -63,6 +89,9 @@ public static partial class BagPanels
         UiKit.Place(amount.rectTransform, new Vector2(0.5f, 0f), new Vector2(220f, 70f), new Vector2(0f, 40f));
         UiKit.PopClip(card.gameObject, name + "In", string.Empty, fromScale: 0f);
         card.gameObject.SetActive(false);
+        var slide = card.gameObject.AddComponent<UIMoveToTarget>();
+        slide.holderTemplate = slot;
+        slide.groupParent = slots;
         return card.gameObject;
     }
 

@@ -122,12 +122,12 @@ public sealed partial class ClaimPanelHandler
     public const float CardGap = 30f;
 
     /// <summary>
-    /// The cards of what the bag gave, side by side and centred: the ball only for the Elite bag, the cash
-    /// only for the Rookie bag.
+    /// The cards of what the bag gave slide out into slots side by side and centred: the ball only for the
+    /// Elite bag, the cash only for the Rookie bag.
     /// </summary>
     public void ShowRewards()
     {
-        var shownCards = new List<RectTransform>();
+        var slides = new List<UIMoveToTarget>();
         foreach (var card in rewardCards)
         {
             var shown = card == moneyRewardCard ? openedBagType == EBagType.Rookie
@@ -137,13 +137,15 @@ public sealed partial class ClaimPanelHandler
             if (!shown)
                 continue;
             PanelClip.Forward(card.GetComponent<Animation>());
-            if (card.GetComponent<RectTransform>() is { } rect)
-                shownCards.Add(rect);
+            if (card.GetComponent<UIMoveToTarget>() is { holder: not null } slide)
+                slides.Add(slide);
         }
-        for (var i = 0; i < shownCards.Count; i++)
+        for (var i = 0; i < slides.Count; i++)
         {
-            var step = shownCards[i].sizeDelta.X + CardGap;
-            shownCards[i].anchoredPosition = shownCards[i].anchoredPosition with { X = (i - (shownCards.Count - 1) / 2f) * step };
+            var slot = slides[i].holder!;
+            var step = slot.sizeDelta.X + CardGap;
+            slot.anchoredPosition = slot.anchoredPosition with { X = (i - (slides.Count - 1) / 2f) * step };
+            slides[i].target = slot.anchoredPosition;
         }
         collectButton?.SetActive(true);
         isRewardShowed = true;
@@ -165,6 +167,7 @@ public sealed partial class ClaimPanelHandler
         foreach (var card in rewardCards)
         {
             PanelClip.Out(card.GetComponent<Animation>());
+            card.GetComponent<UIMoveToTarget>()?.ResetCard();
             card.SetActive(false);
         }
         if (openedBagType == EBagType.Rookie)

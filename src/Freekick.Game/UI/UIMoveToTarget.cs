@@ -3,6 +3,7 @@ namespace Freekick.Game.UI;
 /// <summary>
 /// A card that slides into a layout slot: on enable a fresh holder goes into the group and the card starts
 /// from where it first stood; it eases toward <see cref="target"/> and, once there, follows its holder.
+/// The holder leaves with the card, so a card shown again does not leave an empty slot behind.
 /// </summary>
 public sealed class UIMoveToTarget : Behaviour
 {
@@ -30,6 +31,13 @@ public sealed class UIMoveToTarget : Behaviour
             startKnown = true;
         }
         ResetCard();
+    }
+
+    protected override void OnDisable()
+    {
+        if (holderTemplate != null && holder != null)
+            Destroy(holder.gameObject);
+        holder = null;
     }
 
     protected override void Update()

@@ -153,4 +153,29 @@ public sealed class BagPanelTests : IDisposable
         Assert.Single(TovraPlayer.Instance().GetOwnedItems(CategoryMain.SkinVIP, CategorySub.Common3));
         Assert.Equal(2, Claim.rewardCards.Count(c => c.activeSelf));
     }
+
+    [Fact]
+    public void The_reward_cards_slide_out_of_the_bag_into_a_centred_row_every_time_a_bag_opens()
+    {
+        Character.AddMoney(45 + 10 + 10);
+        var step = Freekick.Game.Content.BagPanels.CardSize.X + ClaimPanelHandler.CardGap;
+        var row = Freekick.Game.Content.BagPanels.CardRow.Y;
+        var slots = Claim.body!.transform.Find("Reward Slots")!;
+        foreach (var (bag, xs) in new (string, float[])[] { ("Elite", [-step, 0f, step]), ("Champion", [-step / 2f, step / 2f]), ("Champion", [-step / 2f, step / 2f]) })
+        {
+            Bags.OpenBag(bag);
+            while (!Claim.isRewardShowed)
+                Advance(0.02);
+            var cards = Claim.rewardCards.Where(c => c.activeSelf).Select(c => c.GetComponent<RectTransform>()!).ToList();
+            // They come from the bag, above the row.
+            Assert.All(cards, c => Assert.True(c.anchoredPosition.Y > row + 100f, $"{c.name} starts at {c.anchoredPosition}"));
+            Advance(1.5);
+            Assert.Equal(xs, cards.Select(c => MathF.Round(c.anchoredPosition.X)));
+            Assert.All(cards, c => Assert.Equal(row, c.anchoredPosition.Y, 0));
+            // One slot per card shown: the slots of the bag before left with its cards.
+            Assert.Equal(cards.Count, slots.childCount);
+            Claim.ClosePanel();
+            Advance(0.5);
+        }
+    }
 }

@@ -223,4 +223,39 @@ public sealed class SmallWidgetsTests : IDisposable
         words.Hide(MeshTextController.TextType.WallHit);
         Assert.All(words.objects, w => Assert.False(w!.activeSelf));
     }
+
+    [Fact]
+    public void A_sliding_card_reaches_its_target_then_follows_its_slot_and_a_reset_puts_it_back()
+    {
+        var canvas = UIFactory.Canvas("C");
+        var slot = new GameObject("Slot").AddComponent<RectTransform>();
+        slot.transform.SetParent(canvas.transform, false);
+        slot.anchoredPosition = new Vector2(-200f, 40f);
+        var card = new GameObject("Card");
+        card.SetActive(false);
+        card.transform.SetParent(canvas.transform, false);
+        var rect = card.AddComponent<RectTransform>();
+        rect.anchoredPosition = new Vector2(0f, 300f);
+        var slide = card.AddComponent<UIMoveToTarget>();
+        slide.holder = slot;
+        slide.target = new Vector2(-200f, 40f);
+        card.SetActive(true);
+        h.Frame();
+        // On its way: the first frame covers a tenth-ish of the distance, no more.
+        Assert.InRange(rect.anchoredPosition.X, -100f, -1f);
+        Assert.False(slide.reached);
+        h.AdvanceSeconds(1);
+        Assert.True(slide.reached);
+        Assert.Equal(-200f, rect.anchoredPosition.X, 0);
+        Assert.Equal(40f, rect.anchoredPosition.Y, 0);
+
+        slot.anchoredPosition = new Vector2(150f, -60f);
+        h.AdvanceSeconds(1);
+        Assert.Equal(150f, rect.anchoredPosition.X, 0);
+        Assert.Equal(-60f, rect.anchoredPosition.Y, 0);
+
+        slide.ResetCard();
+        Assert.Equal(new Vector2(0f, 300f), rect.anchoredPosition);
+        Assert.False(slide.reached);
+    }
 }
