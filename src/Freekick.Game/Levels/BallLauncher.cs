@@ -17,11 +17,16 @@ public sealed class BallLauncher : Behaviour
     public int count;
     public float lastThrowTime;
 
+    /// <summary>
+    /// Where the balls wait, still and out of sight, until each is thrown: they are woken (their bodies made)
+    /// when the launcher is placed, so no throw in play pays for making a body.
+    /// </summary>
+    public static readonly Vector3 WaitingPosition = new(0f, -30f, 0f);
+
     protected override void Start()
     {
         if (ball == null || ball.GetComponent<Rigidbody>() is not { } first)
             return;
-        ball.transform.SetParent(null, worldPositionStays: true);
         rbList.Add(first);
         for (var i = 0; i < poolCount; i++)
         {
@@ -29,13 +34,25 @@ public sealed class BallLauncher : Behaviour
             if (copy.GetComponent<Rigidbody>() is { } body)
                 rbList.Add(body);
         }
+        foreach (var body in rbList)
+            Wait(body);
     }
 
     protected override void OnEnable()
     {
         lastThrowTime = Time.time;
         foreach (var body in rbList)
-            body.transform.SetParent(null, worldPositionStays: true);
+            Wait(body);
+    }
+
+    /// <summary>A ball leaves the launcher and waits, awake but held still, below the ground.</summary>
+    private static void Wait(Rigidbody body)
+    {
+        body.transform.SetParent(null, worldPositionStays: true);
+        body.isKinematic = true;
+        body.transform.position = WaitingPosition;
+        body.position = WaitingPosition;
+        body.gameObject.SetActive(true);
     }
 
     /// <summary>The balls go with the launcher when a step takes it away.</summary>
@@ -62,7 +79,7 @@ public sealed class BallLauncher : Behaviour
         if (rbList.Count == 0 || launchArea == null || Time.time - lastThrowTime <= frequence)
             return;
         var body = rbList[count];
-        body.gameObject.SetActive(true);
+        body.isKinematic = false;
         body.velocity = Vector3.Zero;
         body.angularVelocity = Vector3.Zero;
         body.transform.position = launchArea.position;

@@ -38,6 +38,7 @@ public sealed partial class LevelCreator
     {
         HyperLevelSelector.ApplyFrameRateCap();
         outcome = Outcome.Playing;
+        rewardPaid = false;
         SetEvents();
         TovraStore.instance?.ShowStoreButton();
         HyperUIController.instance?.ShowButtons();

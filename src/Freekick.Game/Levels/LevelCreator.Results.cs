@@ -80,7 +80,7 @@ public sealed partial class LevelCreator
         var mode = LoggedMode();
         SocialFeatures.instance?.LogLevelSucceeded(mode == SocialFeatures.Mode.stage_mode ? CurrentLevel + 1 : 0, mode == SocialFeatures.Mode.stage_mode ? currentStep : 0, mode);
         var inMode = mode != SocialFeatures.Mode.stage_mode;
-        givenCoin = inMode ? ModeReward : LevelReward;
+        PayReward(inMode);
         doubleClaimTaken = false;
         ShowDoubleClaim(true);
         if (successUI != null)
@@ -95,13 +95,7 @@ public sealed partial class LevelCreator
         if (MainController.ShootingRaceMode)
             StartCoroutine(RefreshCoinRewardLater());
         HyperUIController.instance?.SetCoinReward(collectedCoin + givenCoin);
-        var character = Inventory.CharacterAttribute.MyCharacter();
-        character.AddCoin(givenCoin);
-        ShowWaitingKeys(SimpleTarget.WaitingKeyCount);
-        if (SimpleTarget.WaitingKeyCount > 0)
-            character.AddKey(SimpleTarget.WaitingKeyCount);
-        SimpleTarget.WaitingKeyCount = 0;
-        Inventory.CharacterAttribute.SaveMyCharacter();
+        ShowWaitingKeys(paidKeys);
         PanelClip.Forward(successUI);
         if (successUI != null && successUI.transform.childCount > 1)
             successUI.transform.GetChild(1).gameObject.SetActive(false);
@@ -111,12 +105,41 @@ public sealed partial class LevelCreator
         TryAgainSelector.ShowTryAgain();
     }
 
-    /// <summary>The level is won and the other modes are offered first; its reward waits for the success screen the offer leads on to.</summary>
+    /// <summary>
+    /// The level is won and the other modes are offered before its success screen. The reward is paid now,
+    /// so that a mode taken from the offer does not leave it behind; the success screen after the offer shows it.
+    /// </summary>
     public void OfferOtherModes(HyperUIController hub)
     {
         outcome = Outcome.Won;
         HideForResult();
+        PayReward(inMode: false);
         hub.ShowOtherGameModes();
+    }
+
+    /// <summary>Whether the running level's (or mode's) reward was paid: once per win, whichever screen comes first.</summary>
+    private bool rewardPaid;
+
+    /// <summary>The keys the won level brought, credited with its reward and shown on its success screen.</summary>
+    private int paidKeys;
+
+    /// <summary>
+    /// The reward of the level or mode just won, paid once: its coins (the collected ones were credited when
+    /// picked up) and the keys waiting from the level.
+    /// </summary>
+    private void PayReward(bool inMode)
+    {
+        if (rewardPaid)
+            return;
+        rewardPaid = true;
+        givenCoin = inMode ? ModeReward : LevelReward;
+        var character = Inventory.CharacterAttribute.MyCharacter();
+        character.AddCoin(givenCoin);
+        paidKeys = SimpleTarget.WaitingKeyCount;
+        if (paidKeys > 0)
+            character.AddKey(paidKeys);
+        SimpleTarget.WaitingKeyCount = 0;
+        Inventory.CharacterAttribute.SaveMyCharacter();
     }
 
     /// <summary>The cup springs up and the reward with its buttons appears beside it.</summary>
@@ -156,14 +179,33 @@ public sealed partial class LevelCreator
             TryAgainSelector.ShowRaceEnd();
             AdsManager.instance?.HideBanner();
         }
-        else if (currentStep == 1)
-            TryAgainSelector.ShowTryAgain();
         else
-            TryAgainSelector.ShowRetry();
+        {
+            TitleFailure(Localization.ToUpper(Localization.Format(Terms.LevelFailed, CurrentLevel + 1)));
+            if (currentStep == 1)
+                TryAgainSelector.ShowTryAgain();
+            else
+                TryAgainSelector.ShowRetry();
+        }
         PanelClip.Forward(tryAgainUI);
         if (msg.Length > 0 && tryAgainUI?.transform.Find("Regular/Pass")?.GetComponent<Text>() is { } pass)
             pass.text = msg;
     }
+
+    /// <summary>A failed level's screens name it, as its success screen does ("LEVEL 4 FAILED").</summary>
+    private void TitleFailure(string title)
+    {
+        if (tryAgainUI == null)
+            return;
+        foreach (var screen in FailureScreens)
+        {
+            if (tryAgainUI.transform.Find(screen + "/Title")?.GetComponent<Text>() is { } label)
+                label.text = title;
+        }
+    }
+
+    /// <summary>The failure panel's screens that a failed level shows: the continue offer and the try again.</summary>
+    private static readonly string[] FailureScreens = ["Retry Screen", "Try Again Screen"];
 
     public void HideSuccessUI()
     {
@@ -196,12 +238,12 @@ public sealed partial class LevelCreator
         : MainController.ShootingRaceMode ? SocialFeatures.Mode.race_mode
         : SocialFeatures.Mode.stage_mode;
 
-    /// <summary>The keys the level leaves on the success screen ("+n keys"), hidden when there are none.</summary>
+    /// <summary>The keys the level leaves on the success screen ("+1 key", "+n keys"), hidden when there are none.</summary>
     private void ShowWaitingKeys(int keys)
     {
         if (successUI?.transform.Find("Reward/Keys")?.GetComponent<Text>() is not { } label)
             return;
         label.gameObject.SetActive(keys > 0);
-        label.text = Localization.Format(Terms.KeysWaiting, keys);
+        label.text = keys == 1 ? Localization.Get(Terms.KeyWaiting) : Localization.Format(Terms.KeysWaiting, keys);
     }
 }

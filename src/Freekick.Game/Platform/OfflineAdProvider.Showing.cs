@@ -44,6 +44,7 @@ public sealed partial class OfflineAdProvider
             return;
         Showing = AdKind.None;
         SecondsLeft = 0f;
+        Time.timeScale = heldTimeScale;
         screen?.Refresh();
         if (closing == AdKind.Interstitial)
         {
@@ -104,8 +105,17 @@ public sealed partial class OfflineAdProvider
         return error != default;
     }
 
+    /// <summary>The game's time scale when a full-screen ad came up, given back when it closes.</summary>
+    private float heldTimeScale = 1f;
+
+    /// <summary>
+    /// A full-screen ad covers the game and the game stands still under it, as a phone's game is paused
+    /// while an ad has the screen: a round must not go on (a computer's shot, a countdown) unseen.
+    /// </summary>
     private void Open(AdKind kind, float seconds)
     {
+        heldTimeScale = Time.timeScale;
+        Time.timeScale = 0f;
         Showing = kind;
         SecondsLeft = seconds;
         RewardEarned = false;

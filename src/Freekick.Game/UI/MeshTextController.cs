@@ -37,7 +37,7 @@ public sealed class MeshTextController : Behaviour
 
     protected override void Start()
     {
-        // Nearer the goal and lower in a goalkeeper game, where the camera stands behind the keeper.
+        // In front of the view, in its upper part; nearer in a goalkeeper game, whose camera stands behind the keeper.
         var keeperGame = Core.MainController.SelectedGame == Core.MainController.GameType.Goalkeeper;
         var p = transform.localPosition;
         transform.localPosition = keeperGame ? p with { Y = 0.38f, Z = 1.1f } : p with { Y = 0.4f, Z = 2f };

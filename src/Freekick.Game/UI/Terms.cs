@@ -138,6 +138,7 @@ public static partial class Terms
     public const string SkipLevel = "SkipLevel";
     public const string Restart = "Restart";
     public const string KeysWaiting = "KeysWaiting";
+    public const string KeyWaiting = "KeyWaiting";
     public const string Paused = "Paused";
     public const string Resume = "Resume";
     public const string AskConnection = "AskConnection";
@@ -180,7 +181,7 @@ public static partial class Terms
         Settings, Shop, Bags, Claim, Levels, LevelsHint, Customize, SoundEffects, Music, Vibration, Language, GraphicsQuality, GraphicsQualityAuto,
         GraphicsQualityHint, Fullscreen, MenuSize, ReduceMotion, On, Off, QuitQuestion, Quit, PleaseWait, RateUs, Submit, ThankYou,
         Epic, Amazing, Excellent, Unbelievable, FailedStep,
-        LevelComplete, LevelFailed, ClaimReward, ClaimDouble, ContinueLevel, SkipLevel, Restart, KeysWaiting, Paused, Resume,
+        LevelComplete, LevelFailed, ClaimReward, ClaimDouble, ContinueLevel, SkipLevel, Restart, KeysWaiting, KeyWaiting, Paused, Resume,
         AskConnection, Connect, You,
         ConnectionFailed, ConnectionLost, WaitingForReconnect, ChooseLeague, League, Entry, Prize,
         Shooter, Keeper, New, Versus,

@@ -87,6 +87,26 @@ public sealed class ItemBehaviourTests
     }
 
     [Fact]
+    public void The_launcher_s_balls_wait_awake_and_still_below_the_ground_until_each_is_thrown()
+    {
+        using var level = new LevelStadium(Item(ItemType.BallLauncher, new Vector3(-3f, 0f, 45f)));
+        var launcher = level.Spawned(ItemType.BallLauncher).GetComponent<BallLauncher>()!;
+        // Awake from the placement on, so no throw has to make a ball's body in play.
+        Assert.All(launcher.rbList, b => Assert.True(b.gameObject.activeInHierarchy));
+        level.stadium.h.AdvanceSeconds(launcher.frequence + 0.2);
+        var thrown = launcher.rbList[0];
+        Assert.False(thrown.isKinematic);
+        Assert.True(thrown.position.Y > 0f, "the thrown ball is at " + thrown.position);
+        Assert.All(launcher.rbList.Skip(1), b => Assert.Equal(BallLauncher.WaitingPosition, b.position));
+
+        // Placed again (the next step), every ball waits again, the thrown one too.
+        launcher.gameObject.SetActive(false);
+        launcher.gameObject.SetActive(true);
+        level.stadium.h.Frame();
+        Assert.All(launcher.rbList, b => Assert.Equal(BallLauncher.WaitingPosition, b.position));
+    }
+
+    [Fact]
     public void A_thrown_ball_leaves_the_barrel_forward_and_up()
     {
         using var level = new LevelStadium(Item(ItemType.BallLauncher, new Vector3(-3f, 0f, 45f)));

@@ -116,6 +116,34 @@ public sealed class LevelProgressionTests
         Assert.Equal(0, SimpleTarget.WaitingKeyCount);
     }
 
+    [Theory]
+    [InlineData(0, null)]
+    [InlineData(1, "+1 key")]
+    [InlineData(3, "+3 keys")]
+    public void The_success_screen_counts_the_keys_the_level_gave(int keys, string? shown)
+    {
+        using var play = new LevelPlay(5);
+        SimpleTarget.WaitingKeyCount = keys;
+        play.Runner.ShowSuccessUI(string.Empty);
+        var label = play.Runner.successUI!.transform.Find("Reward/Keys")!.GetComponent<Text>()!;
+        Assert.Equal(shown != null, label.gameObject.activeSelf);
+        if (shown != null)
+            Assert.Equal(shown, label.text);
+    }
+
+    [Theory]
+    [InlineData(1, "Try Again Screen")]
+    [InlineData(2, "Retry Screen")]
+    public void A_failed_level_s_screen_names_the_level(int step, string screen)
+    {
+        using var play = new LevelPlay(5);
+        LevelCreator.currentStep = step;
+        play.Runner.ShowTryAgainUI(string.Empty);
+        var shown = play.Runner.tryAgainUI!.transform.Find(screen)!;
+        Assert.True(shown.gameObject.activeSelf);
+        Assert.Equal("LEVEL 6 FAILED", shown.Find("Title")!.GetComponent<Text>()!.text);
+    }
+
     [Fact]
     public void The_double_claim_after_ten_collected_coins_shows_170_and_pays_85_more()
     {

@@ -52,6 +52,20 @@ public sealed class LevelReplayTests
     }
 
     [Fact]
+    public void A_replay_left_for_the_menu_is_over_PLAY_goes_on_with_the_stored_level()
+    {
+        using var play = new LevelPlay(6);
+        Assert.True(LevelCreator.ReplayLevel(3));
+        OpenLevelScene(play);
+        Assert.Equal(3, LevelCreator.CurrentLevel);
+
+        OpenLevelScene(play);
+        Assert.Equal(6, LevelCreator.CurrentLevel);
+        Assert.False(LevelCreator.Replaying);
+        Assert.Equal(6, Stored);
+    }
+
+    [Fact]
     public void Back_from_a_replay_in_the_random_phase_the_drawn_level_plays_on_and_nothing_new_is_drawn()
     {
         using var play = new LevelPlay(20, beforeLoad: () => PlayerPrefs.SetInt(UILevelStep.LevelExceededKey, 3));

@@ -45,6 +45,30 @@ public sealed class OfflineAdProviderTests : IDisposable
         Assert.True(Manager.isBannerLoaded);
     }
 
+    [Theory]
+    [InlineData(true, 1f)]
+    [InlineData(false, 1f)]
+    [InlineData(false, 0.25f)]
+    public void TheGameStandsStillUnderAFullScreenAdAndGoesOnAsItWasWhenItCloses(bool interstitial, float scale)
+    {
+        fixture.Harness.AdvanceSeconds(1);
+        Time.timeScale = scale;
+        if (interstitial)
+            Manager.ShowInterstitial("LevelEnd");
+        else
+            Manager.ShowRewarded(_ => { }, "SkinPopUp");
+        fixture.Harness.Frame();
+        var before = Time.time;
+        fixture.Harness.AdvanceSeconds(3);
+        Assert.Equal(before, Time.time);
+
+        fixture.Harness.AdvanceSeconds(10);
+        TapClose();
+        Assert.Equal(scale, Time.timeScale);
+        fixture.Harness.AdvanceSeconds(1);
+        Assert.True(Time.time > before, "the game's time did not go on after the ad");
+    }
+
     [Fact]
     public void ARewardedVideoWatchedToItsEndRewardsAndTheGameGetsItsSoundBack()
     {

@@ -48,6 +48,9 @@ public sealed class LocalCollectorPlayTests : IDisposable
         fixture.Harness.AdvanceSeconds(1);
         hub.LogLevelSucceeded(2, 2, stage_mode);
         Assert.True(AdsManager.instance!.ShowInterstitial("level_end"));
+        // The game stands still under the ad (no upload starts while it is paused) until the player closes it.
+        fixture.Harness.AdvanceSeconds(2.5);
+        ((OfflineAdProvider)Ads.provider).Close();
 
         var received = AwaitEvents("level_start", "level_success", "ad_displayed", "remote_config");
 

@@ -29,7 +29,7 @@ public sealed class OtherModesTests : IDisposable
     private static Button ButtonNamed(string name) => GameObject.Find(name)!.GetComponent<Button>()!;
 
     /// <summary>Plays level <paramref name="level"/> (one step, scored at once) to its end.</summary>
-    private LevelCreator Win(int level)
+    private LevelCreator Win(int level, int keys = 0)
     {
         var runner = play.Runner;
         runner.levelDatas = Enumerable.Range(0, 30).Select(_ => LevelPlay.Level(Type.SingleHit, steps: 1)).ToArray();
@@ -37,6 +37,7 @@ public sealed class OtherModesTests : IDisposable
         runner.LoadNextLevel(-1);
         runner.LoadNextStep();
         play.h.Frames(2);
+        SimpleTarget.WaitingKeyCount = keys;
         Freekick.Game.Goal.CheckGoal.OnGoal?.Invoke();
         RoundController.instance!.GameReset();
         play.h.AdvanceSeconds(1);
@@ -48,14 +49,15 @@ public sealed class OtherModesTests : IDisposable
     [InlineData(24, true)]
     [InlineData(18, false)] // not a fifth level
     [InlineData(4, false)]  // a fifth level, but the race is not open yet
-    public void Every_fifth_level_once_the_race_is_open_offers_the_other_modes_before_the_reward(int level, bool offered)
+    public void Every_fifth_level_once_the_race_is_open_offers_the_other_modes_before_the_success_screen(int level, bool offered)
     {
         var coins = CharacterAttribute.MyCharacter().coin;
         var runner = Win(level);
         Assert.Equal(LevelCreator.Outcome.Won, runner.outcome);
         Assert.Equal(offered, Offer.activeSelf);
         Assert.Equal(!offered, runner.successUI!.transform.GetChild(0).localScale.X > 0.5f);
-        Assert.Equal(offered ? coins : coins + LevelCreator.LevelReward, CharacterAttribute.MyCharacter().coin);
+        // Paid either way: a mode taken from the offer does not leave the level's reward behind.
+        Assert.Equal(coins + LevelCreator.LevelReward, CharacterAttribute.MyCharacter().coin);
         // The offer counts the level as passed: the game started again goes on with the next one.
         if (offered)
             Assert.Equal(level + 1, PlayerPrefs.GetInt(HyperLevelSelector.CurrentLevelKey));
@@ -63,14 +65,16 @@ public sealed class OtherModesTests : IDisposable
     }
 
     [Fact]
-    public void Next_level_on_the_offer_brings_the_success_screen_and_its_reward_once()
+    public void Next_level_on_the_offer_brings_the_success_screen_without_paying_twice()
     {
-        var coins = CharacterAttribute.MyCharacter().coin;
-        var runner = Win(19);
+        var (coins, keys) = (CharacterAttribute.MyCharacter().coin, CharacterAttribute.MyCharacter().key);
+        var runner = Win(19, keys: 2);
         play.h.Click(ButtonNamed(Terms.NextLevel));
         play.h.AdvanceSeconds(1);
         Assert.False(Offer.activeSelf);
-        Assert.Equal(coins + LevelCreator.LevelReward, CharacterAttribute.MyCharacter().coin);
+        // The screen shows what the offer already paid.
+        Assert.Equal(LevelCreator.LevelReward.ToString(System.Globalization.CultureInfo.InvariantCulture), Hub.coinRewardUI!.text);
+        Assert.Equal((coins + LevelCreator.LevelReward, keys + 2), (CharacterAttribute.MyCharacter().coin, CharacterAttribute.MyCharacter().key));
         Hub.Claim();
         play.h.AdvanceSeconds(1);
         Assert.Equal(20, LevelCreator.CurrentLevel);
