@@ -67,7 +67,8 @@ public sealed class UILevelStep : Behaviour
     {
         Reset();
         var exceeded = PlayerPrefs.GetInt(LevelExceededKey, 0);
-        var level = exceeded > 0 ? exceeded + LevelLibrary.Levels.Length : beginLevel;
+        // A level played again from the level panel keeps its own number, in the random phase too.
+        var level = exceeded > 0 && !LevelCreator.Replaying ? exceeded + LevelLibrary.Levels.Length : beginLevel;
         SetNumber(prevLevel, level);
         SetNumber(nextLevel, level + 1);
         var x = offset * (stepCount - 1) / 2f;

@@ -63,8 +63,9 @@ public sealed partial class HyperUIController
             HideInGameUI(1f);
         PlayNormalAnim(bottomBarAnim);
         PlayNormalAnim(menuMainAnim);
-        // A swipe in the game put the buttons away; the menu brings them back.
+        // A swipe in the game put the buttons away, a match its shop button; the menu brings them back.
         ShowButtons();
+        SetShopBtn(true);
     }
 
     public void ShowInGameUI(float speed)

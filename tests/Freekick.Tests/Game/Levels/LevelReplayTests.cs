@@ -74,6 +74,8 @@ public sealed class LevelReplayTests
         Assert.True(LevelCreator.ReplayLevel(2));
         OpenLevelScene(play);
         Assert.Equal(2, LevelCreator.CurrentLevel);
+        // The step indicator names the replayed level by its own number, not by the random phase's count.
+        Assert.Equal("3", UILevelStep.instance!.prevLevel!.transform.GetChild(0).GetComponent<Text>()!.text);
 
         play.Runner.ShowSuccessUI(string.Empty);
         play.Runner.Claim(false);

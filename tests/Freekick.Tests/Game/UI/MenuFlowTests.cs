@@ -147,11 +147,14 @@ public sealed class MenuFlowTests : IDisposable
         Assert.False(Hub.IsMenuShowing);
         var badges = GameObject.Find("Badge Canvas")!.GetComponent<Canvas>()!;
         Assert.True(badges.enabled);
+        Assert.False(Hub.shopBtn!.activeSelf);
         // The menu brought back over the match: the score does not show through it.
         h.PressKey(KeyCode.Escape);
         h.AdvanceSeconds(0.5);
         Assert.True(Hub.IsMenuShowing);
         Assert.False(badges.enabled);
+        // The menu's bottom bar is whole again.
+        Assert.True(Hub.shopBtn.activeSelf);
     }
 
     private static bool OpponentSelectionUIEnded() => Freekick.Game.Race.OpponentSelectionUI.SelectionEnd;
