@@ -97,7 +97,7 @@ internal sealed partial class SceneRenderer : IDisposable
 
     private void DrawCamera(Camera camera, int width, int height, float seconds, bool first)
     {
-        Clear(camera, width, height, first);
+        Clear(camera, first);
         var t = camera.transform;
         var position = t.position;
         var rotation = t.rotation;
@@ -106,8 +106,10 @@ internal sealed partial class SceneRenderer : IDisposable
         Raylib.BeginMode3D(new Camera3D(Vector3.Zero, Vector3.UnitZ, Vector3.UnitY, 60f, CameraProjection.Perspective));
         // Out-of-range camera settings would give a broken projection; draw with the nearest sane ones.
         var (fov, near, far) = Frustum.DrawnRange(camera);
-        Rlgl.SetMatrixProjection(Matrix4x4.Transpose(GlMatrices.Perspective(fov, aspect, near, far)));
-        Rlgl.SetMatrixModelView(Matrix4x4.Transpose(GlMatrices.View(position, rotation)));
+        var projection = Matrix4x4.Transpose(GlMatrices.Perspective(fov, aspect, near, far));
+        var modelView = Matrix4x4.Transpose(GlMatrices.View(position, rotation));
+        Rlgl.SetMatrixProjection(projection);
+        Rlgl.SetMatrixModelView(modelView);
         Rlgl.EnableBackfaceCulling();
         Rlgl.SetCullFace(CullEngineBackFaces);
 
@@ -124,6 +126,8 @@ internal sealed partial class SceneRenderer : IDisposable
         DrawPictureQuads(camera);
         SortFarFirst();
         Rlgl.DrawRenderBatchActive();
+        if (camera.clearFlags == CameraClearFlags.Skybox)
+            DrawSkyBehind(height, projection, modelView);
         Rlgl.DisableDepthMask();
         for (var i = 0; i < transparentCount; i++)
             DrawRenderer(transparent[i].renderer.mesh!, transparent[i].renderer.sharedMaterial ?? fallbackMaterial, transparent[i].world);
@@ -148,7 +152,7 @@ internal sealed partial class SceneRenderer : IDisposable
     private void Prepare(SceneShader shader) =>
         shader.SetFrame(frame, lighting.camera, lighting.toLight, lighting.light, lighting.seconds);
 
-    private void Clear(Camera camera, int width, int height, bool first)
+    private static void Clear(Camera camera, bool first)
     {
         switch (camera.clearFlags)
         {
@@ -156,15 +160,8 @@ internal sealed partial class SceneRenderer : IDisposable
                 Raylib.ClearBackground(ToRl(camera.backgroundColor));
                 break;
             case CameraClearFlags.Skybox:
+                // The horizon colour; the gradient above it is drawn behind the opaque world (DrawSkyBehind).
                 Raylib.ClearBackground(ToRl(RenderSettings.skyHorizonColor));
-                // Sky from zenith colour at the top of the window to the horizon colour at its middle. It is
-                // opaque and the first thing drawn, so it is written without blending and without a texture.
-                Rlgl.DrawRenderBatchActive();
-                Rlgl.DisableColorBlend();
-                flat.Use(true);
-                Raylib.DrawRectangleGradientV(0, 0, width, height / 2 + 1, ToRl(RenderSettings.skyTopColor), ToRl(RenderSettings.skyHorizonColor));
-                flat.Use(false);
-                Rlgl.EnableColorBlend();
                 break;
             default:
                 if (first)
@@ -172,6 +169,42 @@ internal sealed partial class SceneRenderer : IDisposable
                 break;
         }
         Rlgl.DrawRenderBatchActive();
+    }
+
+    /// <summary>
+    /// The sky from the zenith colour at the top of the view to the horizon colour at its middle, drawn after
+    /// the opaque world on the far plane, so only the pixels nothing covers are filled: behind the streets'
+    /// buildings and the stands most of it is hidden. It is opaque, so it is written without blending and
+    /// without a texture, and before the transparent pass, which blends over it.
+    /// </summary>
+    private void DrawSkyBehind(int height, Matrix4x4 projection, Matrix4x4 modelView)
+    {
+        // Straight in clip space: x and y across the view, depth 1 (the far plane), which only the cleared
+        // depth passes. The gradient's lower edge is the row below the middle, as the view's pixels count it.
+        Rlgl.SetMatrixProjection(Matrix4x4.Identity);
+        Rlgl.SetMatrixModelView(Matrix4x4.Identity);
+        Rlgl.DisableBackfaceCulling();
+        Rlgl.DisableDepthMask();
+        Rlgl.DisableColorBlend();
+        flat.Use(true);
+        var bottom = 1f - 2f * (height / 2 + 1) / Math.Max(1, height);
+        var top = ToRl(RenderSettings.skyTopColor);
+        var horizon = ToRl(RenderSettings.skyHorizonColor);
+        Rlgl.Begin(DrawMode.Quads);
+        Rlgl.Color4ub(top.R, top.G, top.B, top.A);
+        Rlgl.Vertex3f(-1f, 1f, 1f);
+        Rlgl.Color4ub(horizon.R, horizon.G, horizon.B, horizon.A);
+        Rlgl.Vertex3f(-1f, bottom, 1f);
+        Rlgl.Vertex3f(1f, bottom, 1f);
+        Rlgl.Color4ub(top.R, top.G, top.B, top.A);
+        Rlgl.Vertex3f(1f, 1f, 1f);
+        Rlgl.End();
+        flat.Use(false);
+        Rlgl.EnableColorBlend();
+        Rlgl.EnableDepthMask();
+        Rlgl.EnableBackfaceCulling();
+        Rlgl.SetMatrixProjection(projection);
+        Rlgl.SetMatrixModelView(modelView);
     }
 
     /// <summary>One mesh on its own with its material's variant.</summary>

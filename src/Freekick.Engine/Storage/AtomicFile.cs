@@ -11,20 +11,25 @@ public static partial class AtomicFile
 {
     private const string TempSuffix = ".tmp";
 
+    // Whole contents go to the file in one write with no buffer of their own: a preference file of a few
+    // hundred bytes is saved after every round, and a 64 KB buffer each time would be most of what it costs.
     public static void Write(string path, byte[] bytes, Action<string>? beforeReplace = null) =>
-        Write(path, stream => stream.Write(bytes), beforeReplace);
+        Write(path, stream => stream.Write(bytes), beforeReplace, bufferSize: 0);
 
     /// <summary>
     /// Replaces <paramref name="path"/> with what <paramref name="writeContent"/> writes. On failure the old
     /// file is untouched, the temporary file is removed and the exception goes to the caller.
     /// <paramref name="beforeReplace"/> runs between the flushed temporary file and the rename (a test's crash point).
     /// </summary>
-    public static void Write(string path, Action<Stream> writeContent, Action<string>? beforeReplace = null)
+    public static void Write(string path, Action<Stream> writeContent, Action<string>? beforeReplace = null) =>
+        Write(path, writeContent, beforeReplace, bufferSize: 64 * 1024);
+
+    private static void Write(string path, Action<Stream> writeContent, Action<string>? beforeReplace, int bufferSize)
     {
         var temp = BeginWrite(path);
         try
         {
-            using (var stream = new FileStream(temp, FileMode.Create, FileAccess.Write, FileShare.None, 64 * 1024))
+            using (var stream = new FileStream(temp, FileMode.Create, FileAccess.Write, FileShare.None, bufferSize))
             {
                 writeContent(stream);
                 stream.Flush(flushToDisk: true);
