@@ -179,33 +179,14 @@ public sealed partial class LevelCreator
             TryAgainSelector.ShowRaceEnd();
             AdsManager.instance?.HideBanner();
         }
+        else if (currentStep == 1)
+            TryAgainSelector.ShowTryAgain();
         else
-        {
-            TitleFailure(Localization.ToUpper(Localization.Format(Terms.LevelFailed, CurrentLevel + 1)));
-            if (currentStep == 1)
-                TryAgainSelector.ShowTryAgain();
-            else
-                TryAgainSelector.ShowRetry();
-        }
+            TryAgainSelector.ShowRetry();
         PanelClip.Forward(tryAgainUI);
         if (msg.Length > 0 && tryAgainUI?.transform.Find("Regular/Pass")?.GetComponent<Text>() is { } pass)
             pass.text = msg;
     }
-
-    /// <summary>A failed level's screens name it, as its success screen does ("LEVEL 4 FAILED").</summary>
-    private void TitleFailure(string title)
-    {
-        if (tryAgainUI == null)
-            return;
-        foreach (var screen in FailureScreens)
-        {
-            if (tryAgainUI.transform.Find(screen + "/Title")?.GetComponent<Text>() is { } label)
-                label.text = title;
-        }
-    }
-
-    /// <summary>The failure panel's screens that a failed level shows: the continue offer and the try again.</summary>
-    private static readonly string[] FailureScreens = ["Retry Screen", "Try Again Screen"];
 
     public void HideSuccessUI()
     {

@@ -131,19 +131,6 @@ public sealed class LevelProgressionTests
             Assert.Equal(shown, label.text);
     }
 
-    [Theory]
-    [InlineData(1, "Try Again Screen")]
-    [InlineData(2, "Retry Screen")]
-    public void A_failed_level_s_screen_names_the_level(int step, string screen)
-    {
-        using var play = new LevelPlay(5);
-        LevelCreator.currentStep = step;
-        play.Runner.ShowTryAgainUI(string.Empty);
-        var shown = play.Runner.tryAgainUI!.transform.Find(screen)!;
-        Assert.True(shown.gameObject.activeSelf);
-        Assert.Equal("LEVEL 6 FAILED", shown.Find("Title")!.GetComponent<Text>()!.text);
-    }
-
     [Fact]
     public void The_double_claim_after_ten_collected_coins_shows_170_and_pays_85_more()
     {
