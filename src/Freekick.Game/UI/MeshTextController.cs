@@ -37,13 +37,20 @@ public sealed class MeshTextController : Behaviour
 
     protected override void Start()
     {
-        // In front of the view, in its upper part; nearer in a goalkeeper game, whose camera stands behind the keeper.
+        StandForTheGame();
+        HideAll();
+    }
+
+    // In front of the view, in its upper part; nearer in a goalkeeper game, whose camera stands behind the keeper.
+    // Looked at again for every word: a shoot-and-catch match and a level's keeper step change sides in play, and
+    // the keeper's place seen from the shooter's camera puts the word up where the big caption stands.
+    private void StandForTheGame()
+    {
         var keeperGame = Core.MainController.SelectedGame == Core.MainController.GameType.Goalkeeper;
         var p = transform.localPosition;
         transform.localPosition = keeperGame ? p with { Y = 0.38f, Z = 1.1f } : p with { Y = 0.4f, Z = 2f };
         // The words are made to their size a metre away: nearer, they shrink to keep their share of the view.
         transform.localScale = Vector3.One * transform.localPosition.Z;
-        HideAll();
     }
 
     protected override void OnDestroy()
@@ -60,6 +67,7 @@ public sealed class MeshTextController : Behaviour
         HideAll();
         if (Word(type) is not { } word)
             return;
+        StandForTheGame();
         word.SetActive(true);
         shown = (int)type;
         PanelClip.Forward(anim);

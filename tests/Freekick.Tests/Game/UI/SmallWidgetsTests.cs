@@ -225,6 +225,23 @@ public sealed class SmallWidgetsTests : IDisposable
     }
 
     [Fact]
+    public void A_word_stands_for_the_side_being_played_when_it_shows_not_when_the_match_began()
+    {
+        // Shoot-and-catch changes sides every round: started in goal, a shot's word must not stand at the
+        // keeper's place, which in the shooter's view is where the big caption is.
+        Freekick.Game.Core.MainController.SelectedGame = Freekick.Game.Core.MainController.GameType.Goalkeeper;
+        var words = new GameObject("Words").AddComponent<MeshTextController>();
+        words.objects = [.. Enumerable.Range(0, 8).Select(i => new GameObject("Word " + i))];
+        h.Frame();
+
+        Freekick.Game.Core.MainController.SelectedGame = Freekick.Game.Core.MainController.GameType.Shooter;
+        words.Show(MeshTextController.TextType.WallHit);
+
+        Assert.Equal(new Vector3(0f, 0.4f, 2f), words.transform.localPosition);
+        Assert.Equal(Vector3.One * 2f, words.transform.localScale);
+    }
+
+    [Fact]
     public void A_sliding_card_reaches_its_target_then_follows_its_slot_and_a_reset_puts_it_back()
     {
         var canvas = UIFactory.Canvas("C");
