@@ -20,6 +20,22 @@ public static class BallLooks
     /// <summary>Adds the looks under <paramref name="ball"/>, a ball of <paramref name="radius"/>.</summary>
     public static void Build(GameObject ball, float radius, BallTrailController trails)
     {
+        foreach (var (id, go) in Models(ball.transform, radius))
+        {
+            go.AddComponent<ItemBall>().itemID = id;
+            var look = go.AddComponent<BallBase>();
+            look.ballTrailController = trails;
+            look.trail = trails.trail;
+            look.particle = trails.particle;
+        }
+    }
+
+    /// <summary>
+    /// The looks alone, by look ID, under <paramref name="parent"/> (the ball, or a model of it that only shows them).
+    /// </summary>
+    public static List<(int id, GameObject look)> Models(Transform parent, float radius)
+    {
+        var looks = new List<(int, GameObject)>();
         var built = false;
         TovraItems.Instance();
         foreach (var item in TovraItems.tovraItem.Values)
@@ -29,25 +45,23 @@ public static class BallLooks
             var icon = item.itemIcon;
             var primary = Color.TryParseHtml(icon.primary, out var p) ? p : StockPrimary;
             var secondary = Color.TryParseHtml(icon.secondary, out var s) ? s : StockSecondary;
-            Look(ball, radius, trails, ItemLooks.LookOf(item).lookID, icon.pattern, primary, secondary);
+            var id = ItemLooks.LookOf(item).lookID;
+            looks.Add((id, Look(parent, radius, id, icon.pattern, primary, secondary)));
             built |= item.itemID == StockBallID;
         }
         if (!built)
-            Look(ball, radius, trails, StockBallID, "ball-panels", StockPrimary, StockSecondary);
+            looks.Add((StockBallID, Look(parent, radius, StockBallID, "ball-panels", StockPrimary, StockSecondary)));
+        return looks;
     }
 
-    private static void Look(GameObject ball, float radius, BallTrailController trails, int id, string pattern, Color primary, Color secondary)
+    private static GameObject Look(Transform parent, float radius, int id, string pattern, Color primary, Color secondary)
     {
         var go = new GameObject("Ball Look " + id);
-        go.transform.SetParent(ball.transform, false);
+        go.transform.SetParent(parent, false);
         // Parts are drawn on a unit ball and scaled to the ball's size.
         go.transform.localScale = Vector3.One * (radius * 2f);
         Merged(go.transform, "Look", Parts(pattern, primary, secondary));
-        go.AddComponent<ItemBall>().itemID = id;
-        var look = go.AddComponent<BallBase>();
-        look.ballTrailController = trails;
-        look.trail = trails.trail;
-        look.particle = trails.particle;
+        return go;
     }
 
     /// <summary>A unit-diameter ball in the primary colour with the pattern's marks in the secondary.</summary>

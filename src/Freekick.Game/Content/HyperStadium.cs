@@ -50,6 +50,7 @@ public static partial class HyperStadium
         var ball = BuildBall();
         var kicker = BuildFigures();
         BuildCameraSet(cameras, ball.transform, kicker);
+        ItemPreviewSet.Build(BallRadius);
         LimitKeeperCamera(cameras, scenery);
         BuildInterface();
         BuildMatch(match, goal, ball, look.ground.dust);

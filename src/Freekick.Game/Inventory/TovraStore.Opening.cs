@@ -50,10 +50,12 @@ public sealed partial class TovraStore
             page.SetActive(false);
         if (MainController.instance != null)
         {
+            // A scene with an item preview shows the page's items there; one without shows the kicker.
+            var view = MenuSceneController.instance?.Show(categoryMain) ?? VirtualCameras.CustomizeCam;
             var live = VirtualCamera.Live;
-            if (live != VirtualCameras.CustomizeCam)
+            if (live != VirtualCameras.CustomizeCam && live != MenuSceneController.instance?.previewView)
                 prevCam = live;
-            VirtualCameras.SetCamera(VirtualCameras.CustomizeCam);
+            VirtualCameras.SetCamera(view);
         }
         mainStoreList[(int)categoryMain].SetActive(true);
         storeTab?.SetActive(true);
@@ -77,6 +79,7 @@ public sealed partial class TovraStore
             page.SetActive(false);
         if (prevCam != null)
             VirtualCameras.SetCamera(prevCam);
+        MenuSceneController.instance?.Hide();
         storeTab?.SetActive(false);
         storeUIShowing = false;
         hiddenStepBar?.SetActive(true);

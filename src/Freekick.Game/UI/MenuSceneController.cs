@@ -1,6 +1,13 @@
+using Freekick.Game.Inventory;
+using static Freekick.Game.Inventory.TovraEnums;
+
 namespace Freekick.Game.UI;
 
-/// <summary>The item preview: the camera, platform and light take one pose for a ball and another for an outfit.</summary>
+/// <summary>
+/// The item preview: the camera, platform and light take one pose for a ball and another for an outfit.
+/// The set's <see cref="stage"/> sleeps while the store is closed; the store wakes it on a page and looks
+/// through its camera.
+/// </summary>
 public sealed class MenuSceneController : Behaviour
 {
     public GameObject? ballModel;
@@ -8,6 +15,39 @@ public sealed class MenuSceneController : Behaviour
     public Transform? previewCamera;
     public Transform? platform;
     public Transform? previewLight;
+
+    /// <summary>Everything the preview shows and its camera, under the controller.</summary>
+    public GameObject? stage;
+
+    /// <summary>The view the store switches to: the camera that hangs from <see cref="previewCamera"/>.</summary>
+    public VirtualCamera? previewView;
+
+    /// <summary>The scene's preview set, if it has one.</summary>
+    public static MenuSceneController? instance;
+
+    static MenuSceneController() => EngineLoop.RegisterStaticReset(static () => instance = null);
+
+    protected override void Awake() => instance = this;
+
+    protected override void OnDestroy()
+    {
+        if (instance == this)
+            instance = null;
+    }
+
+    /// <summary>Wakes the set in the pose for <paramref name="page"/>'s items (balls or kits) and answers its view.</summary>
+    public VirtualCamera? Show(CategoryMain page)
+    {
+        stage?.SetActive(true);
+        if (EquipSlots.IsBall(page))
+            ShowBall();
+        else
+            ShowSkin();
+        return previewView;
+    }
+
+    /// <summary>Puts the set to sleep (the store closed); the view it gave goes out with it.</summary>
+    public void Hide() => stage?.SetActive(false);
 
     public void ShowBall()
     {

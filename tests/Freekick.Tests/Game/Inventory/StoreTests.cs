@@ -178,8 +178,9 @@ public sealed class StoreTests : IDisposable
     }
 
     [Fact]
-    public void The_store_turns_the_view_to_the_kicker_and_back_and_keeps_the_camera_it_left()
+    public void Without_an_item_preview_the_store_turns_the_view_to_the_kicker_and_back_and_keeps_the_camera_it_left()
     {
+        WithoutItemPreview();
         rig.h.Frames(60);
         var before = VirtualCamera.Live;
         Assert.NotSame(VirtualCameras.CustomizeCam, before);
@@ -201,8 +202,9 @@ public sealed class StoreTests : IDisposable
     }
 
     [Fact]
-    public void The_kicker_stands_whole_with_the_ball_beside_him_between_the_top_bar_and_the_tabs()
+    public void Without_an_item_preview_the_kicker_stands_whole_with_the_ball_beside_him_between_the_top_bar_and_the_tabs()
     {
+        WithoutItemPreview();
         rig.Open(CategoryMain.Skin);
         rig.h.AdvanceSeconds(3.0);
         var camera = Camera.main!;
@@ -219,6 +221,14 @@ public sealed class StoreTests : IDisposable
             Assert.InRange(Across(point), 0f, Screen.width);
         }
         Assert.True(Across(ball.position) - Across(hips.position) > 100f, "the ball stands apart from the kicker");
+    }
+
+    /// <summary>A scene with the store and no item preview: the store shows the kicker.</summary>
+    private void WithoutItemPreview()
+    {
+        EngineObject.Destroy(MenuSceneController.instance!.gameObject);
+        rig.h.Frames(1);
+        Assert.Null(MenuSceneController.instance);
     }
 
     [Fact]
