@@ -19,10 +19,10 @@ public sealed partial class Animation : Component
     public bool playAutomatically = true;
 
     /// <summary>
-    /// Advance on the unscaled clock: a menu or panel clip keeps its pace while the game beneath it runs in
-    /// slow motion or stands still.
+    /// The clock the player advances on, as for an <see cref="Animator"/>: on the unscaled one a menu or panel
+    /// clip keeps its pace while the game beneath it runs in slow motion or stands still.
     /// </summary>
-    public bool useUnscaledTime;
+    public AnimatorUpdateMode updateMode;
 
     /// <summary>Whether the player advances; a disabled player keeps its pose.</summary>
     public bool enabled

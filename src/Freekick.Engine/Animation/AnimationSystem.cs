@@ -72,7 +72,7 @@ internal sealed class AnimationSystem : IEngineSystem
         {
             try
             {
-                player.Advance(player.useUnscaledTime ? Time.unscaledDeltaTime : dt);
+                player.Advance(player.updateMode == AnimatorUpdateMode.UnscaledTime ? Time.unscaledDeltaTime : dt);
             }
             catch (Exception e)
             {

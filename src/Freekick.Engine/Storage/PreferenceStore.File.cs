@@ -13,10 +13,14 @@ public sealed partial class PreferenceStore
     {
         if (FilePath == null || NotSavingReason != null)
             return;
-        var json = Serialize();
+        WriteFile(Serialize());
+    }
+
+    private void WriteFile(byte[] json)
+    {
         try
         {
-            AtomicFile.Write(FilePath, json, BeforeReplace);
+            AtomicFile.Write(FilePath!, json, BeforeReplace);
             lastWritten = json;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)

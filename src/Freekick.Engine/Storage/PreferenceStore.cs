@@ -104,9 +104,12 @@ public sealed partial class PreferenceStore
         if (--batchesOpen > 0 || !writeHeldBack)
             return;
         writeHeldBack = false;
+        if (FilePath == null || NotSavingReason != null)
+            return;
+        var json = Serialize();
         // Changes that cancel out (an item taken off and put on again) leave nothing to write.
-        if (lastWritten == null || !Serialize().AsSpan().SequenceEqual(lastWritten))
-            Save();
+        if (lastWritten == null || !json.AsSpan().SequenceEqual(lastWritten))
+            WriteFile(json);
     }
 
     private void Write()

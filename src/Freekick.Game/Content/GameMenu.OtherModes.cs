@@ -16,15 +16,7 @@ public static partial class GameMenu
     private static void BuildOtherModes(Transform parent, HyperUIController hub)
     {
         var (root, panel) = OfferCard(parent, OtherModesName, UiKit.Green, OtherModesCardSize);
-        var heading = UIFactory.Text("Title", panel, Localization.GetUpper(Terms.OtherModesTitle), 84f, Color.white);
-        heading.bold = true;
-        heading.resizeTextForBestFit = true;
-        heading.resizeTextMinSize = 48f;
-        UiKit.Place(heading.rectTransform, new Vector2(0.5f, 1f), new Vector2(OtherModesCardSize.X - 80f, 120f), new Vector2(0f, -130f));
-        var line = UIFactory.Text("Text", panel, Localization.Get(Terms.OtherModesText), 46f, new Color(0.85f, 0.9f, 1f));
-        line.resizeTextForBestFit = true;
-        line.resizeTextMinSize = 30f;
-        UiKit.Place(line.rectTransform, new Vector2(0.5f, 1f), new Vector2(OtherModesCardSize.X - 100f, 130f), new Vector2(0f, -250f));
+        Group(panel, "Heading", Terms.OtherModesTitle, Terms.OtherModesText);
         On(hub, OtherMode(panel, 0, Terms.ShootingRace, RaceIcon, UiKit.Orange), () => hub.FromOtherModes(hub.ShowRaceLeagues));
         On(hub, OtherMode(panel, 1, Terms.ShootAndCatch, CatchIcon, UiKit.Purple), () => hub.FromOtherModes(hub.ShowVSLeagues));
         On(hub, OtherMode(panel, 2, Terms.Goalkeeper, KeeperIcon, UiKit.Blue), () => hub.FromOtherModes(hub.GoalKeeper));

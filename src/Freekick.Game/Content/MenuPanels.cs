@@ -66,15 +66,6 @@ public static partial class MenuPanels
         return manager;
     }
 
-    /// <summary>Puts the "coming soon" notice into an empty body.</summary>
-    public static Text ComingSoon(RectTransform body)
-    {
-        var text = UIFactory.Text(ComingSoonName, body.transform, Localization.Get(Terms.ComingSoonTitle), 56f, new Color(1f, 1f, 1f, 0.85f));
-        text.alignment = TextAnchor.MiddleCenter;
-        text.rectTransform.Stretch();
-        return text;
-    }
-
     /// <summary>A dimmed screen holding a card: an accent stripe, the title, a close button and the body slot.</summary>
     private static T Panel<T>(Transform parent, EMenuPanels type, string title, string clipName, Color accent) where T : MenuPanelHandler, new()
     {

@@ -77,7 +77,7 @@ public static class ResultWords
         anim.clip = clip;
         anim.playAutomatically = false;
         // It pops as briskly in a slowed moment as at full speed.
-        anim.useUnscaledTime = true;
+        anim.updateMode = AnimatorUpdateMode.UnscaledTime;
         controller.anim = anim;
         return controller;
     }

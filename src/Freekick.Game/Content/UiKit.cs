@@ -101,7 +101,7 @@ public static class UiKit
         animation.clip = clip;
         animation.playAutomatically = false;
         // Menus come and go at their own pace, also over a game in slow motion (the keeper tutorial's).
-        animation.useUnscaledTime = true;
+        animation.updateMode = AnimatorUpdateMode.UnscaledTime;
         return animation;
     }
 

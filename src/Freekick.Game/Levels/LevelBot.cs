@@ -326,7 +326,7 @@ public sealed class LevelBot : Behaviour
         var start = ball.transform.position;
         var planeZ = goal.position.Z;
         if (target.Z > planeZ - 1f || target.Z <= start.Z)
-            return (target, Lob(target));
+            return (target, Lob(target, 0f) ?? ShotBot.Samples);
         var f = (target.Z - start.Z) / (planeZ - start.Z);
         var straight = start + (target - start) / f;
         (Vector3 aim, int samples)? passing = null;
@@ -439,11 +439,8 @@ public sealed class LevelBot : Behaviour
             var aim = GoalAims[(attempt + k) % GoalAims.Length];
             var target = At(away * aim.side * (half - 0.75f), Math.Min(aim.y, size.Y - 0.45f));
             first ??= new Shot(target, aim.curve);
-            foreach (var samples in LobSamples)
-            {
-                if (Clear(target, aim.curve, samples))
-                    return new Shot(target, aim.curve, samples);
-            }
+            if (Lob(target, aim.curve) is { } samples)
+                return new Shot(target, aim.curve, samples);
         }
         return first!.Value;
     }
@@ -451,15 +448,15 @@ public sealed class LevelBot : Behaviour
     /// <summary>Gesture lengths (frames) tried for a shot at the goal, quickest first; the slower ones fly higher, over a wall.</summary>
     private static readonly int[] LobSamples = [ShotBot.Samples, 18, 26, ShotBot.MaxSamples];
 
-    /// <summary>The quickest gesture at <paramref name="target"/> whose flight is clear, or the quickest of all.</summary>
-    private static int Lob(Vector3 target)
+    /// <summary>The quickest gesture at <paramref name="target"/> with <paramref name="curve"/> whose flight is clear, or null.</summary>
+    private static int? Lob(Vector3 target, float curve)
     {
         foreach (var samples in LobSamples)
         {
-            if (Clear(target, 0f, samples))
+            if (Clear(target, curve, samples))
                 return samples;
         }
-        return ShotBot.Samples;
+        return null;
     }
 
     /// <summary>The goal's mouth and the goalkeeper start this far before the goal's plane: a flight is judged clear up to there.</summary>

@@ -53,7 +53,7 @@ public class LegacyAnimationTests
     {
         using var h = new EngineHarness();
         var (panel, player) = Panel();
-        player.useUnscaledTime = unscaled;
+        player.updateMode = unscaled ? AnimatorUpdateMode.UnscaledTime : AnimatorUpdateMode.Normal;
         Time.timeScale = 0.1f;
         Assert.True(player.Play("Open"));
         h.Frames(15); // 0.25 s of real time

@@ -11,20 +11,6 @@ namespace Freekick.Tests.Game.Race;
 /// <summary>A whole race in the stadium, headless: the start, the user's shots at the shown targets, the end.</summary>
 public sealed class RaceMatchTests
 {
-    /// <summary>The race in the stadium on a connected network, stepped to the moment shooting is allowed.</summary>
-    private static StadiumFixture RaceStarted()
-    {
-        var f = new StadiumFixture(() =>
-        {
-            MainController.ShootingRaceMode = true;
-            Network.check = new ScriptedNetwork();
-        });
-        for (var i = 0; i < 40 * 60 && !ShootingRace.GameReady; i++)
-            f.h.Frame();
-        Assert.True(ShootingRace.GameReady);
-        return f;
-    }
-
     /// <summary>A shown round target of the race, ready to be hit.</summary>
     private static TargetController? ShownTarget() =>
         EngineObject.FindObjectsOfType<TargetController>().FirstOrDefault(t => t.useInShootingRace && t.isShown && t.ready);
@@ -44,7 +30,7 @@ public sealed class RaceMatchTests
     [Fact]
     public void The_user_and_the_racers_shoot_at_the_targets_until_one_has_done_every_step_and_wears_the_crown()
     {
-        using var f = RaceStarted();
+        using var f = RaceFixture.Started();
         var race = ShootingRace.instance!;
         for (var i = 1; i <= race.opponentPlayerCount; i++)
             Assert.Equal(i, ShootingRace.RacerOf(i)!.GetComponent<OpponentShooter>()!.index);

@@ -7,19 +7,6 @@ namespace Freekick.Tests.Game.Race;
 /// <summary>The race's view of the user's standing: the score plate under the track and the markers on it.</summary>
 public sealed class RaceScoreTests
 {
-    private static StadiumFixture RaceStarted()
-    {
-        var f = new StadiumFixture(() =>
-        {
-            MainController.ShootingRaceMode = true;
-            Network.check = new ScriptedNetwork();
-        });
-        for (var i = 0; i < 40 * 60 && !ShootingRace.GameReady; i++)
-            f.h.Frame();
-        Assert.True(ShootingRace.GameReady);
-        return f;
-    }
-
     private static (string step, string points) Plate()
     {
         var plate = GameObject.Find("Race Score")!.transform;
@@ -29,7 +16,7 @@ public sealed class RaceScoreTests
     [Fact]
     public void The_plate_reads_the_step_and_the_points_toward_it_then_the_hit_that_wins()
     {
-        using var f = RaceStarted();
+        using var f = RaceFixture.Started();
         var race = ShootingRace.instance!;
         race.stepPointRequirements = [40, 60, 80, 100, 120];
         f.h.Frame();
@@ -72,7 +59,7 @@ public sealed class RaceScoreTests
     [Fact]
     public void On_the_track_only_the_users_marker_carries_a_name()
     {
-        using var f = RaceStarted();
+        using var f = RaceFixture.Started();
         var markers = ShootingRacePlayerIndicator.PlayerIndicator;
         Assert.True(markers.Count > 2);
         foreach (var (player, marker) in markers)
