@@ -60,14 +60,17 @@ for c in "${cases[@]}"; do
     "$(g .frameCpuMs.median)" "$(g .medianDrawCalls)" "$(f .drawCalls)" "$(g .medianTriangles)" "$(f .triangles)" "$(g .allocatedBytesPerFrame.mean)" "$(g .sceneLoadMs)"
 done
 echo
-echo "Main thread by stage, median ms a frame (sim: the step less its drawing; present: the rasteriser filling the frame and the copy to the window; proc: every thread's CPU per frame):"
-printf '%-24s %-10s %7s | %7s %7s %7s %8s %8s | %11s %8s %8s\n' scene window figures sim world ui present "proc cpu" "floor world" present "proc cpu"
+echo "By stage, median ms a frame. The game's thread: sim (the step less its drawing), world and ui (recording their draws), present"
+echo "(handing the frame over: waiting for the render thread to finish the one before); render: the game's render thread drawing and"
+echo "presenting a frame (the rasteriser's vertex work and its wait for the pixels); the floor draws and presents on its one thread;"
+echo "proc: every thread's CPU per frame):"
+printf '%-24s %-10s %7s | %7s %7s %7s %8s %8s %8s | %11s %8s %8s\n' scene window figures sim world ui present render "proc cpu" "floor world" present "proc cpu"
 for c in "${cases[@]}"; do
   read -r size figures scene <<<"$c"
   g() { cat "$out"/game-"$size"-"$figures"-"$scene"-*.json | jq -r "$1" 2>/dev/null | median; }
   f() { cat "$out"/floor-"$size"-"$figures"-"$scene"-*.json | jq -r "$1" 2>/dev/null | median; }
-  printf '%-24s %-10s %7s | %7.2f %7.2f %7.2f %8.2f %8.2f | %11.2f %8.2f %8.2f\n' "$scene" "$size" "$figures" \
-    "$(g .stageMs.simulation)" "$(g .stageMs.world)" "$(g .stageMs.ui)" "$(g .stageMs.present)" "$(g .processCpuMsPerFrame)" \
+  printf '%-24s %-10s %7s | %7.2f %7.2f %7.2f %8.2f %8.2f %8.2f | %11.2f %8.2f %8.2f\n' "$scene" "$size" "$figures" \
+    "$(g .stageMs.simulation)" "$(g .stageMs.world)" "$(g .stageMs.ui)" "$(g .stageMs.present)" "$(g .renderThreadMs.median)" "$(g .processCpuMsPerFrame)" \
     "$(f .stageMs.world)" "$(f .stageMs.present)" "$(f .processCpuMsPerFrame)"
 done
 echo "(medians of $repeats alternating runs of $frames frames each; fps counts whole presented frames after the warm-up; the game's draws and triangles are its median frame's;"

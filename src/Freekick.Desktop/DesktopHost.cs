@@ -13,14 +13,15 @@ using Debug = Freekick.Engine.Debug;
 namespace Freekick.Desktop;
 
 /// <summary>
-/// The window and its frame loop: read input, step the engine (which calls back to draw the world and
-/// the UI), present, and repeat until the window closes or the game quits. Closing saves and returns 0.
+/// The game's frame loop: read input, step the engine (which calls back to draw the world and the UI into
+/// the frame's command list), hand the list to the render thread, and repeat until the window closes or the
+/// game quits. The render thread owns the window: it draws and presents one frame while the game steps the
+/// next. Closing saves and returns 0.
 /// </summary>
 internal sealed class DesktopHost
 {
     private const int DefaultFrameRate = 60;
     private const int WarmUpFrames = 120;
-    private const string Title = "Freekick";
 
     private readonly HostOptions options;
     private readonly IFrameProbe? probe;
@@ -29,13 +30,16 @@ internal sealed class DesktopHost
     private readonly IGestureScript? script;
     private readonly PortraitView view = new();
     private readonly WorldTarget world = new();
+    private readonly GpuCommandList[] lists = [new(), new()];
+    private RenderThread? render;
     private SceneRenderer? scene;
     private UiRenderer? ui;
+    private WindowFacts facts;
+    private ScreenshotRequest? screenshot;
     private int framesDrawn;
+    private int listsUsed;
     private bool focused = true;
     private bool minimised;
-    private bool screenshotFailed;
-    private int appliedFrameRate = -2;
     private double firstFrameSeconds;
     private double loadStartSeconds;
     private double warmSeconds;
@@ -71,36 +75,30 @@ internal sealed class DesktopHost
         RaylibLog.Install();
         // The player's window mode from the settings; --fullscreen asks for it whatever was stored.
         DesktopSettings.Load(options.Fullscreen);
-        var fullscreen = DesktopSettings.fullscreen;
-        wantedFullscreen = fullscreen;
-        var flags = ConfigFlags.ResizableWindow;
-        if (fullscreen)
-            flags |= ConfigFlags.FullscreenMode;
-        Raylib.SetConfigFlags(flags);
-        // Fullscreen takes the monitor as it is (0 x 0 is raylib's "the monitor's size"): asking for the portrait
-        // window size would make it switch or scale the display instead.
-        if (fullscreen)
-            Raylib.InitWindow(0, 0, Title);
-        else
-            Raylib.InitWindow(options.Width, options.Height, Title);
+        // macOS keeps a window on the process's first thread, so there the game's thread draws too.
+        render = new RenderThread(ownThread: !options.OneThread && !OperatingSystem.IsMacOS());
+        var window = render.gameWindow;
+        var opened = OnGl(() => window.Open(options.Width, options.Height, DesktopSettings.fullscreen));
         DisplayCheck.Release();
-        if (!Raylib.IsWindowReady())
+        if (!opened)
         {
             Debug.LogError("could not open a window (is there a display?)");
+            render.Dispose();
             return 1;
         }
-        // Escape is the game's back key, not a way out of the program.
-        Raylib.SetExitKey(KeyboardKey.Null);
-        // Only changes are reported: a virtual display without a window manager never gives focus.
-        focused = Raylib.IsWindowFocused();
+        Gpu.UseThread(render);
         var assets = Directory.Exists(GameAssets.Root) ? GameAssets.Root : null;
-        var font = new FontAtlas(assets);
+        // Made on the window's thread: they compile shaders and upload the font and the net's texture.
+        var font = OnGl(() => new FontAtlas(assets));
         Text.fontMetrics = font;
+        var scene = this.scene = OnGl(() => new SceneRenderer { plainOnly = options.PlainDraw });
+        var ui = this.ui = OnGl(() => new UiRenderer(font, assets));
         var audio = new AudioDevice();
-        scene = new SceneRenderer { plainOnly = options.PlainDraw };
-        ui = new UiRenderer(font, assets);
         global::Freekick.Engine.Input.uiHitTester = UIHitTest.IsOverUI;
         Application.isPlaying = true;
+        // Only changes are reported: a virtual display without a window manager never gives focus.
+        facts = OnGl(() => window.Poll(Requests()));
+        focused = facts.focused;
         UpdateScreen();
         if (options.Script)
             Engine.Random.InitState(BenchRunner.Seed);
@@ -112,39 +110,48 @@ internal sealed class DesktopHost
 
         EngineLoop.SetDrawCallback(null);
         Application.isPlaying = false;
-        ui.Dispose();
-        scene.Dispose();
-        world.Dispose();
-        view.Dispose();
+        render.Finish();
+        if (screenshot?.saved is false)
+            status = 1;
+        Gpu.UseThread(null);
+        OnGl(() =>
+        {
+            ui.Dispose();
+            scene.Dispose();
+            world.Dispose();
+            view.Dispose();
+            font.Dispose();
+            window.Close();
+            return true;
+        });
+        render.Dispose();
         audio.Dispose();
-        font.Dispose();
-        Raylib.CloseWindow();
         return status;
     }
 
     private int Loop(AudioDevice audio)
     {
-        // Timed and screenshot runs draw as fast as they can; play follows the frame-rate cap.
-        var timedRun = options.LastFrame is not null;
         var last = clock.Elapsed.TotalSeconds;
         while (true)
         {
-            if (Raylib.WindowShouldClose() || QuitSignals.Requested)
+            if (facts.closeRequested || QuitSignals.Requested)
             {
                 // Closing the window is the player quitting: behaviours hear it and preferences are saved.
                 Application.Quit();
                 return 0;
             }
-            ApplyFrameRate(timedRun);
-            ApplyWindowMode();
             UpdateScreen();
             UpdateWindowState();
             input.Poll(view.Fit);
             var now = clock.Elapsed.TotalSeconds;
             var frameSeconds = (float)(now - last);
             last = now;
+            // Two lists: the game writes one while the render thread draws the other.
+            var commands = lists[++listsUsed & 1];
+            commands.Clear();
+            Gpu.Record(commands);
             if (probe is not null)
-                StepProbed();
+                StepProbed(commands);
             else
             {
                 if (script is not null)
@@ -153,13 +160,12 @@ internal sealed class DesktopHost
                     script.Feed(framesDrawn);
                     frameSeconds = HeadlessRunner.FrameSeconds;
                 }
-                Raylib.BeginDrawing();
                 EngineLoop.Step(framesDrawn == 0 && script is null ? 0f : frameSeconds);
-                Raylib.EndDrawing();
+                Present(commands);
             }
             audio.Update();
             if (options.LastFrame is { } lastFrame && framesDrawn >= lastFrame)
-                return screenshotFailed ? 1 : 0;
+                return 0;
             if (Application.isQuitRequested)
                 return 0;
         }
@@ -167,22 +173,30 @@ internal sealed class DesktopHost
 
     /// <summary>
     /// A bench frame: a fixed 1/60 s step fed by the probe; the probe hears the step's CPU ticks and
-    /// allocations (drawing included) after the frame is presented, so its clock spans whole frames.
+    /// allocations (recording the drawing included) after the frame is handed over, so its clock spans whole frames.
     /// </summary>
-    private void StepProbed()
+    private void StepProbed(GpuCommandList commands)
     {
         var frame = framesDrawn;
         probe!.BeforeStep(frame);
-        Raylib.BeginDrawing();
         var bytes = GC.GetAllocatedBytesForCurrentThread();
         var ticks = Stopwatch.GetTimestamp();
         EngineLoop.Step(HeadlessRunner.FrameSeconds);
         ticks = Stopwatch.GetTimestamp() - ticks;
         bytes = GC.GetAllocatedBytesForCurrentThread() - bytes;
-        var presenting = Stopwatch.GetTimestamp();
-        Raylib.EndDrawing();
-        stages.presentTicks = Stopwatch.GetTimestamp() - presenting;
+        Present(commands);
         probe.AfterStep(frame, ticks, bytes);
+    }
+
+    /// <summary>Hands the frame's commands to the render thread; the wait is for it to finish the frame before.</summary>
+    private void Present(GpuCommandList commands)
+    {
+        Gpu.EndRecording();
+        var presenting = Stopwatch.GetTimestamp();
+        facts = render!.Present(commands, Requests());
+        stages.presentTicks = Stopwatch.GetTimestamp() - presenting;
+        stages.renderTicks = render.lastDrawTicks;
+        stages.renderBytes = render.lastDrawBytes;
     }
 
     /// <summary>The engine's draw step: the world, the UI over it, and the screenshot on its frame.</summary>
@@ -223,9 +237,8 @@ internal sealed class DesktopHost
             ReportFrameRate(clock.Elapsed.TotalSeconds);
         if (options.ScreenshotFile is { } file && framesDrawn == options.LastFrame)
         {
-            // Read back before the frame is presented: after the swap the back buffer is undefined.
-            Rlgl.DrawRenderBatchActive();
-            screenshotFailed = !Screenshot.Save(file);
+            screenshot = new ScreenshotRequest(file);
+            Gpu.Screenshot(screenshot);
         }
     }
 
@@ -237,72 +250,48 @@ internal sealed class DesktopHost
 
     private void UpdateScreen()
     {
-        int w = Raylib.GetScreenWidth(), h = Raylib.GetScreenHeight();
+        int w = facts.width, h = facts.height;
         // A minimised window can report 0 x 0: keep the last real size rather than refuse one every frame.
         if (w < 1 || h < 1)
             return;
         // The engine's screen is the portrait view inside the window, not the window.
         if (view.FitTo(w, h) || view.Fit.Width != Screen.width || view.Fit.Height != Screen.height)
-            Screen.Configure(view.Fit.Width, view.Fit.Height, pixelsPerInch: MonitorDpi());
-    }
-
-    /// <summary>Pixels per inch of the monitor when it reports its physical size (virtual displays often do not).</summary>
-    private static float? MonitorDpi()
-    {
-        var monitor = Raylib.GetCurrentMonitor();
-        var millimetres = Raylib.GetMonitorPhysicalWidth(monitor);
-        var pixels = Raylib.GetMonitorWidth(monitor);
-        return millimetres > 0 && pixels > 0 ? pixels / (millimetres / 25.4f) : null;
-    }
-
-    private bool wantedFullscreen;
-
-    /// <summary>
-    /// The settings' window mode, switched once when the player changes it: a borderless window over the whole
-    /// monitor (no display mode change, so switching is quick and safe), or back to the window.
-    /// </summary>
-    private void ApplyWindowMode()
-    {
-        if (DesktopSettings.fullscreen == wantedFullscreen)
-            return;
-        wantedFullscreen = DesktopSettings.fullscreen;
-        if (Raylib.IsWindowFullscreen())
-            Raylib.ToggleFullscreen();
-        else
-            Raylib.ToggleBorderlessWindowed();
+            Screen.Configure(view.Fit.Width, view.Fit.Height, pixelsPerInch: facts.pixelsPerInch);
     }
 
     /// <summary>Focus and minimising reach the game as focus and pause notifications.</summary>
     private void UpdateWindowState()
     {
-        var focusedNow = Raylib.IsWindowFocused();
-        if (focusedNow != focused)
+        if (facts.focused != focused)
         {
-            focused = focusedNow;
-            Application.NotifyFocus(focusedNow);
+            focused = facts.focused;
+            Application.NotifyFocus(focused);
         }
-        var minimisedNow = Raylib.IsWindowMinimized();
-        if (minimisedNow != minimised)
+        if (facts.minimised != minimised)
         {
-            minimised = minimisedNow;
-            Application.NotifyPause(minimisedNow);
+            minimised = facts.minimised;
+            Application.NotifyPause(minimised);
         }
     }
 
-    /// <summary>The game's frame-rate cap; -1 (unset) means the display rate, 60 by default. Timed runs (--frames, --screenshot) run uncapped.</summary>
-    private void ApplyFrameRate(bool uncapped)
+    /// <summary>
+    /// The settings' window mode, and the game's frame-rate cap: -1 (unset) means the display rate, 60 by
+    /// default. Timed runs (--frames, --screenshot) draw as fast as they can.
+    /// </summary>
+    private WindowRequests Requests()
     {
-        var wanted = uncapped ? 0 : Application.targetFrameRate > 0 ? Application.targetFrameRate : DisplayRate();
-        if (wanted == appliedFrameRate)
-            return;
-        appliedFrameRate = wanted;
-        Raylib.SetTargetFPS(wanted);
+        var rate = options.LastFrame is not null ? 0
+            : Application.targetFrameRate > 0 ? Application.targetFrameRate
+            : facts.refreshRate is >= 30 and <= 240 ? facts.refreshRate : DefaultFrameRate;
+        return new WindowRequests(rate, DesktopSettings.fullscreen);
     }
 
-    private static int DisplayRate()
+    /// <summary>Runs GL work on the window's thread and waits for it.</summary>
+    private T OnGl<T>(Func<T> work)
     {
-        var rate = Raylib.GetMonitorRefreshRate(Raylib.GetCurrentMonitor());
-        return rate is >= 30 and <= 240 ? rate : DefaultFrameRate;
+        var result = default(T)!;
+        render!.Invoke(() => result = work());
+        return result;
     }
 
     /// <summary>Frame rate and allocation after the warm-up frames (first uploads, first layouts) in screenshot runs.</summary>

@@ -65,6 +65,9 @@ public sealed record HostOptions
     /// <summary>Every renderer drawn on its own, without static batches or instancing, to compare the two.</summary>
     public bool PlainDraw { get; init; }
 
+    /// <summary>Draw on the game's own thread, one frame after the other, instead of on the render thread (to compare the two).</summary>
+    public bool OneThread { get; init; }
+
     /// <summary>The level (0-based) whose step the preview opens in its scene, or none.</summary>
     public int? Level { get; init; }
 

@@ -49,6 +49,7 @@ public static class HostOptionsParser
           --menu                (bench) start at the menu: a steady menu frame's cost, and the time from a
                                 tap on PLAY to the play scene's first frame beside loading that scene directly
           --plain-draw          draw every mesh on its own, without merging or instancing (to compare)
+          --one-thread          draw on the game's thread instead of the render thread (to compare)
           --two-device HOST:PORT
                                 two-device play: open the two-device panel and connect to the game
                                 listening there (port 47730 when left out), retrying until it answers
@@ -87,6 +88,9 @@ public static class HostOptionsParser
                     break;
                 case "--plain-draw":
                     options = options with { PlainDraw = true };
+                    break;
+                case "--one-thread":
+                    options = options with { OneThread = true };
                     break;
                 case "--script":
                     options = options with { Script = true };

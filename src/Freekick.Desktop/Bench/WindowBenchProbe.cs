@@ -15,13 +15,14 @@ internal sealed class WindowBenchProbe(BenchProbe inner, FrameSamples submission
     private readonly FrameSamples simulation = new(submission.capacity, submission.warmupFrames);
     private readonly FrameSamples ui = new(submission.capacity, submission.warmupFrames);
     private readonly FrameSamples present = new(submission.capacity, submission.warmupFrames);
+    private readonly FrameSamples render = new(submission.capacity, submission.warmupFrames);
     private readonly FrameSamples host = new(submission.capacity, submission.warmupFrames);
     private long lastFrameEnd;
     private RenderStats largest;
 
     public BenchProbe frames { get; } = inner;
 
-    /// <summary>Main-thread ticks spent building and submitting the world's draws, per frame.</summary>
+    /// <summary>Game-thread ticks spent gathering the world's draws and recording them for the render thread, per frame.</summary>
     public FrameSamples submission { get; } = submission;
 
     /// <summary>The part of <see cref="submission"/> spent on far figures' pictures, per frame.</summary>
@@ -34,12 +35,18 @@ internal sealed class WindowBenchProbe(BenchProbe inner, FrameSamples submission
     public Func<FrameStages>? stages { get; set; }
 
     /// <summary>
-    /// Median main-thread milliseconds per stage: the step less its drawing (simulation, scenery, cameras),
-    /// the world's submission, the UI's, presenting (the software rasteriser filling the pixels), and the
-    /// host's own work between frames (input, window state, sound).
+    /// Median game-thread milliseconds per stage: the step less its drawing (simulation, scenery, cameras),
+    /// recording the world's draws, recording the UI's, handing the frame over (waiting for the render thread
+    /// to finish the frame before), and the host's own work between frames (input, window state, sound).
     /// </summary>
     public (double simulation, double world, double ui, double present, double host) StageMedians() =>
         (simulation.MedianMs(), submission.MedianMs(), ui.MedianMs(), present.MedianMs(), host.MedianMs());
+
+    /// <summary>
+    /// The render thread's milliseconds per frame carrying out a frame's commands and presenting it (on a
+    /// software rasteriser, the GL's vertex work and the wait for the pixels).
+    /// </summary>
+    public FrameSamples renderThread => render;
 
     /// <summary>The figures of the last measured frame.</summary>
     public RenderStats last { get; private set; }
@@ -48,6 +55,9 @@ internal sealed class WindowBenchProbe(BenchProbe inner, FrameSamples submission
     public long drawAllocatedBytes { get; private set; }
 
     public int drawFramesAllocating { get; private set; }
+
+    /// <summary>Bytes the render thread allocated over the measured frames.</summary>
+    public long renderThreadAllocatedBytes { get; private set; }
 
     /// <summary>The median frame's draw calls and triangles (the last frame may be a camera cut or a close-up).</summary>
     public long medianDrawCalls => drawCalls.Median();
@@ -81,6 +91,7 @@ internal sealed class WindowBenchProbe(BenchProbe inner, FrameSamples submission
         submission.Record(frame, stats.submitTicks, 0);
         ui.Record(frame, stage.uiTicks, 0);
         present.Record(frame, stage.presentTicks, 0);
+        render.Record(frame, stage.renderTicks, 0);
         simulation.Record(frame, Math.Max(0, ticks - stats.submitTicks - stage.uiTicks), 0);
         var now = Stopwatch.GetTimestamp();
         if (lastFrameEnd != 0)
@@ -95,6 +106,7 @@ internal sealed class WindowBenchProbe(BenchProbe inner, FrameSamples submission
             cpuAtEnd = ProcessCpu();
         last = stats;
         drawAllocatedBytes += stats.allocatedBytes;
+        renderThreadAllocatedBytes += stage.renderBytes;
         if (stats.allocatedBytes > 0)
             drawFramesAllocating++;
         if (stats.drawCalls > largest.drawCalls)

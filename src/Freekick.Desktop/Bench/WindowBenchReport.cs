@@ -5,9 +5,9 @@ namespace Freekick.Desktop.Bench;
 
 /// <summary>
 /// The windowed bench's JSON object: the start scene's load time to its first frame, frames per second of
-/// whole presented frames after the warm-up, the main thread's CPU per frame, the whole process's CPU per
-/// frame, the main thread's share spent submitting the world's draws, its median time per stage, the draws and triangles
-/// of a frame, and the bytes allocated per frame.
+/// whole presented frames after the warm-up, the game thread's CPU per frame, the whole process's CPU per
+/// frame, the game thread's share spent recording the world's draws, its median time per stage, the render
+/// thread's time per frame, the draws and triangles of a frame, and the bytes allocated per frame.
 /// </summary>
 internal static class WindowBenchReport
 {
@@ -36,6 +36,11 @@ internal static class WindowBenchReport
             json.WriteNumber("median", Math.Round(probe.submission.MedianMs(), 3));
             json.WriteNumber("p99", Math.Round(probe.submission.P99Ms(), 3));
             json.WriteNumber("picturesMedian", Math.Round(probe.pictureSubmission.MedianMs(), 3));
+            json.WriteEndObject();
+            json.WriteStartObject("renderThreadMs");
+            json.WriteNumber("median", Math.Round(probe.renderThread.MedianMs(), 3));
+            json.WriteNumber("p99", Math.Round(probe.renderThread.P99Ms(), 3));
+            json.WriteNumber("allocatedBytes", probe.renderThreadAllocatedBytes);
             json.WriteEndObject();
             var (simulation, world, ui, present, host) = probe.StageMedians();
             json.WriteStartObject("stageMs");

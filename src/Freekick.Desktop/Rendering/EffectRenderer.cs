@@ -25,9 +25,9 @@ internal sealed class EffectRenderer
         cameraPosition = position;
         cameraRight = Vector3.Transform(Vector3.UnitX, rotation);
         cameraUp = Vector3.Transform(Vector3.UnitY, rotation);
-        Rlgl.DrawRenderBatchActive();
-        Rlgl.SetTexture(Rlgl.GetTextureIdDefault());
-        Rlgl.Begin(DrawMode.Triangles);
+        Gpu.DrawRenderBatchActive();
+        Gpu.SetTexture(Rlgl.GetTextureIdDefault());
+        Gpu.Begin(DrawMode.Triangles);
         var systems = RenderRegistry.particleSystems;
         for (var i = 0; i < systems.Count; i++)
         {
@@ -47,9 +47,9 @@ internal sealed class EffectRenderer
             if (lines[i].enabled && (cullingMask & (1 << lines[i].gameObject.layer)) != 0)
                 DrawLine(lines[i]);
         }
-        Rlgl.End();
-        Rlgl.DrawRenderBatchActive();
-        Rlgl.SetTexture(0);
+        Gpu.End();
+        Gpu.DrawRenderBatchActive();
+        Gpu.SetTexture(0);
         return drew;
     }
 
@@ -62,7 +62,7 @@ internal sealed class EffectRenderer
         var toWorld = local ? ps.transform.localToWorldMatrix : Matrix4x4.Identity;
         foreach (ref readonly var p in ps.liveParticles)
         {
-            Rlgl.CheckRenderBatchLimit(ParticleSides * 3);
+            Gpu.CheckRenderBatchLimit(ParticleSides * 3);
             var center = local ? Vector3.Transform(p.position, toWorld) : p.position;
             var c = ToBytes(p.color * tint);
             var r = p.size * 0.5f;
@@ -119,7 +119,7 @@ internal sealed class EffectRenderer
         var side = Vector3.Cross(along, cameraPosition - (a + b) * 0.5f);
         side = side.LengthSquared() < 1e-12f ? cameraRight : Vector3.Normalize(side);
         Vector3 sa = side * (widthA * 0.5f), sb = side * (widthB * 0.5f);
-        Rlgl.CheckRenderBatchLimit(6);
+        Gpu.CheckRenderBatchLimit(6);
         var ca = ToBytes(colorA);
         var cb = ToBytes(colorB);
         Vertex(a - sa, ca);
@@ -133,8 +133,8 @@ internal sealed class EffectRenderer
     private void Vertex(Vector3 p, Raylib_cs.Color c)
     {
         drew = true;
-        Rlgl.Color4ub(c.R, c.G, c.B, c.A);
-        Rlgl.Vertex3f(p.X, p.Y, p.Z);
+        Gpu.Color4ub(c.R, c.G, c.B, c.A);
+        Gpu.Vertex3f(p.X, p.Y, p.Z);
     }
 
     private static Raylib_cs.Color ToBytes(EngineColor c) => SceneRenderer.ToRl(c);

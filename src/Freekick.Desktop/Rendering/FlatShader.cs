@@ -48,9 +48,9 @@ internal sealed class FlatShader : IDisposable
             return;
         on = flat;
         if (flat)
-            Raylib.BeginShaderMode(shader);
+            Gpu.BeginShaderMode(shader);
         else
-            Raylib.EndShaderMode();
+            Gpu.EndShaderMode();
     }
 
     public void Dispose() => Raylib.UnloadShader(shader);

@@ -65,7 +65,7 @@ internal sealed class FontAtlas : IFontMetrics, IDisposable
     {
         if (c is ' ' or '\n' or '\r' or '\t')
             return;
-        Raylib.DrawTextCodepoint(font, c < TableSize || extraAdvances.ContainsKey(c) ? c : '?', topLeft, size, color);
+        Gpu.DrawTextCodepoint(font, c < TableSize || extraAdvances.ContainsKey(c) ? c : '?', topLeft, size, color);
     }
 
     public void Dispose()

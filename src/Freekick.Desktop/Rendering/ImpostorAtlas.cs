@@ -38,8 +38,12 @@ internal sealed class ImpostorAtlas : IDisposable
         {
             if (!loaded)
             {
-                target = Raylib.LoadRenderTexture(Width, Height);
-                Raylib.SetTextureFilter(target.Texture, TextureFilter.Point);
+                target = Gpu.OnGlThread(static () =>
+                {
+                    var made = Raylib.LoadRenderTexture(Width, Height);
+                    Raylib.SetTextureFilter(made.Texture, TextureFilter.Point);
+                    return made;
+                });
                 loaded = true;
             }
             return target;

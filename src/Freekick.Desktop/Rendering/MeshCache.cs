@@ -23,7 +23,7 @@ internal sealed unsafe class MeshCache : IDisposable
         {
             var first = !known;
             if (entry.ok)
-                Raylib.UnloadMesh(entry.mesh);
+                Gpu.UnloadMesh(entry.mesh);
             entry = Upload(mesh);
             // Its coarser versions go up with it, so that one moving away does not upload (and allocate) mid-play.
             for (var c = mesh.coarser; first && c is not null; c = c.coarser)
@@ -45,7 +45,7 @@ internal sealed unsafe class MeshCache : IDisposable
         if (!entries.Remove(mesh, out var entry))
             return;
         if (entry.ok)
-            Raylib.UnloadMesh(entry.mesh);
+            Gpu.UnloadMesh(entry.mesh);
     }
 
     /// <summary>Frees GPU copies no draw asked for in the last <paramref name="frames"/> frames (old scenes).</summary>
@@ -68,7 +68,7 @@ internal sealed unsafe class MeshCache : IDisposable
             if (currentFrame - pair.Value.lastUsed <= frames)
                 continue;
             if (pair.Value.ok)
-                Raylib.UnloadMesh(pair.Value.mesh);
+                Gpu.UnloadMesh(pair.Value.mesh);
             entries.Remove(pair.Key);
         }
     }
@@ -132,7 +132,7 @@ internal sealed unsafe class MeshCache : IDisposable
         }
         for (var i = 0; i < mesh.triangles.Length; i++)
             gpu.Indices[i] = (ushort)mesh.triangles[i];
-        Raylib.UploadMesh(ref gpu, false);
+        Gpu.OnGlThread(() => Raylib.UploadMesh(ref gpu, false));
         return new Entry(mesh.version, gpu, true, 0);
     }
 

@@ -142,11 +142,11 @@ internal sealed partial class SceneRenderer
         Prepare(shader);
         shader.SetDoubleSided(group.doubleSided);
         if (group.doubleSided)
-            Rlgl.DisableBackfaceCulling();
-        Raylib.DrawMeshInstanced(gpu, shader.material, group.transforms, group.count);
+            Gpu.DisableBackfaceCulling();
+        Gpu.DrawMeshInstanced(gpu, shader.material, group.transforms.AsSpan(0, group.count));
         stats.Count(gpu.TriangleCount, group.count);
         if (group.doubleSided)
-            Rlgl.EnableBackfaceCulling();
+            Gpu.EnableBackfaceCulling();
     }
 
     private void AddOpaque(OpaqueItem item)

@@ -70,7 +70,7 @@ internal sealed partial class SceneRenderer
         pictureCamera = null;
         if (plainOnly || RenderRegistry.lodGroups.Count == 0 || Camera.main is not { } camera)
             return;
-        pictureShader ??= new ImpostorShader();
+        pictureShader ??= Gpu.OnGlThread(static () => new ImpostorShader());
         if (!pictureShader.isValid)
             return;
         pictureCamera = camera;
@@ -159,12 +159,12 @@ internal sealed partial class SceneRenderer
         lighting = (eye, light is null ? Vector3.UnitY : light.towardLight, light is null ? Engine.Color.black : light.color * light.intensity, seconds);
         shaders.ForgetFrame();
         detailPass++;
-        Rlgl.DrawRenderBatchActive();
-        Raylib.BeginTextureMode(atlas.texture);
-        Rlgl.EnableDepthTest();
-        Rlgl.EnableScissorTest();
-        Rlgl.EnableBackfaceCulling();
-        Rlgl.SetCullFace(CullEngineBackFaces);
+        Gpu.DrawRenderBatchActive();
+        Gpu.BeginTextureMode(atlas.texture);
+        Gpu.EnableDepthTest();
+        Gpu.EnableScissorTest();
+        Gpu.EnableBackfaceCulling();
+        Gpu.SetCullFace(CullEngineBackFaces);
         for (var i = 0; i < dueCount; i++)
         {
             var g = due[i]!;
@@ -172,16 +172,16 @@ internal sealed partial class SceneRenderer
             g.impostorFrame = frame;
             due[i] = null;
         }
-        Rlgl.DrawRenderBatchActive();
-        Rlgl.DisableScissorTest();
-        Rlgl.SetCullFace(1);
-        Rlgl.DisableBackfaceCulling();
-        Rlgl.DisableDepthTest();
-        Raylib.EndTextureMode();
+        Gpu.DrawRenderBatchActive();
+        Gpu.DisableScissorTest();
+        Gpu.SetCullFace(1);
+        Gpu.DisableBackfaceCulling();
+        Gpu.DisableDepthTest();
+        Gpu.EndTextureMode();
         // A software rasteriser draws on its own threads. Left alone, the world pass's first draw that samples
         // the atlas makes it finish everything queued before it, the frame's opaque pass too (about 2 ms of
         // waiting a frame here); waiting now, with only the few pictures queued, costs a fraction of that.
-        GlFinish.WaitOnSoftwareRasteriser();
+        Gpu.WaitOnSoftwareRasteriser();
     }
 
     /// <summary>Draws one group's opaque pieces into its cell, seen from <paramref name="eye"/>, and records how to place the quad.</summary>
@@ -206,14 +206,14 @@ internal sealed partial class SceneRenderer
         var hw = hh * aspect;
 
         var (x, y) = ImpostorAtlas.Corner(group.impostorSlot);
-        Rlgl.Scissor(x, y, ImpostorAtlas.CellWidth, ImpostorAtlas.CellHeight);
-        Rlgl.ClearColor(0, 0, 0, 0);
-        Rlgl.ClearScreenBuffers();
-        Rlgl.Viewport(x + 1, y + 1, texelsWide, texelsHigh);
+        Gpu.Scissor(x, y, ImpostorAtlas.CellWidth, ImpostorAtlas.CellHeight);
+        Gpu.ClearColor(0, 0, 0, 0);
+        Gpu.ClearScreenBuffers();
+        Gpu.Viewport(x + 1, y + 1, texelsWide, texelsHigh);
         var reach = 2f * MathF.Max(across, halfHeight);
         var fov = 2f * MathF.Atan(hh / distance) * (180f / MathF.PI);
-        Rlgl.SetMatrixProjection(Matrix4x4.Transpose(GlMatrices.Perspective(fov, aspect, MathF.Max(0.05f, distance - reach), distance + reach)));
-        Rlgl.SetMatrixModelView(Matrix4x4.Transpose(GlMatrices.View(eye, rotation)));
+        Gpu.SetMatrixProjection(Matrix4x4.Transpose(GlMatrices.Perspective(fov, aspect, MathF.Max(0.05f, distance - reach), distance + reach)));
+        Gpu.SetMatrixModelView(Matrix4x4.Transpose(GlMatrices.View(eye, rotation)));
 
         // The pieces are grouped by mesh as in the world pass: a figure's two legs or arms are one draw.
         groups.Begin();
@@ -244,7 +244,7 @@ internal sealed partial class SceneRenderer
             else
                 DrawInstances(g);
         }
-        Rlgl.DrawRenderBatchActive();
+        Gpu.DrawRenderBatchActive();
 
         picture.drawnFrame = frame;
         picture.forward = forward;
@@ -270,12 +270,12 @@ internal sealed partial class SceneRenderer
     {
         if (pictureCamera != camera || pictureShader is null)
             return;
-        Rlgl.DrawRenderBatchActive();
-        Rlgl.DisableBackfaceCulling();
-        Raylib.BeginShaderMode(pictureShader.shader);
-        Rlgl.SetTexture(atlas.texture.Texture.Id);
-        Rlgl.Begin(DrawMode.Quads);
-        Rlgl.Color4ub(255, 255, 255, 255);
+        Gpu.DrawRenderBatchActive();
+        Gpu.DisableBackfaceCulling();
+        Gpu.BeginShaderMode(pictureShader.shader);
+        Gpu.SetTexture(atlas.texture.Texture.Id);
+        Gpu.Begin(DrawMode.Quads);
+        Gpu.Color4ub(255, 255, 255, 255);
         var drawn = 0;
         var groups = RenderRegistry.lodGroups;
         for (var i = 0; i < groups.Count; i++)
@@ -291,11 +291,11 @@ internal sealed partial class SceneRenderer
             Corner(c - p.right + p.up, p.u0, p.v1);
             drawn++;
         }
-        Rlgl.End();
-        Rlgl.SetTexture(0);
-        Raylib.EndShaderMode();
-        Rlgl.EnableBackfaceCulling();
-        Rlgl.SetCullFace(CullEngineBackFaces);
+        Gpu.End();
+        Gpu.SetTexture(0);
+        Gpu.EndShaderMode();
+        Gpu.EnableBackfaceCulling();
+        Gpu.SetCullFace(CullEngineBackFaces);
         if (drawn > 0)
             stats.Count(2, drawn);
         stats.pictures = drawn;
@@ -303,8 +303,8 @@ internal sealed partial class SceneRenderer
 
     private static void Corner(Vector3 at, float u, float v)
     {
-        Rlgl.TexCoord2f(u, v);
-        Rlgl.Vertex3f(at.X, at.Y, at.Z);
+        Gpu.TexCoord2f(u, v);
+        Gpu.Vertex3f(at.X, at.Y, at.Z);
     }
 
     /// <summary>A group drawn in pieces again gives its cell back.</summary>

@@ -64,7 +64,7 @@ internal sealed partial class SceneRenderer : IDisposable
         statics.Refresh(meshes);
         SortCameras();
         if (cameraOrder.Count == 0)
-            Raylib.ClearBackground(ToRl(RenderSettings.skyHorizonColor));
+            Gpu.ClearBackground(ToRl(RenderSettings.skyHorizonColor));
         for (var i = 0; i < cameraOrder.Count; i++)
             DrawCamera(cameraOrder[i], width, height, seconds, i == 0);
         if ((frame & 255) == 0)
@@ -103,15 +103,15 @@ internal sealed partial class SceneRenderer : IDisposable
         var rotation = t.rotation;
         var aspect = (float)width / Math.Max(1, height);
 
-        Raylib.BeginMode3D(new Camera3D(Vector3.Zero, Vector3.UnitZ, Vector3.UnitY, 60f, CameraProjection.Perspective));
+        Gpu.BeginMode3D(new Camera3D(Vector3.Zero, Vector3.UnitZ, Vector3.UnitY, 60f, CameraProjection.Perspective));
         // Out-of-range camera settings would give a broken projection; draw with the nearest sane ones.
         var (fov, near, far) = Frustum.DrawnRange(camera);
         var projection = Matrix4x4.Transpose(GlMatrices.Perspective(fov, aspect, near, far));
         var modelView = Matrix4x4.Transpose(GlMatrices.View(position, rotation));
-        Rlgl.SetMatrixProjection(projection);
-        Rlgl.SetMatrixModelView(modelView);
-        Rlgl.EnableBackfaceCulling();
-        Rlgl.SetCullFace(CullEngineBackFaces);
+        Gpu.SetMatrixProjection(projection);
+        Gpu.SetMatrixModelView(modelView);
+        Gpu.EnableBackfaceCulling();
+        Gpu.SetCullFace(CullEngineBackFaces);
 
         var light = Light.current;
         var toLight = light is null ? Vector3.UnitY : light.towardLight;
@@ -125,25 +125,25 @@ internal sealed partial class SceneRenderer : IDisposable
         DrawOpaque();
         DrawPictureQuads(camera);
         SortFarFirst();
-        Rlgl.DrawRenderBatchActive();
+        Gpu.DrawRenderBatchActive();
         if (camera.clearFlags == CameraClearFlags.Skybox)
             DrawSkyBehind(height, projection, modelView);
-        Rlgl.DisableDepthMask();
+        Gpu.DisableDepthMask();
         for (var i = 0; i < transparentCount; i++)
             DrawRenderer(transparent[i].renderer.mesh!, transparent[i].renderer.sharedMaterial ?? fallbackMaterial, transparent[i].world);
         Array.Clear(transparent, 0, transparentCount);
 
-        Rlgl.DisableBackfaceCulling();
+        Gpu.DisableBackfaceCulling();
         var particles = shaders.particles;
         Prepare(particles);
-        Raylib.BeginShaderMode(particles.shader);
+        Gpu.BeginShaderMode(particles.shader);
         if (effects.Draw(camera.cullingMask, position, rotation))
             stats.Count(0, 1);
-        Raylib.EndShaderMode();
-        Rlgl.EnableDepthMask();
-        Rlgl.SetCullFace(1);
-        Rlgl.DisableBackfaceCulling();
-        Raylib.EndMode3D();
+        Gpu.EndShaderMode();
+        Gpu.EnableDepthMask();
+        Gpu.SetCullFace(1);
+        Gpu.DisableBackfaceCulling();
+        Gpu.EndMode3D();
     }
 
     private (Vector3 camera, Vector3 toLight, EngineColor light, float seconds) lighting;
@@ -157,18 +157,18 @@ internal sealed partial class SceneRenderer : IDisposable
         switch (camera.clearFlags)
         {
             case CameraClearFlags.SolidColor:
-                Raylib.ClearBackground(ToRl(camera.backgroundColor));
+                Gpu.ClearBackground(ToRl(camera.backgroundColor));
                 break;
             case CameraClearFlags.Skybox:
                 // The horizon colour; the gradient above it is drawn behind the opaque world (DrawSkyBehind).
-                Raylib.ClearBackground(ToRl(RenderSettings.skyHorizonColor));
+                Gpu.ClearBackground(ToRl(RenderSettings.skyHorizonColor));
                 break;
             default:
                 if (first)
-                    Raylib.ClearBackground(ToRl(camera.backgroundColor));
+                    Gpu.ClearBackground(ToRl(camera.backgroundColor));
                 break;
         }
-        Rlgl.DrawRenderBatchActive();
+        Gpu.DrawRenderBatchActive();
     }
 
     /// <summary>
@@ -181,30 +181,30 @@ internal sealed partial class SceneRenderer : IDisposable
     {
         // Straight in clip space: x and y across the view, depth 1 (the far plane), which only the cleared
         // depth passes. The gradient's lower edge is the row below the middle, as the view's pixels count it.
-        Rlgl.SetMatrixProjection(Matrix4x4.Identity);
-        Rlgl.SetMatrixModelView(Matrix4x4.Identity);
-        Rlgl.DisableBackfaceCulling();
-        Rlgl.DisableDepthMask();
-        Rlgl.DisableColorBlend();
+        Gpu.SetMatrixProjection(Matrix4x4.Identity);
+        Gpu.SetMatrixModelView(Matrix4x4.Identity);
+        Gpu.DisableBackfaceCulling();
+        Gpu.DisableDepthMask();
+        Gpu.DisableColorBlend();
         flat.Use(true);
         var bottom = 1f - 2f * (height / 2 + 1) / Math.Max(1, height);
         var top = ToRl(RenderSettings.skyTopColor);
         var horizon = ToRl(RenderSettings.skyHorizonColor);
-        Rlgl.Begin(DrawMode.Quads);
-        Rlgl.Color4ub(top.R, top.G, top.B, top.A);
-        Rlgl.Vertex3f(-1f, 1f, 1f);
-        Rlgl.Color4ub(horizon.R, horizon.G, horizon.B, horizon.A);
-        Rlgl.Vertex3f(-1f, bottom, 1f);
-        Rlgl.Vertex3f(1f, bottom, 1f);
-        Rlgl.Color4ub(top.R, top.G, top.B, top.A);
-        Rlgl.Vertex3f(1f, 1f, 1f);
-        Rlgl.End();
+        Gpu.Begin(DrawMode.Quads);
+        Gpu.Color4ub(top.R, top.G, top.B, top.A);
+        Gpu.Vertex3f(-1f, 1f, 1f);
+        Gpu.Color4ub(horizon.R, horizon.G, horizon.B, horizon.A);
+        Gpu.Vertex3f(-1f, bottom, 1f);
+        Gpu.Vertex3f(1f, bottom, 1f);
+        Gpu.Color4ub(top.R, top.G, top.B, top.A);
+        Gpu.Vertex3f(1f, 1f, 1f);
+        Gpu.End();
         flat.Use(false);
-        Rlgl.EnableColorBlend();
-        Rlgl.EnableDepthMask();
-        Rlgl.EnableBackfaceCulling();
-        Rlgl.SetMatrixProjection(projection);
-        Rlgl.SetMatrixModelView(modelView);
+        Gpu.EnableColorBlend();
+        Gpu.EnableDepthMask();
+        Gpu.EnableBackfaceCulling();
+        Gpu.SetMatrixProjection(projection);
+        Gpu.SetMatrixModelView(modelView);
     }
 
     /// <summary>One mesh on its own with its material's variant.</summary>
@@ -216,11 +216,11 @@ internal sealed partial class SceneRenderer : IDisposable
         Prepare(shader);
         shader.SetMaterial(material);
         if (material.doubleSided)
-            Rlgl.DisableBackfaceCulling();
-        Raylib.DrawMesh(gpu, shader.material, Matrix4x4.Transpose(world));
+            Gpu.DisableBackfaceCulling();
+        Gpu.DrawMesh(gpu, shader.material, Matrix4x4.Transpose(world));
         stats.Count(gpu.TriangleCount, 1);
         if (material.doubleSided)
-            Rlgl.EnableBackfaceCulling();
+            Gpu.EnableBackfaceCulling();
     }
 
     private void AddTransparent(MeshRenderer renderer, Matrix4x4 world, float distanceSquared, int queue)

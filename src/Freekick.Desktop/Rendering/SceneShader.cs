@@ -100,24 +100,24 @@ internal sealed unsafe class SceneShader : IDisposable
     private void Set(int location, float value)
     {
         if (location >= 0)
-            Raylib.SetShaderValue(shader, location, value, ShaderUniformDataType.Float);
+            Gpu.SetShaderValue(shader, location, value);
     }
 
     private void Set(int location, Vector2 value)
     {
         if (location >= 0)
-            Raylib.SetShaderValue(shader, location, value, ShaderUniformDataType.Vec2);
+            Gpu.SetShaderValue(shader, location, value);
     }
 
     private void Set(int location, Vector3 value)
     {
         if (location >= 0)
-            Raylib.SetShaderValue(shader, location, value, ShaderUniformDataType.Vec3);
+            Gpu.SetShaderValue(shader, location, value);
     }
 
     private void Set(int location, Vector4 value)
     {
         if (location >= 0)
-            Raylib.SetShaderValue(shader, location, value, ShaderUniformDataType.Vec4);
+            Gpu.SetShaderValue(shader, location, value);
     }
 }

@@ -17,7 +17,7 @@ internal sealed class SpriteCache(string? assetsFolder) : IDisposable
         if (sprite.isPainted)
         {
             if (!painted.TryGetValue(sprite, out texture))
-                painted[sprite] = texture = Upload(sprite.pixels!, sprite.width, sprite.height);
+                painted[sprite] = texture = Gpu.OnGlThread(() => Upload(sprite.pixels!, sprite.width, sprite.height));
             return true;
         }
         if (!textures.TryGetValue(sprite.assetPath, out var loaded))
@@ -68,13 +68,13 @@ internal sealed class SpriteCache(string? assetsFolder) : IDisposable
             Debug.LogWarning($"sprite '{relative}' not found; drawn as a plain rectangle");
             return null;
         }
-        var texture = Raylib.LoadTexture(path);
+        var texture = Gpu.OnGlThread(() => Raylib.LoadTexture(path));
         if (texture.Id == 0)
         {
             Debug.LogWarning($"sprite '{relative}' could not be read; drawn as a plain rectangle");
             return null;
         }
-        Raylib.SetTextureFilter(texture, TextureFilter.Bilinear);
+        Gpu.OnGlThread(() => Raylib.SetTextureFilter(texture, TextureFilter.Bilinear));
         return texture;
     }
 }

@@ -28,7 +28,7 @@ internal sealed class UiRenderer : IUIVisitor, IDisposable
         var self = this;
         CanvasWalker.Walk(ref self);
         flat.Use(false);
-        Rlgl.DrawRenderBatchActive();
+        Gpu.DrawRenderBatchActive();
     }
 
     public void Visit(Graphic graphic, Rect screenRect, float scale)
@@ -69,7 +69,7 @@ internal sealed class UiRenderer : IUIVisitor, IDisposable
         if (image.sprite is not null && sprites.TryGet(image.sprite, out var texture))
         {
             flat.Use(false);
-            Raylib.DrawTexturePro(texture, new Rectangle(0, 0, texture.Width, texture.Height), r, Vector2.Zero, 0f, c);
+            Gpu.DrawTexturePro(texture, new Rectangle(0, 0, texture.Width, texture.Height), r, Vector2.Zero, 0f, c);
             return;
         }
         // Plain shapes from here on: colour only.
@@ -82,10 +82,10 @@ internal sealed class UiRenderer : IUIVisitor, IDisposable
         if (image.cornerRadius > 0f)
         {
             var shorter = MathF.Max(1f, MathF.Min(r.Width, r.Height));
-            Raylib.DrawRectangleRounded(r, Math.Clamp(image.cornerRadius * scale * 2f / shorter, 0f, 1f), 8, c);
+            Gpu.DrawRectangleRounded(r, Math.Clamp(image.cornerRadius * scale * 2f / shorter, 0f, 1f), 8, c);
             return;
         }
-        Raylib.DrawRectangleRec(r, c);
+        Gpu.DrawRectangleRec(r, c);
     }
 
     /// <summary>
@@ -97,7 +97,7 @@ internal sealed class UiRenderer : IUIVisitor, IDisposable
         var pivot = image.rectTransform.pivot;
         var origin = new Vector2(pivot.X * r.Width, (1f - pivot.Y) * r.Height);
         var angle = image.transform.localEulerAngles.Z;
-        Raylib.DrawRectanglePro(new Rectangle(r.X + origin.X, r.Y + origin.Y, r.Width, r.Height), origin, -angle, c);
+        Gpu.DrawRectanglePro(new Rectangle(r.X + origin.X, r.Y + origin.Y, r.Width, r.Height), origin, -angle, c);
     }
 
     private static void DrawFilled(Engine.Image image, Rectangle r, Raylib_cs.Color c)
@@ -109,16 +109,16 @@ internal sealed class UiRenderer : IUIVisitor, IDisposable
         {
             case FillMethod.Horizontal:
                 var w = r.Width * f;
-                Raylib.DrawRectangleRec(new Rectangle(image.fillOrigin == 1 ? r.X + r.Width - w : r.X, r.Y, w, r.Height), c);
+                Gpu.DrawRectangleRec(new Rectangle(image.fillOrigin == 1 ? r.X + r.Width - w : r.X, r.Y, w, r.Height), c);
                 break;
             case FillMethod.Vertical:
                 var h = r.Height * f;
-                Raylib.DrawRectangleRec(new Rectangle(r.X, image.fillOrigin == 1 ? r.Y : r.Y + r.Height - h, r.Width, h), c);
+                Gpu.DrawRectangleRec(new Rectangle(r.X, image.fillOrigin == 1 ? r.Y : r.Y + r.Height - h, r.Width, h), c);
                 break;
             default:
                 // A clockwise sweep from twelve o'clock; raylib's angles run clockwise on screen from +x.
                 var center = new Vector2(r.X + r.Width * 0.5f, r.Y + r.Height * 0.5f);
-                Raylib.DrawCircleSector(center, MathF.Min(r.Width, r.Height) * 0.5f, -90f, -90f + 360f * f, 48, c);
+                Gpu.DrawCircleSector(center, MathF.Min(r.Width, r.Height) * 0.5f, -90f, -90f + 360f * f, 48, c);
                 break;
         }
     }

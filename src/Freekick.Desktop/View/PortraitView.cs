@@ -1,4 +1,5 @@
 using System.Numerics;
+using Freekick.Desktop.Rendering;
 using Raylib_cs;
 
 namespace Freekick.Desktop.View;
@@ -29,21 +30,25 @@ internal sealed class PortraitView : IDisposable
         if (!resized)
             return false;
         direct = fills;
-        if (loaded)
-            Raylib.UnloadRenderTexture(target);
-        loaded = false;
-        if (!direct)
+        // Once the frame being drawn, which may still draw into the old target, is done.
+        Gpu.OnGlThread(() =>
         {
-            target = Raylib.LoadRenderTexture(fit.Width, fit.Height);
-            loaded = true;
-        }
+            if (loaded)
+                Raylib.UnloadRenderTexture(target);
+            loaded = false;
+            if (!direct)
+            {
+                target = Raylib.LoadRenderTexture(fit.Width, fit.Height);
+                loaded = true;
+            }
+        });
         return true;
     }
 
     public void Begin()
     {
         if (!direct)
-            Raylib.BeginTextureMode(target);
+            Gpu.BeginTextureMode(target);
     }
 
     /// <summary>Ends the view's frame and puts it into the window.</summary>
@@ -51,17 +56,17 @@ internal sealed class PortraitView : IDisposable
     {
         if (direct)
             return;
-        Raylib.EndTextureMode();
-        Raylib.ClearBackground(Color.Black);
+        Gpu.EndTextureMode();
+        Gpu.ClearBackground(Color.Black);
         // Copied as it is: the texture's alpha is what blending left there, not a transparency of the view.
-        Rlgl.DrawRenderBatchActive();
-        Rlgl.DisableColorBlend();
+        Gpu.DrawRenderBatchActive();
+        Gpu.DisableColorBlend();
         var fit = Fit;
         // Render textures are stored bottom-up; a negative source height turns them the right way round.
-        Raylib.DrawTexturePro(target.Texture, new Rectangle(0, 0, fit.Width, -fit.Height),
+        Gpu.DrawTexturePro(target.Texture, new Rectangle(0, 0, fit.Width, -fit.Height),
             new Rectangle(fit.X, fit.Y, fit.Width, fit.Height), Vector2.Zero, 0f, Color.White);
-        Rlgl.DrawRenderBatchActive();
-        Rlgl.EnableColorBlend();
+        Gpu.DrawRenderBatchActive();
+        Gpu.EnableColorBlend();
     }
 
     public void Dispose()

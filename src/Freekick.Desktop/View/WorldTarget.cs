@@ -1,5 +1,6 @@
 using System.Numerics;
 using Freekick.Engine;
+using Freekick.Desktop.Rendering;
 using Raylib_cs;
 
 namespace Freekick.Desktop.View;
@@ -23,36 +24,41 @@ internal sealed class WorldTarget : IDisposable
         var scale = QualitySettings.renderScale;
         if (scale >= 0.999f)
         {
-            Release();
+            if (loaded)
+                Gpu.OnGlThread(Release);
             return false;
         }
         int w = Math.Max(1, (int)MathF.Round(viewWidth * scale)), h = Math.Max(1, (int)MathF.Round(viewHeight * scale));
         if (!loaded || w != Width || h != Height)
         {
-            Release();
-            target = Raylib.LoadRenderTexture(w, h);
-            Raylib.SetTextureFilter(target.Texture, TextureFilter.Bilinear);
-            loaded = true;
+            // Once the frame being drawn, which may still draw into the old target, is done.
+            Gpu.OnGlThread(() =>
+            {
+                Release();
+                target = Raylib.LoadRenderTexture(w, h);
+                Raylib.SetTextureFilter(target.Texture, TextureFilter.Bilinear);
+                loaded = true;
+            });
             Width = w;
             Height = h;
         }
         return true;
     }
 
-    public void Begin() => Raylib.BeginTextureMode(target);
+    public void Begin() => Gpu.BeginTextureMode(target);
 
-    public void End() => Raylib.EndTextureMode();
+    public void End() => Gpu.EndTextureMode();
 
     /// <summary>Stretches the drawn world over the whole view, as it is (no blending with what was there).</summary>
     public void DrawOver(int viewWidth, int viewHeight)
     {
-        Rlgl.DrawRenderBatchActive();
-        Rlgl.DisableColorBlend();
+        Gpu.DrawRenderBatchActive();
+        Gpu.DisableColorBlend();
         // Render textures are stored bottom-up; a negative source height turns them the right way round.
-        Raylib.DrawTexturePro(target.Texture, new Rectangle(0, 0, Width, -Height), new Rectangle(0, 0, viewWidth, viewHeight),
+        Gpu.DrawTexturePro(target.Texture, new Rectangle(0, 0, Width, -Height), new Rectangle(0, 0, viewWidth, viewHeight),
             Vector2.Zero, 0f, Raylib_cs.Color.White);
-        Rlgl.DrawRenderBatchActive();
-        Rlgl.EnableColorBlend();
+        Gpu.DrawRenderBatchActive();
+        Gpu.EnableColorBlend();
     }
 
     private void Release()

@@ -17,7 +17,7 @@ public sealed class HostOptionsParserTests
     public void Every_option_is_read()
     {
         string[] args = ["--data-dir", "/tmp/d", "--window", "1080x1920", "--fullscreen", "--scene", "Stadium",
-            "--screenshot", "out.png", "--frames", "12", "--log-level", "error", "--figures", "200", "--level", "3", "--step", "2", "--items", "40", "--plain-draw", "--bot", "--race"];
+            "--screenshot", "out.png", "--frames", "12", "--log-level", "error", "--figures", "200", "--level", "3", "--step", "2", "--items", "40", "--plain-draw", "--one-thread", "--bot", "--race"];
         Assert.True(HostOptionsParser.TryParse(args, out var o, out var error), error);
         Assert.Equal("/tmp/d", o.DataDir);
         Assert.Equal((1080, 1920, true, 200, true), (o.Width, o.Height, o.WindowGiven, o.ExtraFigures, o.PlainDraw));
@@ -26,6 +26,7 @@ public sealed class HostOptionsParserTests
         Assert.Equal(((int?)3, (int?)2, 40), (o.Level, o.Step, o.MovingItems));
         Assert.True(o.Bot);
         Assert.True(o.Race);
+        Assert.True(o.OneThread);
     }
 
     [Theory]
