@@ -1,6 +1,6 @@
 using System.Numerics;
-using Freekick.Engine;
 using Freekick.Desktop.Rendering;
+using Freekick.Engine;
 using Raylib_cs;
 
 namespace Freekick.Desktop.View;
