@@ -56,7 +56,7 @@ internal sealed class DesktopHost
     /// <summary>What drawing the world cost in the last frame.</summary>
     public RenderStats renderStats => scene?.lastFrame ?? default;
 
-    /// <summary>What the last frame's UI and present cost the main thread.</summary>
+    /// <summary>What the last frame's UI, its hand-over and the render thread's drawing of the frame before cost.</summary>
     public FrameStages frameStages => stages;
 
     private FrameStages stages;

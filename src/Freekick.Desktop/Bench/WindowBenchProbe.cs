@@ -5,8 +5,8 @@ namespace Freekick.Desktop.Bench;
 
 /// <summary>
 /// The windowed bench's probe: the headless bench's gestures and frame costs, plus what drawing the world
-/// cost each frame (submission time on the main thread, draws, triangles, instances), read from the host,
-/// and the frame's main thread by stage (simulation, world, UI, present).
+/// cost each frame (recording time on the game's thread, draws, triangles, instances), read from the host,
+/// the frame's game thread by stage (simulation, world, UI, present), and the render thread's time.
 /// </summary>
 internal sealed class WindowBenchProbe(BenchProbe inner, FrameSamples submission, FrameSamples pictureSubmission) : IFrameProbe
 {

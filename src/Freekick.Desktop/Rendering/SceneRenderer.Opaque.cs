@@ -9,7 +9,7 @@ internal sealed partial class SceneRenderer
     /// <summary>
     /// A mesh is swapped for its coarser version while its bounding sphere's radius on screen is below
     /// these many pixels (one entry per step down): past a few pixels the extra triangles add nothing one
-    /// can see, and on a software rasteriser every triangle costs main-thread time.
+    /// can see, and on a software rasteriser every triangle costs the render thread time.
     /// </summary>
     private static readonly float[] CoarserBelowPixels = [24f, 12f];
 

@@ -3,35 +3,38 @@ using Freekick.Game.Content;
 namespace Freekick.Tests.Host;
 
 /// <summary>
-/// The stadium drawn by the real host twice, at the same scripted frame: once with its static batches and
-/// instanced figures, once with every mesh drawn on its own. The two pictures must agree to within the
-/// rounding of the two ways (vertex colours against a uniform, the two normal transforms).
+/// The stadium drawn by the real host twice, at the same scripted frame, two ways that must agree: with its
+/// static batches and instanced figures, and with every mesh drawn on its own (to within the rounding of the
+/// two: vertex colours against a uniform, the two normal transforms); and drawn by the render thread from
+/// the frame's recorded commands, and on the game's own thread.
 /// </summary>
 public sealed class InstancedDrawTests : IDisposable
 {
     private readonly string folder = Path.Combine(Path.GetTempPath(), "freekick-instanced-" + Guid.NewGuid().ToString("N"));
 
-    [DisplayFact]
-    public void Batched_and_instanced_drawing_gives_the_same_pixels_as_drawing_each_mesh_alone()
+    [DisplayTheory]
+    [InlineData("--plain-draw")]
+    [InlineData("--one-thread")]
+    public void Drawing_the_other_way_gives_the_same_pixels(string otherWay)
     {
-        var merged = Shot("merged.png");
-        var plain = Shot("plain.png", "--plain-draw");
-        Assert.Equal((merged.Width, merged.Height), (plain.Width, plain.Height));
+        var usual = Shot($"usual{otherWay}.png");
+        var other = Shot($"other{otherWay}.png", otherWay);
+        Assert.Equal((usual.Width, usual.Height), (other.Width, other.Height));
         var differing = 0;
         var worst = 0;
-        for (var y = 0; y < merged.Height; y++)
+        for (var y = 0; y < usual.Height; y++)
         {
-            for (var x = 0; x < merged.Width; x++)
+            for (var x = 0; x < usual.Width; x++)
             {
-                var a = merged[x, y];
-                var b = plain[x, y];
+                var a = usual[x, y];
+                var b = other[x, y];
                 var d = Math.Max(Math.Abs(a.r - b.r), Math.Max(Math.Abs(a.g - b.g), Math.Abs(a.b - b.b)));
                 worst = Math.Max(worst, d);
                 if (d > 6)
                     differing++;
             }
         }
-        var share = differing / (double)(merged.Width * merged.Height);
+        var share = differing / (double)(usual.Width * usual.Height);
         // A few edge pixels may fall the other way where two surfaces meet at the same depth.
         Assert.True(share < 0.002, $"{share:P2} of the pixels differ by more than 6 levels (worst {worst})");
     }
