@@ -77,27 +77,29 @@ internal sealed class DesktopHost
         DesktopSettings.Load(options.Fullscreen);
         // macOS keeps a window on the process's first thread, so there the game's thread draws too.
         render = new RenderThread(ownThread: !options.OneThread && !OperatingSystem.IsMacOS());
+        Gpu.UseThread(render);
         var window = render.gameWindow;
-        var opened = OnGl(() => window.Open(options.Width, options.Height, DesktopSettings.fullscreen));
+        var opened = Gpu.OnGlThread(() => window.Open(options.Width, options.Height, DesktopSettings.fullscreen));
         DisplayCheck.Release();
         if (!opened)
         {
             Debug.LogError("could not open a window (is there a display?)");
+            Gpu.UseThread(null);
             render.Dispose();
             return 1;
         }
-        Gpu.UseThread(render);
         var assets = Directory.Exists(GameAssets.Root) ? GameAssets.Root : null;
         // Made on the window's thread: they compile shaders and upload the font and the net's texture.
-        var font = OnGl(() => new FontAtlas(assets));
+        var font = Gpu.OnGlThread(() => new FontAtlas(assets));
         Text.fontMetrics = font;
-        var scene = this.scene = OnGl(() => new SceneRenderer { plainOnly = options.PlainDraw });
-        var ui = this.ui = OnGl(() => new UiRenderer(font, assets));
+        var scene = this.scene = Gpu.OnGlThread(() => new SceneRenderer { plainOnly = options.PlainDraw });
+        var ui = this.ui = Gpu.OnGlThread(() => new UiRenderer(font, assets));
         var audio = new AudioDevice();
         global::Freekick.Engine.Input.uiHitTester = UIHitTest.IsOverUI;
         Application.isPlaying = true;
         // Only changes are reported: a virtual display without a window manager never gives focus.
-        facts = OnGl(() => window.Poll(Requests()));
+        var wanted = Requests();
+        facts = Gpu.OnGlThread(() => window.Poll(wanted));
         focused = facts.focused;
         UpdateScreen();
         if (options.Script)
@@ -113,8 +115,7 @@ internal sealed class DesktopHost
         render.Finish();
         if (screenshot?.saved is false)
             status = 1;
-        Gpu.UseThread(null);
-        OnGl(() =>
+        Gpu.OnGlThread(() =>
         {
             ui.Dispose();
             scene.Dispose();
@@ -122,8 +123,8 @@ internal sealed class DesktopHost
             view.Dispose();
             font.Dispose();
             window.Close();
-            return true;
         });
+        Gpu.UseThread(null);
         render.Dispose();
         audio.Dispose();
         return status;
@@ -284,14 +285,6 @@ internal sealed class DesktopHost
             : Application.targetFrameRate > 0 ? Application.targetFrameRate
             : facts.refreshRate is >= 30 and <= 240 ? facts.refreshRate : DefaultFrameRate;
         return new WindowRequests(rate, DesktopSettings.fullscreen);
-    }
-
-    /// <summary>Runs GL work on the window's thread and waits for it.</summary>
-    private T OnGl<T>(Func<T> work)
-    {
-        var result = default(T)!;
-        render!.Invoke(() => result = work());
-        return result;
     }
 
     /// <summary>Frame rate and allocation after the warm-up frames (first uploads, first layouts) in screenshot runs.</summary>
