@@ -92,8 +92,9 @@ internal sealed class DesktopHost
         // Made on the window's thread: they compile shaders and upload the font and the net's texture.
         var font = Gpu.OnGlThread(() => new FontAtlas(assets));
         Text.fontMetrics = font;
-        var scene = this.scene = Gpu.OnGlThread(() => new SceneRenderer { plainOnly = options.PlainDraw });
-        var ui = this.ui = Gpu.OnGlThread(() => new UiRenderer(font, assets));
+        var flat = Gpu.OnGlThread(() => new FlatShader());
+        var scene = this.scene = Gpu.OnGlThread(() => new SceneRenderer(flat) { plainOnly = options.PlainDraw });
+        var ui = this.ui = Gpu.OnGlThread(() => new UiRenderer(font, flat, assets));
         var audio = new AudioDevice();
         global::Freekick.Engine.Input.uiHitTester = UIHitTest.IsOverUI;
         Application.isPlaying = true;
@@ -122,6 +123,7 @@ internal sealed class DesktopHost
             world.Dispose();
             view.Dispose();
             font.Dispose();
+            flat.Dispose();
             window.Close();
         });
         Gpu.UseThread(null);

@@ -25,15 +25,17 @@ internal sealed partial class SceneRenderer : IDisposable
     private readonly StaticBatchSet statics = new();
     private readonly InstanceGroups groups = new();
     private readonly EffectRenderer effects = new();
-    private readonly FlatShader flat = new();
+    private readonly FlatShader flat;
     private readonly List<Camera> cameraOrder = [];
     private TransparentItem[] transparent = new TransparentItem[64];
     private int transparentCount;
     private int frame;
     private RenderStats stats;
 
-    public SceneRenderer()
+    /// <param name="flat">The vertex-colour shader, shared with the UI (the sky is drawn with it).</param>
+    public SceneRenderer(FlatShader flat)
     {
+        this.flat = flat;
         if (!shaders.allValid)
             Debug.LogError("a scene shader did not compile; meshes are drawn unlit by raylib's default shader");
     }
@@ -81,7 +83,6 @@ internal sealed partial class SceneRenderer : IDisposable
     {
         meshes.Dispose();
         shaders.Dispose();
-        flat.Dispose();
         atlas.Dispose();
         pictureShader?.Dispose();
     }

@@ -13,12 +13,14 @@ internal sealed class UiRenderer : IUIVisitor, IDisposable
 {
     private readonly FontAtlas font;
     private readonly SpriteCache sprites;
-    private readonly FlatShader flat = new();
+    private readonly FlatShader flat;
     private int screenHeight;
 
-    public UiRenderer(FontAtlas font, string? assetsFolder)
+    /// <param name="flat">The vertex-colour shader for plain shapes, shared with the world's sky.</param>
+    public UiRenderer(FontAtlas font, FlatShader flat, string? assetsFolder)
     {
         this.font = font;
+        this.flat = flat;
         sprites = new SpriteCache(assetsFolder);
     }
 
@@ -54,7 +56,6 @@ internal sealed class UiRenderer : IUIVisitor, IDisposable
     public void Dispose()
     {
         sprites.Dispose();
-        flat.Dispose();
     }
 
     private void DrawImage(Engine.Image image, Rectangle r, EngineColor color, float scale)
