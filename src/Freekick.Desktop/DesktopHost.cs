@@ -143,6 +143,7 @@ internal sealed class DesktopHost
                 Application.Quit();
                 return 0;
             }
+            var frameBytes = GC.GetAllocatedBytesForCurrentThread();
             UpdateScreen();
             UpdateWindowState();
             input.Poll(view.Fit);
@@ -154,7 +155,7 @@ internal sealed class DesktopHost
             commands.Clear();
             Gpu.Record(commands);
             if (probe is not null)
-                StepProbed(commands);
+                StepProbed(commands, frameBytes);
             else
             {
                 if (script is not null)
@@ -175,20 +176,19 @@ internal sealed class DesktopHost
     }
 
     /// <summary>
-    /// A bench frame: a fixed 1/60 s step fed by the probe; the probe hears the step's CPU ticks and
-    /// allocations (recording the drawing included) after the frame is handed over, so its clock spans whole frames.
+    /// A bench frame: a fixed 1/60 s step fed by the probe; the probe hears the step's CPU ticks (recording
+    /// the drawing included) and the whole frame's allocations since <paramref name="frameStartBytes"/> (the
+    /// host's own work and the hand-over too) after the frame is handed over, so its clock spans whole frames.
     /// </summary>
-    private void StepProbed(GpuCommandList commands)
+    private void StepProbed(GpuCommandList commands, long frameStartBytes)
     {
         var frame = framesDrawn;
         probe!.BeforeStep(frame);
-        var bytes = GC.GetAllocatedBytesForCurrentThread();
         var ticks = Stopwatch.GetTimestamp();
         EngineLoop.Step(HeadlessRunner.FrameSeconds);
         ticks = Stopwatch.GetTimestamp() - ticks;
-        bytes = GC.GetAllocatedBytesForCurrentThread() - bytes;
         Present(commands);
-        probe.AfterStep(frame, ticks, bytes);
+        probe.AfterStep(frame, ticks, GC.GetAllocatedBytesForCurrentThread() - frameStartBytes);
     }
 
     /// <summary>Hands the frame's commands to the render thread; the wait is for it to finish the frame before.</summary>

@@ -7,7 +7,8 @@ namespace Freekick.Desktop.Bench;
 /// The windowed bench's JSON object: the start scene's load time to its first frame, frames per second of
 /// whole presented frames after the warm-up, the game thread's CPU per frame, the whole process's CPU per
 /// frame, the game thread's share spent recording the world's draws, its median time per stage, the render
-/// thread's time per frame, the draws and triangles of a frame, and the bytes allocated per frame.
+/// thread's time per frame, the draws and triangles of a frame, and the bytes the game thread allocated per
+/// frame (the whole frame: the host's input and window work, the step and the hand-over).
 /// </summary>
 internal static class WindowBenchReport
 {

@@ -17,7 +17,7 @@ internal sealed class SpriteCache(string? assetsFolder) : IDisposable
         if (sprite.isPainted)
         {
             if (!painted.TryGetValue(sprite, out texture))
-                painted[sprite] = texture = Gpu.OnGlThread(() => Upload(sprite.pixels!, sprite.width, sprite.height));
+                painted[sprite] = texture = UploadOnGl(sprite);
             return true;
         }
         if (!textures.TryGetValue(sprite.assetPath, out var loaded))
@@ -41,6 +41,9 @@ internal sealed class SpriteCache(string? assetsFolder) : IDisposable
             Raylib.UnloadTexture(t);
         painted.Clear();
     }
+
+    // A method of its own: a lambda capturing the sprite in TryGet would allocate its closure on every call.
+    private static Texture2D UploadOnGl(Sprite sprite) => Gpu.OnGlThread(() => Upload(sprite.pixels!, sprite.width, sprite.height));
 
     private static unsafe Texture2D Upload(byte[] rgba, int width, int height)
     {

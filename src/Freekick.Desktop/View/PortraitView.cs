@@ -30,7 +30,16 @@ internal sealed class PortraitView : IDisposable
         if (!resized)
             return false;
         direct = fills;
-        // Once the frame being drawn, which may still draw into the old target, is done.
+        Reload(fit);
+        return true;
+    }
+
+    /// <summary>
+    /// A new target for the new size, once the frame being drawn (which may still draw into the old one) is
+    /// done. A method of its own: a lambda capturing <paramref name="fit"/> in <see cref="FitTo"/> would
+    /// allocate its closure on every call, resized or not.
+    /// </summary>
+    private void Reload(ViewFit fit) =>
         Gpu.OnGlThread(() =>
         {
             if (loaded)
@@ -42,8 +51,6 @@ internal sealed class PortraitView : IDisposable
                 loaded = true;
             }
         });
-        return true;
-    }
 
     public void Begin()
     {

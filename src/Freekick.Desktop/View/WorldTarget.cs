@@ -31,14 +31,7 @@ internal sealed class WorldTarget : IDisposable
         int w = Math.Max(1, (int)MathF.Round(viewWidth * scale)), h = Math.Max(1, (int)MathF.Round(viewHeight * scale));
         if (!loaded || w != Width || h != Height)
         {
-            // Once the frame being drawn, which may still draw into the old target, is done.
-            Gpu.OnGlThread(() =>
-            {
-                Release();
-                target = Raylib.LoadRenderTexture(w, h);
-                Raylib.SetTextureFilter(target.Texture, TextureFilter.Bilinear);
-                loaded = true;
-            });
+            Reload(w, h);
             Width = w;
             Height = h;
         }
@@ -60,6 +53,20 @@ internal sealed class WorldTarget : IDisposable
         Gpu.DrawRenderBatchActive();
         Gpu.EnableColorBlend();
     }
+
+    /// <summary>
+    /// A new target of the new size, once the frame being drawn (which may still draw into the old one) is
+    /// done. A method of its own: a lambda capturing the size in <see cref="Prepare"/> would allocate its
+    /// closure on every frame.
+    /// </summary>
+    private void Reload(int w, int h) =>
+        Gpu.OnGlThread(() =>
+        {
+            Release();
+            target = Raylib.LoadRenderTexture(w, h);
+            Raylib.SetTextureFilter(target.Texture, TextureFilter.Bilinear);
+            loaded = true;
+        });
 
     private void Release()
     {
