@@ -6,19 +6,23 @@ namespace Freekick.Tests.Host;
 /// The stadium drawn by the real host twice, at the same scripted frame, two ways that must agree: with its
 /// static batches and instanced figures, and with every mesh drawn on its own (to within the rounding of the
 /// two: vertex colours against a uniform, the two normal transforms); and drawn by the render thread from
-/// the frame's recorded commands, and on the game's own thread.
+/// the frame's recorded commands, and on the game's own thread (also at the cheapest quality, whose world
+/// goes through a smaller target of its own).
 /// </summary>
 public sealed class InstancedDrawTests : IDisposable
 {
     private readonly string folder = Path.Combine(Path.GetTempPath(), "freekick-instanced-" + Guid.NewGuid().ToString("N"));
 
     [DisplayTheory]
-    [InlineData("--plain-draw")]
-    [InlineData("--one-thread")]
-    public void Drawing_the_other_way_gives_the_same_pixels(string otherWay)
+    [InlineData("--plain-draw", "")]
+    [InlineData("--one-thread", "")]
+    [InlineData("--one-thread", "--quality 4")]
+    public void Drawing_the_other_way_gives_the_same_pixels(string otherWay, string both)
     {
-        var usual = Shot($"usual{otherWay}.png");
-        var other = Shot($"other{otherWay}.png", otherWay);
+        var shared = both.Split(' ', StringSplitOptions.RemoveEmptyEntries);
+        var tag = (otherWay + both).Replace(" ", "");
+        var usual = Shot($"usual{tag}.png", shared);
+        var other = Shot($"other{tag}.png", [otherWay, .. shared]);
         Assert.Equal((usual.Width, usual.Height), (other.Width, other.Height));
         var differing = 0;
         var worst = 0;
