@@ -37,13 +37,8 @@ public sealed partial class ShooterController
         {
             kicker.animator.SetFloat(KickerSpeedParameter, TeamPlayer.RealTimePace);
         }
-        target.X = Math.Clamp(target.X, -MaxTargetX, MaxTargetX);
-        target.Y = Math.Clamp(target.Y, 0f, MaxTargetY);
         shootTimeTotal = FlightTime(time, main.ballSpeedMultiplier, main.nowInPenalty);
-        var assisted = Assist(target, speed);
-        ShootTarget = assisted;
-        waitingTarget = assisted;
-        ShowTargetMarker(kicker);
+        AimAt(Assist(InGoalMouth(target), speed), kicker);
         if (ShootingRaceMode)
             ClearLine(0.4f);
         shootSet = true;
@@ -143,6 +138,22 @@ public sealed partial class ShooterController
             var marker = main.shootTargetTransform;
             return marker != null && marker.childCount > 0 ? marker.GetChild(0).GetComponent<Renderer>() : null;
         }
+    }
+
+    /// <summary>The target held to the goal mouth's width and to between the ground and its highest.</summary>
+    private static Vector3 InGoalMouth(Vector3 target)
+    {
+        target.X = Math.Clamp(target.X, -MaxTargetX, MaxTargetX);
+        target.Y = Math.Clamp(target.Y, 0f, MaxTargetY);
+        return target;
+    }
+
+    /// <summary>The set shot goes to <paramref name="target"/>: the kick and the after-touch read it, the marker shows it.</summary>
+    private void AimAt(Vector3 target, TeamPlayer? kicker)
+    {
+        ShootTarget = target;
+        waitingTarget = target;
+        ShowTargetMarker(kicker);
     }
 
     // The marker plays its animation and turns (about the vertical only) to face whoever kicks: the kicker,

@@ -54,20 +54,17 @@ public sealed partial class ShooterController
     internal void SetRemoteShot(Vector3 target, Vector3 launch, float time)
     {
         ShootInitialize();
-        target.X = Math.Clamp(target.X, -MaxTargetX, MaxTargetX);
-        target.Y = Math.Clamp(target.Y, 0f, MaxTargetY);
+        target = InGoalMouth(target);
         target.Z = Math.Clamp(target.Z, -MaxRemoteTargetDepth, MaxRemoteTargetDepth);
         lastSavedShootTarget = target;
         lastSavedShootTimeTotal = time;
         shootTimeTotal = Math.Clamp(time, MinFlightTime, MaxRemoteFlightTime);
         remoteLaunch = ClampLength(launch, MaxRemoteLaunchSpeed);
-        ShootTarget = target;
-        waitingTarget = target;
         var kicker = TeamPlayer.ActivePlayer;
         // The message comes a little after the other game's release: the run-up here catches up.
         if (kicker != null && kicker.animator != null)
             kicker.animator.SetFloat(KickerSpeedParameter, RemoteRunUpPace * TeamPlayer.RealTimePace);
-        ShowTargetMarker(kicker);
+        AimAt(target, kicker);
         Debug.Log($"Two-device play: the other game shot at {target}, {shootTimeTotal:0.00} s in the air");
         shootSet = true;
         kickWhenSet(this);
