@@ -1,5 +1,7 @@
 using Freekick.Game.Core;
 using Freekick.Game.Levels;
+using Freekick.Game.Race;
+using Freekick.Game.UI;
 
 namespace Freekick.Desktop;
 
@@ -16,7 +18,6 @@ internal static class RaceGameStart
         MainController.LocalMultiplayer = false;
         MainController.SelectedGame = MainController.GameType.Shooter;
         MainController.UserSelect = true;
-        var specs = Game.Race.FakeMultiplayer.GetTierSpecs(Game.Race.FakeMultiplayer.LeagueType.Tier1, shootingRace: true);
-        RoundController.SetShootingTargets(0, specs.requiredScore, specs.timeLimit, Game.Race.UITierController.PrizeOf(specs));
+        HyperUIController.SetRaceLeague((int)FakeMultiplayer.LeagueType.Tier1);
     }
 }

@@ -56,14 +56,12 @@ public sealed partial class HyperUIController
     /// </summary>
     public void SelectTier(int tier)
     {
-        var race = MainController.ShootingRaceMode;
-        var specs = FakeMultiplayer.GetTierSpecs((FakeMultiplayer.LeagueType)tier, race);
-        var prize = UITierController.PrizeOf(specs);
-        if (race)
-            RoundController.SetShootingTargets(tier, specs.requiredScore, specs.timeLimit, prize);
+        if (MainController.ShootingRaceMode)
+            SetRaceLeague(tier);
         else
         {
-            RoundController.SetFreeKicks(tier, prize);
+            var specs = FakeMultiplayer.GetTierSpecs((FakeMultiplayer.LeagueType)tier, shootingRace: false);
+            RoundController.SetFreeKicks(tier, UITierController.PrizeOf(specs));
             MainController.WallPlayerEnabled = specs.wallPlayersEnabled;
             if (opponentSelection != null)
             {
@@ -72,5 +70,12 @@ public sealed partial class HyperUIController
             }
         }
         SelectLeague(tier);
+    }
+
+    /// <summary>The race league's target points, time and prize become the match's.</summary>
+    public static void SetRaceLeague(int tier)
+    {
+        var specs = FakeMultiplayer.GetTierSpecs((FakeMultiplayer.LeagueType)tier, shootingRace: true);
+        RoundController.SetShootingTargets(tier, specs.requiredScore, specs.timeLimit, UITierController.PrizeOf(specs));
     }
 }
