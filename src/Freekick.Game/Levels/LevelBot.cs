@@ -233,6 +233,9 @@ public sealed class LevelBot : Behaviour
     /// <summary>Room kept on either side of a moving item, for the way it goes on while the ball flies.</summary>
     public const float MovingClearance = 1.2f;
 
+    /// <summary>The colliders of the item <see cref="Crossed"/> looks at, filled afresh for each one.</summary>
+    private static readonly List<Collider> ItemColliders = [];
+
     /// <summary>A moving item of the step stands across the straight line from the ball to <paramref name="target"/>.</summary>
     private static bool Crossed(LevelCreator runner, MainController match, Vector3 target)
     {
@@ -245,7 +248,8 @@ public sealed class LevelBot : Behaviour
                 continue;
             var solid = false;
             var bounds = default(Bounds);
-            foreach (var collider in item.GetComponentsInChildren<Collider>())
+            item.GetComponentsInChildren(false, ItemColliders);
+            foreach (var collider in ItemColliders)
             {
                 if (collider.isTrigger || !collider.enabled)
                     continue;
