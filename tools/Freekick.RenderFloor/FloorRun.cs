@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Numerics;
+using Freekick.Desktop.Bench;
 using Freekick.Desktop.Rendering;
 using Raylib_cs;
 
@@ -37,7 +38,7 @@ internal sealed unsafe class FloorRun(SceneSnapshot snapshot, int width, int hei
             if (frame == WarmupFrames)
             {
                 wallAtWarmup = Stopwatch.GetTimestamp();
-                cpuAtWarmup = ProcessCpu();
+                cpuAtWarmup = WindowBenchProbe.ProcessCpu();
             }
             var started = Stopwatch.GetTimestamp();
             Raylib.BeginDrawing();
@@ -71,20 +72,13 @@ internal sealed unsafe class FloorRun(SceneSnapshot snapshot, int width, int hei
             present[frame] = Stopwatch.GetTimestamp() - presenting;
         }
         var wall = (Stopwatch.GetTimestamp() - wallAtWarmup) / (double)Stopwatch.Frequency;
-        var cpuPerFrame = (ProcessCpu() - cpuAtWarmup).TotalMilliseconds / (frames - WarmupFrames);
+        var cpuPerFrame = (WindowBenchProbe.ProcessCpu() - cpuAtWarmup).TotalMilliseconds / (frames - WarmupFrames);
         cache.Dispose();
         Raylib.CloseWindow();
         var measured = Sorted(submit);
         return new FloorReport(width, height, frames, (frames - WarmupFrames) / wall,
             Ms(measured[measured.Length / 2]), Ms(measured[(int)(measured.Length * 0.99)]), Ms(Sorted(present)[measured.Length / 2]),
             cpuPerFrame, snapshot.pieces.Count, triangles);
-    }
-
-    /// <summary>CPU time of every thread of the process, the software rasteriser's too.</summary>
-    private static TimeSpan ProcessCpu()
-    {
-        using var self = Process.GetCurrentProcess();
-        return self.TotalProcessorTime;
     }
 
     private static long[] Sorted(long[] ticks)

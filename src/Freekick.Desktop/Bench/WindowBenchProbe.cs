@@ -113,7 +113,8 @@ internal sealed class WindowBenchProbe(BenchProbe inner, FrameSamples submission
             largest = stats;
     }
 
-    private static TimeSpan ProcessCpu()
+    /// <summary>CPU time of every thread of the process, the software rasteriser's too.</summary>
+    internal static TimeSpan ProcessCpu()
     {
         using var self = Process.GetCurrentProcess();
         return self.TotalProcessorTime;

@@ -17,9 +17,6 @@ internal sealed unsafe class GpuCommandList
     private readonly List<ScreenshotRequest> screenshots = [];
     private int length;
 
-    /// <summary>Bytes written this frame.</summary>
-    public int size => length;
-
     public void Clear()
     {
         length = 0;

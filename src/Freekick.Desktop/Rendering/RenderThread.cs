@@ -44,9 +44,6 @@ internal sealed class RenderThread : IDisposable
 
     public GameWindow gameWindow => window;
 
-    /// <summary>Whether frames are drawn on a thread of their own.</summary>
-    public bool threaded => thread is not null;
-
     /// <summary>Ticks spent drawing and presenting the last frame finished (its pacing wait left out).</summary>
     public long lastDrawTicks => Interlocked.Read(ref drawTicks);
 

@@ -155,9 +155,7 @@ internal sealed partial class SceneRenderer
     private void RedrawDue(Camera camera, float seconds)
     {
         var eye = camera.transform.position;
-        var light = Light.current;
-        lighting = (eye, light is null ? Vector3.UnitY : light.towardLight, light is null ? Engine.Color.black : light.color * light.intensity, seconds);
-        shaders.ForgetFrame();
+        LightFrom(eye, seconds);
         detailPass++;
         Gpu.DrawRenderBatchActive();
         Gpu.BeginTextureMode(atlas.texture);

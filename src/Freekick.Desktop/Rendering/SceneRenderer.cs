@@ -114,11 +114,7 @@ internal sealed partial class SceneRenderer : IDisposable
         Gpu.EnableBackfaceCulling();
         Gpu.SetCullFace(CullEngineBackFaces);
 
-        var light = Light.current;
-        var toLight = light is null ? Vector3.UnitY : light.towardLight;
-        var lightColor = light is null ? EngineColor.black : light.color * light.intensity;
-        shaders.ForgetFrame();
-        lighting = (position, toLight, lightColor, seconds);
+        LightFrom(position, seconds);
 
         var view = Frustum.Of(camera, aspect);
         transparentCount = 0;
@@ -148,6 +144,14 @@ internal sealed partial class SceneRenderer : IDisposable
     }
 
     private (Vector3 camera, Vector3 toLight, EngineColor light, float seconds) lighting;
+
+    /// <summary>The scene's light and fog seen from <paramref name="eye"/>, for the variants to take up again.</summary>
+    private void LightFrom(Vector3 eye, float seconds)
+    {
+        var light = Light.current;
+        lighting = (eye, light is null ? Vector3.UnitY : light.towardLight, light is null ? EngineColor.black : light.color * light.intensity, seconds);
+        shaders.ForgetFrame();
+    }
 
     /// <summary>This camera's light, fog and view on a variant, once per camera.</summary>
     private void Prepare(SceneShader shader) =>
